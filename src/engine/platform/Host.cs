@@ -1,0 +1,31 @@
+namespace TwinTales.Engine;
+
+/// <summary>The machine that the game runs on: a desktop window, or a test.</summary>
+public abstract class Host
+{
+    public abstract TimeProvider Clock { get; }
+    public abstract Random Random { get; }
+
+    /// <summary>The player's writable folder. It may not exist yet, and may turn out not to be writable.</summary>
+    public abstract string DataFolder { get; }
+    public abstract string CacheFolder { get; }
+
+    /// <summary>The read-only folder of packaged files and resources.</summary>
+    public abstract string ContentFolder { get; }
+
+    public abstract string Clipboard { get; }
+
+    /// <summary>Called on whichever thread wrote the line.</summary>
+    public abstract void WriteLog(LogLine line);
+
+    public abstract void Vibrate();
+
+    public abstract void OpenUrl(string url);
+
+    public virtual void KeepScreenAwake() { }
+
+    /// <summary>Turns on typing; an input method shows its candidates beside <paramref name="screenArea"/>.</summary>
+    public virtual void StartTextEntry(Rect screenArea) { }
+
+    public virtual void StopTextEntry() { }
+}

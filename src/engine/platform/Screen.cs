@@ -1,0 +1,28 @@
+namespace TwinTales.Engine;
+
+/// <summary>
+/// The window, in layout units: never smaller than 1920x1080, with the origin at the bottom left. Pointer positions and
+/// the world positions of the UI are in the same space.
+/// </summary>
+public static class Screen
+{
+    public static readonly Vector2 ReferenceSize = new(1920, 1080);
+
+    static Screen() => Statics.OnReset(() => Resize(1920, 1080));
+
+    public static Vector2 PixelSize { get; private set; } = ReferenceSize;
+
+    /// <summary>Pixels to a layout unit.</summary>
+    public static float Scale { get; private set; } = 1;
+
+    public static Vector2 Size { get; private set; } = ReferenceSize;
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+
+    internal static void Resize(int pixelWidth, int pixelHeight)
+    {
+        PixelSize = new(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
+        Scale = Math.Min(PixelSize.X / ReferenceSize.X, PixelSize.Y / ReferenceSize.Y);
+        Size = PixelSize / Scale;
+    }
+}

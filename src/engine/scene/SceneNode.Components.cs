@@ -1,0 +1,91 @@
+namespace TwinTales.Engine;
+
+public sealed partial class SceneNode
+{
+    // Shared as a stack: a callback that switches another node appends to it and takes its own part off again.
+    private static readonly List<Component> ToSynchronize = [];
+
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The node's layout rectangle, if it is part of the UI.</summary>
+    public LayoutRect? Rect { get; private set; }
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    /// <summary>Adds a component whose settings are already filled, so that it is created with them.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        components.Add(component);
+        Rect ??= component as LayoutRect;
+        component.AttachTo(this);
+        component.Synchronize();
+        return component;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
+
+    /// <summary>On this node or its nearest ancestor that has one.</summary>
+    public T? GetAbove<T>()
+        where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    /// <summary>On this node and all below it, active or not, parents first.</summary>
+    public IEnumerable<T> GetAllBelow<T>() => Tree().SelectMany(node => node.components.OfType<T>());
+
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        if (Rect == component)
+            Rect = null;
+    }
+
+    internal void NotifyRectChanged()
+    {
+        for (var i = 0; i < components.Count; i++)
+            components[i].OnRectChanged();
+        Parent?.NotifyChildrenChanged();
+    }
+
+    private void NotifyChildrenChanged()
+    {
+        for (var i = 0; i < components.Count; i++)
+            components[i].OnChildrenChanged();
+    }
+
+    // All flags are settled before any callback runs, so that each callback sees the tree as it now is.
+    private void RefreshActivity()
+    {
+        var first = ToSynchronize.Count;
+        SpreadActivity();
+        for (int i = first, end = ToSynchronize.Count; i < end; i++)
+            ToSynchronize[i].Synchronize();
+        ToSynchronize.RemoveRange(first, ToSynchronize.Count - first);
+    }
+
+    private void SpreadActivity()
+    {
+        var isActive = active && !IsDestroyed && Parent?.ActiveInScene != false;
+        if (isActive == ActiveInScene)
+            return;
+        ActiveInScene = isActive;
+        ToSynchronize.AddRange(components);
+        foreach (var child in children)
+            child.SpreadActivity();
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace TwinTales.Testing;
+
+/// <summary>A machine without a window: a manual clock, seeded random numbers and folders that are thrown away.</summary>
+public sealed class TestHost(int seed = 1) : Host, IDisposable
+{
+    public static readonly string BuiltContent = typeof(TestHost)
+        .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(attribute => attribute.Key == "ContentFolder")
+        .Value!;
+
+    private readonly DirectoryInfo temporary = Directory.CreateTempSubdirectory("twintales-");
+    private string contentFolder = BuiltContent;
+
+    public override ManualClock Clock { get; } = new();
+    public override Random Random { get; } = new(seed);
+    public override string DataFolder => Path.Combine(temporary.FullName, "data");
+    public override string CacheFolder => Path.Combine(temporary.FullName, "cache");
+    public override string ContentFolder => contentFolder;
+    public override string Clipboard => ClipboardText;
+
+    public string ClipboardText { get; set; } = "";
+    public int Vibrations { get; private set; }
+    public List<string> OpenedUrls { get; } = [];
+    public ConcurrentQueue<LogLine> Log { get; } = [];
+
+    public override void WriteLog(LogLine line) => Log.Enqueue(line);
+
+    public override void Vibrate() => Vibrations++;
+
+    public override void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    /// <summary>Adds or replaces a packaged file for this test alone; without a text, takes it away.</summary>
+    public void SetContent(string path, string? text)
+    {
+        var file = OwnContentFile(path);
+        File.Delete(file);
+        if (text is not null)
+            File.WriteAllText(file, text);
+    }
+
+    /// <inheritdoc cref="SetContent(string, string?)"/>
+    public void SetContentBytes(string path, byte[] bytes)
+    {
+        SetContent(path, null);
+        File.WriteAllBytes(OwnContentFile(path), bytes);
+    }
+
+    public void Dispose() => temporary.Delete(recursive: true);
+
+    /// <summary>The test's own content folder links to the built one, except along the paths that it changes.</summary>
+    private string OwnContentFile(string path)
+    {
+        contentFolder = Path.Combine(temporary.FullName, "content");
+        var (own, built) = (contentFolder, BuiltContent);
+        foreach (var name in path.Split('/'))
+        {
+            var folder = new DirectoryInfo(own);
+            if (folder.LinkTarget is not null)
+                folder.Delete();
+            if (!Directory.Exists(own))
+                LinkEntries(built, own);
+            (own, built) = (Path.Combine(own, name), Path.Combine(built, name));
+        }
+        return own;
+    }
+
+    private static void LinkEntries(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        if (!Directory.Exists(from))
+            return;
+        foreach (var folder in Directory.GetDirectories(from))
+            Directory.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(folder)), folder);
+        foreach (var file in Directory.GetFiles(from))
+            File.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(file)), file);
+    }
+}

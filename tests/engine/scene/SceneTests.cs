@@ -1,0 +1,139 @@
+namespace TwinTales.Engine.Tests;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly EngineDriver engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void A_component_hears_its_life_in_order_and_only_once_its_node_is_active()
+    {
+        var parent = new SceneNode("parent", active: false);
+        var probe = new SceneNode("child", parent).Add<Probe>();
+        engine.Pass();
+        Assert.Empty(probe.Heard);
+
+        parent.Active = true;
+        engine.Pass();
+        probe.Enabled = false;
+        engine.Pass();
+        probe.Enabled = true;
+        parent.Destroy();
+
+        Assert.Equal(
+            "create enable start physics frame late disable enable disable destroy",
+            string.Join(' ', probe.Heard)
+        );
+        Assert.True(probe.IsDestroyed && probe.Node.IsDestroyed);
+        Assert.Null(Scenes.Find("child"));
+    }
+
+    [Fact]
+    public void A_handler_that_destroys_its_own_node_or_throws_does_not_disturb_the_others()
+    {
+        var leaving = new SceneNode("a").Add<Probe>();
+        leaving.Frame = leaving.Node.Destroy;
+        new SceneNode("b").Add<Probe>().Frame = () => throw new InvalidOperationException("boom");
+        var staying = new SceneNode("c").Add<Probe>();
+
+        engine.Pass(2);
+
+        Assert.DoesNotContain("late", leaving.Heard);
+        Assert.Equal(2, staying.Heard.Count(heard => heard == "frame"));
+        Assert.Equal(2, engine.ExpectError("boom"));
+    }
+
+    [Fact]
+    public void A_copy_points_into_itself_but_keeps_references_to_the_outside()
+    {
+        var outside = new SceneNode("outside");
+        var original = new SceneNode("original");
+        var inner = new SceneNode("image", new SceneNode("3", original, active: false));
+        original.Add(new Probe { Targets = [inner, outside] });
+
+        var copy = original.Copy();
+
+        Assert.Equal([copy.Find("3/image")!, outside], copy.Get<Probe>()!.Targets);
+        Assert.Equal([inner, outside], original.Get<Probe>()!.Targets);
+        Assert.False(copy.Find("3")!.Active);
+    }
+
+    [Fact]
+    public void Transforms_are_left_handed_and_follow_their_parents()
+    {
+        var parent = new SceneNode("parent") { LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var child = new SceneNode("child", parent) { LocalPosition = Vector3.UnitZ };
+        AssertNear(new(2, 0, 0), child.Position);
+
+        parent.LocalPosition = new(0, 5, 0);
+        AssertNear(new(2, 5, 0), child.Position);
+
+        child.Position = new(0, 5, 2);
+        AssertNear(new(-1, 0, 0), child.LocalPosition);
+
+        child.LookAt(new(-1, 6, 2));
+        AssertNear(new(315, 270, 0), child.EulerAngles);
+
+        child.LocalEulerAngles = new(20, 200, 300);
+        AssertNear(new(20, 200, 300), child.LocalEulerAngles);
+    }
+
+    [Fact]
+    public void Stopped_time_stands_still_while_passes_and_real_time_go_on()
+    {
+        var probe = new SceneNode("probe").Add<Probe>();
+        engine.Wait(1);
+        Time.Stopped = true;
+        probe.Heard.Clear();
+        engine.Wait(1);
+
+        Assert.Equal(1, Time.Now);
+        Assert.Equal(2, Time.Real, 3);
+        Assert.Equal(60, probe.Heard.Count(heard => heard == "frame"));
+        Assert.DoesNotContain("physics", probe.Heard);
+    }
+
+    [Fact]
+    public void A_line_logged_on_another_thread_reaches_the_hook_on_the_main_thread()
+    {
+        var heard = new List<(string, bool)>();
+        Log.Hook += line => heard.Add((line.Message, Background.IsMainThread));
+        Background.StartThread("writer", () => Log.Info("hello")).Join();
+        Assert.Contains("hello", engine.LogLines);
+        Assert.Empty(heard);
+
+        engine.Pass();
+        Assert.Equal([("hello", true)], heard);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+
+    private sealed class Probe : Component
+    {
+        public List<string> Heard { get; } = [];
+        public List<SceneNode> Targets { get; set; } = [];
+        public Action? Frame { get; set; }
+
+        protected override void OnCreate() => Heard.Add("create");
+
+        protected override void OnEnable() => Heard.Add("enable");
+
+        protected override void OnStart() => Heard.Add("start");
+
+        protected override void OnPhysicsStep() => Heard.Add("physics");
+
+        protected override void OnFrame()
+        {
+            Heard.Add("frame");
+            Frame?.Invoke();
+        }
+
+        protected override void OnLateFrame() => Heard.Add("late");
+
+        protected override void OnDisable() => Heard.Add("disable");
+
+        protected override void OnDestroy() => Heard.Add("destroy");
+    }
+}
