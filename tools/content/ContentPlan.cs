@@ -1,7 +1,11 @@
+using TwinTales.Content.Landscape;
+using TwinTales.Content.Sound;
+
 namespace TwinTales.Content;
 
 /// <summary>Everything that goes into the content folder.</summary>
 internal static class ContentPlan
 {
-    public static IReadOnlyList<ContentStep> Steps(Sources sources) => [.. CopiedFiles.Steps(sources)];
+    public static IReadOnlyList<ContentStep> Steps(Sources sources) =>
+        [.. CopiedFiles.Steps(sources), .. TitleArt.Steps(sources), .. Sounds.Steps()];
 }
