@@ -7,5 +7,5 @@ namespace TwinTales.Content;
 internal static class ContentPlan
 {
     public static IReadOnlyList<ContentStep> Steps(Sources sources) =>
-        [.. CopiedFiles.Steps(sources), .. TitleArt.Steps(sources), .. Sounds.Steps()];
+        [.. CopiedFiles.Steps(sources), .. SpriteSteps.Steps(sources), .. TitleArt.Steps(sources), .. Sounds.Steps()];
 }

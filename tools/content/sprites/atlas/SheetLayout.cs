@@ -10,6 +10,9 @@ internal sealed record SheetLayout(SKSizeI Size, SKRectI[] Places)
     private const int MaxSide = 4096;
     private const int WidthStep = 64;
 
+    // Added to both sides when sheets are compared, so that a long strip does not win by a few pixels.
+    private const int SquareBias = 256;
+
     /// <summary>Tries every width of sheet and keeps the one that takes the least memory.</summary>
     public static SheetLayout Pack(IReadOnlyList<SKSizeI> sizes) =>
         Enumerable
@@ -18,7 +21,7 @@ internal sealed record SheetLayout(SKSizeI Size, SKRectI[] Places)
             .Where(width => sizes.All(size => Gap + Cells(size.Width) * Grid <= width))
             .Select(width => Pack(sizes, width))
             .Where(layout => layout.Size.Height <= MaxSide)
-            .MinBy(layout => layout.Size.Width * layout.Size.Height)
+            .MinBy(layout => (layout.Size.Width + SquareBias) * (layout.Size.Height + SquareBias))
         ?? throw new ContentException($"the sprites do not fit on a sheet of {MaxSide} pixels");
 
     /// <summary>Tallest first, each as near to the top as those before it allow.</summary>

@@ -1,0 +1,21 @@
+using TwinTales.Content.Sprites;
+
+namespace TwinTales.Content;
+
+/// <summary>The interface's two atlases and the emoji sheet.</summary>
+internal static class SpriteSteps
+{
+    private const string Code = "tools/content/sprites";
+
+    public static Sprite[] Common => [.. Panels.All, .. Controls.All, .. Lights.All, .. Icons.All];
+
+    public static Sprite[] Game =>
+        [.. MapMarks.All, .. PlayMarks.All, .. Magnifiers.All, .. Trinkets.All, .. Mascot.All];
+
+    public static IEnumerable<ContentStep> Steps(Sources sources) =>
+        [
+            new("sprites/common", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/CommonUI", Common)),
+            new("sprites/game", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/GameUI", Game)),
+            new("sprites/emoji", [Code], output => EmojiSheet.Write(name => sources.Props[name], output)),
+        ];
+}
