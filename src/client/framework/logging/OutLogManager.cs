@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Text;
+using EngineLog = TwinTales.Engine.Log;
+
+namespace CManager;
+
+/// <summary>
+/// Hears every line of the engine log. An error is reported on the event bus and brings the run's log file up to date.
+/// </summary>
+public sealed partial class OutLogManager : Singleton<OutLogManager>
+{
+    private const string LineEnd = "\r\n";
+
+    // Only the lines that the file does not hold yet, so that an error costs no more after hours than at the start.
+    private readonly StringBuilder mWriteTxt = new();
+    private long bytesKept;
+    private bool isReporting;
+    private bool writeHasFailed;
+
+    /// <summary>0 switches the hook and the file off.</summary>
+    public int mEnableLog { get; init; } = 1;
+
+    public string OutPath { get; private set; } = "";
+
+    public override void InitManager()
+    {
+        base.InitManager();
+        if (mEnableLog == 0)
+            return;
+        EngineLog.Hook -= HandleLog;
+        EngineLog.Hook += HandleLog;
+        ReSetOutLog();
+    }
+
+    public override void RecoverManager()
+    {
+        base.RecoverManager();
+        mWriteTxt.Clear();
+        EngineLog.Hook -= HandleLog;
+    }
+
+    private void ReSetOutLog()
+    {
+        var stamp = Device.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        OutPath = Path.Combine(Device.DataFolder, $"outLog{stamp}.txt");
+        mWriteTxt.Clear();
+        bytesKept = 0;
+        EngineLog.Info("开启OutLog mOutPath:" + OutPath);
+        WriteIO(rewrite: false);
+    }
+
+    private void HandleLog(LogLine line)
+    {
+        if (!line.IsError)
+        {
+            mWriteTxt.Append(line.Message).Append(LineEnd);
+            return;
+        }
+        var report = line.Message + LineEnd + line.StackTrace + LineEnd;
+        Report(report);
+        mWriteTxt.Append(report);
+        WriteIO(rewrite: true);
+    }
+
+    // An error in a handler of the report still reaches the file, but reporting it too would never end.
+    private void Report(string report)
+    {
+        if (isReporting)
+            return;
+        isReporting = true;
+        NotifyManager
+            .GetInstance()
+            .Notify(CoreEventEnum.E.SEND_CW_CLIENT_LOG, report, nameof(CoreCommonEnum.ClientLogType.ErrorLog));
+        isReporting = false;
+    }
+
+    /// <param name="rewrite">False for the file's creation, whose text the first error replaces.</param>
+    private void WriteIO(bool rewrite)
+    {
+        try
+        {
+            Directory.CreateDirectory(Device.DataFolder);
+            using (var file = File.OpenHandle(OutPath, FileMode.OpenOrCreate, FileAccess.Write))
+            {
+                var bytes = Encoding.UTF8.GetBytes(mWriteTxt.ToString());
+                var start = Math.Min(bytesKept, RandomAccess.GetLength(file));
+                RandomAccess.SetLength(file, start);
+                RandomAccess.Write(file, bytes, start);
+                bytesKept = rewrite ? start + bytes.Length : 0;
+            }
+            mWriteTxt.Clear();
+            writeHasFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!writeHasFailed)
+                LogWarning($"The log file {OutPath} cannot be written: {e.Message}");
+            writeHasFailed = true;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using static Common.CommonEnum;
+
+namespace CManager;
+
+/// <summary>
+/// The registry of managers. Permanent ones are initialised once; logic ones start afresh on every return to login.
+/// </summary>
+public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
+{
+    private readonly List<ManagerBase?> allManagerList = [];
+    private readonly List<ManagerBase?> permanentManagerlist = [];
+    private readonly List<ManagerBase?> logicManagerlist = [];
+
+    public SceneNode? Root { get; private set; }
+
+    /// <param name="arg">The root node.</param>
+    public override void InitManager<T>(T arg)
+    {
+        if (arg is SceneNode root)
+        {
+            Root = root;
+            allManagerList.Clear();
+            logicManagerlist.Clear();
+        }
+
+        // The order matters: a manager may use the ones above it while it is initialised.
+        RegistManager(SINGLETON_TYPE.LOGIC, KeyboardInputManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, SettingManager.Instance);
+    }
+
+    public void RegistManager(SINGLETON_TYPE type, ManagerBase? instance)
+    {
+        if (type == SINGLETON_TYPE.PERMANENT)
+            permanentManagerlist.Add(instance);
+        else if (type == SINGLETON_TYPE.LOGIC)
+            logicManagerlist.Add(instance);
+        allManagerList.Add(instance);
+    }
+
+    public void InitPermanentManager() => Init(permanentManagerlist);
+
+    public void InitLogicManager() => Init(logicManagerlist);
+
+    public void RecoverLogicManager() => Recover(logicManagerlist);
+
+    public override void RecoverManager() => Recover(allManagerList);
+
+    private static void Init(List<ManagerBase?> group)
+    {
+        for (int i = 0, count = group.Count; i < count; i++)
+            group[i]?.InitManager();
+    }
+
+    private static void Recover(List<ManagerBase?> group)
+    {
+        for (var i = 0; i < group.Count; i++)
+            group[i]?.RecoverManager();
+    }
+}

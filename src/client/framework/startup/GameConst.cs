@@ -1,0 +1,28 @@
+/// <summary>Settings and state that the whole process shares.</summary>
+public static class GameConst
+{
+    public const float ServerMovePosScale = 1000;
+    public const string LayerPlayer = "Player";
+    public const string LayerUI = "UI";
+
+    private const float DefaultMoveCd = 0.3f;
+
+    static GameConst() => Statics.OnReset(() => (isInGame, openID, MoveCd) = (false, null!, DefaultMoveCd));
+
+    /// <summary>Whether the player is logged in.</summary>
+    public static bool isInGame { get; set; }
+
+    /// <summary>The login credential: the one in the settings, until the login flow knows a better one.</summary>
+    public static string openID
+    {
+        get => field ?? BuildSettings.Current.OpenId;
+        set;
+    }
+
+    /// <summary>Seconds between two moves. The server may change it.</summary>
+    public static float MoveCd { get; set; } = DefaultMoveCd;
+
+    /// <summary>The folder of the local store. Reading this creates it, and throws if that fails.</summary>
+    public static string LocalStorageWinDirPapth =>
+        Directory.CreateDirectory(Path.Combine(Device.DataFolder, "LocalStorage")).FullName;
+}
