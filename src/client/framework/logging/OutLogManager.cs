@@ -91,7 +91,7 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
             mWriteTxt.Clear();
             writeHasFailed = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.Is(e))
         {
             if (!writeHasFailed)
                 LogWarning($"The log file {OutPath} cannot be written: {e.Message}");

@@ -22,7 +22,14 @@ public static class GameConst
     /// <summary>Seconds between two moves. The server may change it.</summary>
     public static float MoveCd { get; set; } = DefaultMoveCd;
 
-    /// <summary>The folder of the local store. Reading this creates it, and throws if that fails.</summary>
-    public static string LocalStorageWinDirPapth =>
-        Directory.CreateDirectory(Path.Combine(Device.DataFolder, "LocalStorage")).FullName;
+    /// <summary>The folder of the local store. Reading this creates it if it can; if not, a write will say so.</summary>
+    public static string LocalStorageWinDirPapth
+    {
+        get
+        {
+            var folder = Path.Combine(Device.DataFolder, "LocalStorage");
+            FileFailure.Of(() => Directory.CreateDirectory(folder));
+            return folder;
+        }
+    }
 }
