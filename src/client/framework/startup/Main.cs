@@ -1,0 +1,42 @@
+using static Common.CoreCommonEnum;
+
+/// <summary>The entry: it starts the game, and its frame callbacks drive all of the game's logic.</summary>
+public sealed class Main : Component
+{
+    public SOURCE_TYPE loadSourceType { get; set; }
+    public SceneNode? appSplash { get; set; }
+
+    protected override void OnCreate() => GameManager.TryRun(SplashGame);
+
+    protected override void OnPhysicsStep() => GameManager.TryRun(static () => GameManager.Instance.OnPhysicsStep());
+
+    protected override void OnFrame() => GameManager.TryRun(static () => GameManager.Instance.OnFrame());
+
+    protected override void OnLateFrame() => GameManager.TryRun(static () => GameManager.Instance.OnLateFrame());
+
+    protected override void OnQuit()
+    {
+        LocalStorageManager.GetInstance().Close();
+    }
+
+    private void SplashGame()
+    {
+        var splash = appSplash ?? throw new InvalidOperationException("The start scene has no splash node.");
+        splash.Active = true;
+        Scenes.KeepAlive(Node);
+        GameManager.Instance.InitManager(loadSourceType, splash, new object(), LoadTables, FinishStart);
+        // The bundles ship with the game, so there is no download to wait for.
+        if (loadSourceType == SOURCE_TYPE.BUNDLE)
+            GameManager.Instance.BundleInitFinishCallBack();
+    }
+
+    private static void LoadTables() => GameManager.Instance.LoadTableFinish();
+
+    private void FinishStart()
+    {
+        var registry = SingletonExpandManager.Instance;
+        registry.InitManager(Node);
+        registry.InitPermanentManager();
+        registry.InitLogicManager();
+    }
+}

@@ -1,0 +1,14 @@
+using static Common.CoreCommonEnum;
+
+/// <summary>The scene that the program opens with.</summary>
+public static class StartScene
+{
+    /// <summary>Builds the scene, which starts the game.</summary>
+    public static Main Create(SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE)
+    {
+        var splash = new SceneNode("Splash", active: false);
+
+        // Last, because the start-up runs as the component is added, and looks for the nodes above.
+        return new SceneNode("Root").Add(new Main { loadSourceType = sourceType, appSplash = splash });
+    }
+}
