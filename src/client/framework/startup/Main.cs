@@ -30,7 +30,7 @@ public sealed class Main : Component
             GameManager.Instance.BundleInitFinishCallBack();
     }
 
-    private static void LoadTables() => GameManager.Instance.LoadTableFinish();
+    private static void LoadTables() => TableData.InitAllTable(GameManager.Instance.LoadTableFinish);
 
     private void FinishStart()
     {

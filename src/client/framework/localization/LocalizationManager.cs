@@ -1,0 +1,95 @@
+using System.Globalization;
+using static Common.CommonEnum;
+
+namespace CManager;
+
+/// <summary>
+/// Gives texts in the current language. Every lookup falls back to its own key, so a missing text never stops the caller.
+/// </summary>
+public sealed class LocalizationManager : Singleton<LocalizationManager>
+{
+    public LOCALIZATION_ENUM localizationType = LOCALIZATION_ENUM.CN;
+
+    private volatile CodeIndex? index;
+
+    public override void RecoverManager()
+    {
+        index = null;
+        base.RecoverManager();
+    }
+
+    public string GetLocalizationStrByCode(TextEnum.E code)
+    {
+        if (index is not { } codes)
+            return GetLocalizationStrByCode(code.ToString()) ?? "";
+        if (!codes.TextLinkDic.TryGetValue((int)code, out var id) || !codes.TextEnumDic.TryGetValue(id, out var texts))
+            return code.ToString();
+        if (texts.TryGetValue(localizationType, out var text))
+            return text ?? "";
+
+        OutLogManager.LogError($"文本 {code} 缺少语言 {localizationType}");
+        return code.ToString();
+    }
+
+    /// <param name="code">A key of the localization table. Any other text comes back unchanged.</param>
+    public string? GetLocalizationStrByCode(string? code) =>
+        TableData.localizationConfigList?.Find(row => row.key == code) is { } found ? Column(found, code) : code;
+
+    /// <param name="code">A row id of the localization table.</param>
+    public string? GetLocalizationStrByCode(int code)
+    {
+        var digits = code.ToString(CultureInfo.InvariantCulture);
+        if (TableData.localizationConfigDic is not { } rows)
+            return digits;
+        if (rows.TryGetValue(code, out var row))
+            return Column(row, digits);
+
+        OutLogManager.LogError($"本地化表中没有这一行，id:{digits}");
+        return digits;
+    }
+
+    /// <param name="dt">The texts of each row id.</param>
+    /// <param name="linkData">The row id of each text code.</param>
+    public void SetTextEnumDic(
+        Dictionary<int, Dictionary<LOCALIZATION_ENUM, string?>> dt,
+        Dictionary<int, int> linkData
+    ) => index = new(dt, linkData);
+
+    /// <summary>
+    /// Spares the lookups by code their walk through the table, which pays only with a far longer table than ours. Safe
+    /// on a worker lane.
+    /// </summary>
+    public void BuildTextEnumDic()
+    {
+        var codes = Enum.GetValues<TextEnum.E>().ToDictionary(code => code.ToString());
+        CodeIndex built = new([], []);
+        foreach (var (id, row) in TableData.localizationConfigDic ?? [])
+        {
+            if (row.key is null || !codes.TryGetValue(row.key, out var code))
+                continue;
+            built.TextLinkDic[(int)code] = id;
+            built.TextEnumDic[id] = new()
+            {
+                [LOCALIZATION_ENUM.CN] = row.cn,
+                [LOCALIZATION_ENUM.TW] = row.tw,
+                [LOCALIZATION_ENUM.EN] = row.en,
+            };
+        }
+        index = built;
+    }
+
+    private string? Column(LocalizationConfig row, string? fallback) =>
+        localizationType switch
+        {
+            LOCALIZATION_ENUM.CN => row.cn,
+            LOCALIZATION_ENUM.TW => row.tw,
+            LOCALIZATION_ENUM.EN => row.en,
+            _ => fallback,
+        };
+
+    // One object, so that a lookup sees both maps or neither.
+    private sealed record CodeIndex(
+        Dictionary<int, Dictionary<LOCALIZATION_ENUM, string?>> TextEnumDic,
+        Dictionary<int, int> TextLinkDic
+    );
+}
