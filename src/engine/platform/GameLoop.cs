@@ -3,6 +3,7 @@ namespace TwinTales.Engine;
 /// <summary>One run of the game. The host calls <see cref="RunPass"/> 60 times a second.</summary>
 public sealed class GameLoop : IDisposable
 {
+    private readonly DrawList drawList = new();
     private double physicsTime;
     private bool hasQuit;
 
@@ -20,10 +21,21 @@ public sealed class GameLoop : IDisposable
         Time.Advance();
         Background.RunPosted();
         Scheduler.CloseGaps();
+        Input.Dispatch();
         for (; physicsTime + Time.PhysicsStep <= Time.Now; physicsTime += Time.PhysicsStep)
             Scheduler.Run(static component => component.OnPhysicsStep());
         Scheduler.Run(static component => component.OnFrame());
         Scheduler.Run(static component => component.OnLateFrame());
+        Scheduler.Run(static component => component.OnAnimate());
+        Tween.Advance();
+        Guard.Run(LayoutDriver.Flush);
+    }
+
+    /// <summary>The scene as it stands, for the renderer. The list is valid until the next call.</summary>
+    public DrawList Draw()
+    {
+        drawList.Fill();
+        return drawList;
     }
 
     /// <summary>Runs the quit hook, then takes the scenes down.</summary>

@@ -8,7 +8,14 @@ public static class Screen
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
-    static Screen() => Statics.OnReset(() => Resize(1920, 1080));
+    static Screen() =>
+        Statics.OnReset(() =>
+        {
+            Resized = null;
+            Resize(1920, 1080);
+        });
+
+    public static event Action? Resized;
 
     public static Vector2 PixelSize { get; private set; } = ReferenceSize;
 
@@ -19,10 +26,16 @@ public static class Screen
     public static float Width => Size.X;
     public static float Height => Size.Y;
 
-    internal static void Resize(int pixelWidth, int pixelHeight)
+    /// <summary>For the host, whenever the window's size in pixels changes.</summary>
+    public static void Resize(int pixelWidth, int pixelHeight)
     {
-        PixelSize = new(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
+        var pixels = new Vector2(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
+        if (pixels == PixelSize)
+            return;
+        PixelSize = pixels;
         Scale = Math.Min(PixelSize.X / ReferenceSize.X, PixelSize.Y / ReferenceSize.Y);
         Size = PixelSize / Scale;
+        GlyphAtlas.Clear();
+        Resized?.Invoke();
     }
 }

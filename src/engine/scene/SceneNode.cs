@@ -59,6 +59,8 @@ public sealed partial class SceneNode
         }
     }
 
+    internal List<SceneNode> ChildList => children;
+
     private List<SceneNode> Siblings => Parent?.children ?? rootOf?.RootList ?? [];
 
     /// <summary>Makes it the last child. Its local transform, or its anchored position, stays as it is.</summary>

@@ -1,0 +1,49 @@
+namespace TwinTales.Engine;
+
+/// <summary>Something loaded by its path, which has no file ending.</summary>
+public abstract class Asset(string path)
+{
+    public string Path => path;
+
+    /// <summary>The last part of the path.</summary>
+    public string Name => path[(path.LastIndexOf('/') + 1)..];
+
+    /// <summary>The game asked for it and has not unloaded it since.</summary>
+    internal bool IsHeld { get; set; }
+}
+
+public sealed class TextAsset(string path, string text) : Asset(path)
+{
+    public string Text => text;
+}
+
+/// <summary>A load that runs in the background and is polled.</summary>
+public sealed class LoadRequest<T>
+    where T : class
+{
+    private volatile bool isDone;
+    private T? result;
+
+    /// <param name="load">Runs on another thread. If it throws, that is logged and the request has no result.</param>
+    public LoadRequest(Func<T?> load) =>
+        Background.Run(() =>
+        {
+            Guard.Run(() => result = load());
+            isDone = true;
+        });
+
+    public bool IsDone => isDone;
+
+    /// <summary>Nothing until it is done, and when it failed. An asset that is never read is left to the sweep.</summary>
+    public T? Result
+    {
+        get
+        {
+            if (!isDone)
+                return null;
+            if (result is Asset asset)
+                asset.IsHeld = true;
+            return result;
+        }
+    }
+}

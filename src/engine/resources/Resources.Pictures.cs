@@ -1,0 +1,127 @@
+namespace TwinTales.Engine;
+
+// Only pictures are kept here, since only they hold memory that the collector cannot see. An entry stays when its pixels
+// are freed, so a picture that turns out to be needed after all is simply decoded again.
+public static partial class Resources
+{
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, Texture> Textures = [];
+    private static readonly Dictionary<string, Sprite> Sprites = [];
+    private static readonly HashSet<string> FoldersRead = [];
+    private static readonly HashSet<Texture> InUse = [];
+
+    /// <summary>How many pictures take up memory.</summary>
+    public static int ResidentTextureCount
+    {
+        get
+        {
+            lock (Gate)
+                return Textures.Values.Count(texture => texture.IsResident);
+        }
+    }
+
+    /// <summary>Lets go of an asset. Its texture is freed unless another asset or a graphic still uses it.</summary>
+    public static void Unload(Asset asset)
+    {
+        asset.IsHeld = false;
+        if ((asset as Texture ?? (asset as Sprite)?.Texture) is not { } texture)
+            return;
+        lock (Gate)
+        {
+            FindTexturesInUse();
+            if (!InUse.Contains(texture))
+                texture.Free();
+        }
+    }
+
+    /// <summary>Frees every texture that no held asset and no graphic, shown or hidden, uses.</summary>
+    public static void UnloadUnused()
+    {
+        lock (Gate)
+        {
+            FindTexturesInUse();
+            foreach (var texture in Textures.Values)
+            {
+                if (!InUse.Contains(texture))
+                    texture.Free();
+            }
+        }
+    }
+
+    private static void FindTexturesInUse()
+    {
+        InUse.Clear();
+        foreach (var texture in Textures.Values)
+        {
+            if (texture.IsHeld)
+                InUse.Add(texture);
+        }
+        foreach (var sprite in Sprites.Values)
+        {
+            if (sprite.IsHeld)
+                InUse.Add(sprite.Texture);
+        }
+        for (var i = 0; i < Scenes.All.Count; i++)
+            FindTexturesOf(Scenes.All[i].Roots);
+    }
+
+    private static void FindTexturesOf(IReadOnlyList<SceneNode> nodes)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Get<Graphic>()?.Picture is { } texture)
+                InUse.Add(texture);
+            FindTexturesOf(nodes[i].Children);
+        }
+    }
+
+    private static Texture? ReadTexture(string path, bool mipmaps)
+    {
+        var texture = TextureAt(path, mipmaps);
+        return texture.Decode() ? texture : null;
+    }
+
+    private static Texture TextureAt(string path, bool mipmaps)
+    {
+        lock (Gate)
+            return Textures.TryGetValue(path, out var known) ? known : Textures[path] = new Texture(path, mipmaps);
+    }
+
+    /// <summary>A sprite lies on the sheet named after its folder, or else in a picture of its own.</summary>
+    private static Sprite? ReadSprite(string path)
+    {
+        if (KnownSprite(path) is { } known)
+            return known.Texture.Decode() ? known : null;
+        if (ReadTexture(path, mipmaps: false) is not { } texture)
+            return null;
+        lock (Gate)
+            return Sprites.TryGetValue(path, out var raced) ? raced : Sprites[path] = new Sprite(texture);
+    }
+
+    private static Sprite? KnownSprite(string path)
+    {
+        var folder = path[..Math.Max(path.LastIndexOf('/'), 0)];
+        lock (Gate)
+        {
+            if (!FoldersRead.Contains(folder) && ContentFiles.ReadText(folder + ".atlas") is { } index)
+            {
+                foreach (var sprite in Sprite.ReadSheet(TextureAt(folder, mipmaps: true), index))
+                    Sprites[sprite.Path] = sprite;
+                FoldersRead.Add(folder);
+            }
+            return Sprites.GetValueOrDefault(path);
+        }
+    }
+
+    private static void ForgetPictures()
+    {
+        lock (Gate)
+        {
+            foreach (var texture in Textures.Values)
+                texture.Free();
+            Textures.Clear();
+            Sprites.Clear();
+            FoldersRead.Clear();
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace TwinTales.Engine;
+
+/// <summary>A picture, with premultiplied alpha and its first row at the top.</summary>
+public sealed class Texture : Asset
+{
+    private readonly Lock gate = new();
+    private readonly bool isFromFile;
+    private SKBitmap? pixels;
+    private bool isReadByGame;
+    private bool isLost;
+
+    /// <summary>A picture made at run time. It takes the bitmap over, which is RGBA or alpha only.</summary>
+    public Texture(string name, SKBitmap bitmap)
+        : base(name) => Take(bitmap);
+
+    internal Texture(string path, bool mipmaps)
+        : base(path) => (isFromFile, HasMipmaps) = (true, mipmaps);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
+    public bool IsOpaque { get; private set; }
+    public bool HasMipmaps { get; }
+    public bool IsResident => pixels is not null || GpuCopy is not null;
+
+    /// <summary>The renderer's copy, which is disposed of when the texture is freed.</summary>
+    public IDisposable? GpuCopy { get; private set; }
+
+    /// <summary>The rows that were painted over since the last upload.</summary>
+    public (int First, int Count) ChangedRows { get; private set; }
+
+    /// <summary>The pixels, which stay in memory from now on. Throws if their file is no longer there.</summary>
+    public SKBitmap ReadPixels()
+    {
+        lock (gate)
+        {
+            isReadByGame = true;
+            if (pixels is null && !ReadFile())
+                throw new InvalidOperationException($"The pixels of '{Path}' cannot be read.");
+            return pixels!;
+        }
+    }
+
+    /// <summary>A new texture of another size, sampled bilinearly.</summary>
+    public Texture Resized(int width, int height)
+    {
+        var source = ReadPixels();
+        var resized = source.Resize(source.Info.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        return new(Path, resized ?? throw new ArgumentException($"A texture cannot be {width}x{height}."));
+    }
+
+    /// <summary>For the renderer: hands the pixels to <paramref name="upload"/>, which returns its copy.</summary>
+    public void Upload(Func<Texture, SKBitmap, IDisposable> upload)
+    {
+        lock (gate)
+        {
+            if (pixels is null && !ReadAgain())
+                return;
+            GpuCopy = upload(this, pixels!);
+            ChangedRows = default;
+            if (isFromFile && !isReadByGame)
+                DropPixels();
+        }
+    }
+
+    internal void MarkChanged(int firstRow, int rows)
+    {
+        var (first, count) = ChangedRows.Count == 0 ? (firstRow, rows) : ChangedRows;
+        var top = Math.Min(first, firstRow);
+        ChangedRows = (top, Math.Max(first + count, firstRow + rows) - top);
+    }
+
+    /// <returns>Whether there is such a picture.</returns>
+    internal bool Decode()
+    {
+        lock (gate)
+            return IsResident || ReadFile();
+    }
+
+    internal void Free()
+    {
+        lock (gate)
+        {
+            DropPixels();
+            GpuCopy?.Dispose();
+            (GpuCopy, isReadByGame) = (null, false);
+        }
+    }
+
+    private bool ReadAgain()
+    {
+        if (isLost)
+            return false;
+        try
+        {
+            isLost = !ReadFile();
+        }
+        catch (Exception e) when (Resources.IsDamage(e))
+        {
+            isLost = true;
+        }
+        if (isLost)
+            Log.Error($"Texture '{Path}' was freed and cannot be read again");
+        return !isLost;
+    }
+
+    private bool ReadFile()
+    {
+        using var file = isFromFile ? ContentFiles.Open(Path + ".png") : null;
+        if (file is null)
+            return false;
+        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException("it is not a picture");
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
+            throw new InvalidDataException("the picture is damaged");
+        }
+        Take(bitmap);
+        return true;
+    }
+
+    private void Take(SKBitmap bitmap) =>
+        (pixels, Width, Height, IsOpaque) = (
+            bitmap,
+            bitmap.Width,
+            bitmap.Height,
+            bitmap.AlphaType == SKAlphaType.Opaque
+        );
+
+    private void DropPixels()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Text;
+
+namespace TwinTales.Engine;
+
+/// <summary>One line of typed text. Its label, a left-aligned text, slides inside its own parent to follow the caret.</summary>
+public sealed class InputField : UiComponent, IPointerHandler
+{
+    private string text = "";
+    private string composition = "";
+    private int caretIndex;
+    private double lastEditAt;
+
+    /// <summary>Raised for every change. A listener may set the text again.</summary>
+    public event Action<string>? Changed;
+    public event Action<string>? Submitted;
+
+    public string Value
+    {
+        get => text;
+        set => SetText(value, value.Length);
+    }
+
+    public Text? Label { get; set; }
+
+    /// <summary>Shown while there is no text.</summary>
+    public SceneNode? Placeholder { get; set; }
+
+    /// <summary>A child of the label.</summary>
+    public SceneNode? Caret { get; set; }
+
+    /// <summary>The most UTF-16 units that can be typed; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    /// <summary>Asked for each typed or pasted character, with the text so far and the place; false refuses it.</summary>
+    public Func<string, int, Rune, bool>? Accepts { get; set; }
+
+    public bool IsFocused => EventSystem.Current?.Focused == this;
+
+    public void RemoveListeners() => (Changed, Submitted) = (null, null);
+
+    public void Focus()
+    {
+        if (IsFocused || !IsRunning || EventSystem.Current is not { } events)
+            return;
+        events.Focused?.Blur();
+        events.Focused = this;
+        Device.Host.StartTextEntry(Rect.WorldBounds);
+    }
+
+    public void Blur()
+    {
+        if (!IsFocused)
+            return;
+        EventSystem.Current!.Focused = null;
+        Device.Host.StopTextEntry();
+        Compose("");
+    }
+
+    public bool Handles(PointerEventKind kind) => kind == PointerEventKind.Click;
+
+    public void OnPointer(PointerEventKind kind, PointerEvent pointer)
+    {
+        Focus();
+        if (composition == "" && Label?.Rect.ScreenToLocal(pointer.Position) is { } point)
+            SetText(text, Label.IndexNearest(point.X));
+    }
+
+    protected override void OnEnable() => Show();
+
+    protected override void OnDisable() => Blur();
+
+    protected internal override void OnLateFrame() => Caret?.Active = IsFocused && (Time.Real - lastEditAt) % 1 < 0.6;
+
+    internal void Compose(string pending)
+    {
+        composition = pending;
+        Show();
+    }
+
+    internal void Insert(string typed)
+    {
+        composition = "";
+        var (edited, at) = (text, caretIndex);
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (CharacterLimit > 0 && edited.Length + rune.Utf16SequenceLength > CharacterLimit)
+                break;
+            if (Rune.IsControl(rune) || Accepts?.Invoke(edited, at, rune) == false)
+                continue;
+            edited = edited.Insert(at, rune.ToString());
+            at += rune.Utf16SequenceLength;
+        }
+        SetText(edited, at);
+    }
+
+    internal void Edit(EditKey key)
+    {
+        // While an input method is composing, the keys are its own.
+        if (composition != "")
+            return;
+        if (key == EditKey.Paste)
+            Insert(Device.Host.Clipboard);
+        if (key == EditKey.Submit)
+            Submitted?.Invoke(text);
+
+        var before = StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caretIndex);
+        var after = caretIndex + StringInfo.GetNextTextElementLength(text, caretIndex);
+        var (edited, caret) = key switch
+        {
+            EditKey.Backspace => (text[..before] + text[caretIndex..], before),
+            EditKey.Delete => (text[..caretIndex] + text[after..], caretIndex),
+            EditKey.Left => (text, before),
+            EditKey.Right => (text, after),
+            EditKey.Home => (text, 0),
+            EditKey.End => (text, text.Length),
+            _ => (text, caretIndex),
+        };
+        SetText(edited, caret);
+    }
+
+    private void SetText(string edited, int caret)
+    {
+        var isChange = edited != text;
+        (text, caretIndex, lastEditAt) = (edited, caret, Time.Real);
+        Show();
+        if (isChange)
+            Changed?.Invoke(edited);
+    }
+
+    private void Show()
+    {
+        if (Label is null || !IsRunning)
+            return;
+        (Label.Rich, Label.Wrap) = (false, false);
+        Label.Value = text.Insert(caretIndex, composition);
+        Placeholder?.Active = Label.Value == "";
+
+        var caretX = Label.EdgeOf(caretIndex + composition.Length);
+        Caret?.LocalPosition = Caret.LocalPosition with { X = caretX };
+        const float roomForCaret = 4;
+        var beyond = Math.Max(0, caretX + roomForCaret - Label.Rect.Area.Max.X);
+        Label.Rect.AnchoredPosition = Label.Rect.AnchoredPosition with { X = -beyond };
+    }
+}
