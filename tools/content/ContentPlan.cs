@@ -1,4 +1,5 @@
 using TwinTales.Content.Landscape;
+using TwinTales.Content.Levels;
 using TwinTales.Content.Sound;
 
 namespace TwinTales.Content;
@@ -7,5 +8,11 @@ namespace TwinTales.Content;
 internal static class ContentPlan
 {
     public static IReadOnlyList<ContentStep> Steps(Sources sources) =>
-        [.. CopiedFiles.Steps(sources), .. SpriteSteps.Steps(sources), .. TitleArt.Steps(sources), .. Sounds.Steps()];
+        [
+            .. CopiedFiles.Steps(sources),
+            .. LevelSteps.Steps(sources),
+            .. SpriteSteps.Steps(sources),
+            .. TitleArt.Steps(sources),
+            .. Sounds.Steps(),
+        ];
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TwinTales.Content;
+using TwinTales.Content.Levels;
 
 var repository = new Option<DirectoryInfo>("--root")
 {
@@ -27,7 +28,13 @@ build.SetAction(args =>
     )
 );
 
-return new RootCommand("Builds the art, levels and sound of TwinTales.") { repository, build }
+return new RootCommand("Builds the art, levels and sound of TwinTales.")
+{
+    repository,
+    build,
+    Sheets.Command(Run),
+    Sheets.PropsCommand(Run),
+}
     .Parse(args)
     .Invoke();
 

@@ -21,15 +21,18 @@ internal sealed class Props(string file)
     {
         if (!icons.TryGetValue(name, out var icon))
             throw new ContentException($"there is no prop named '{name}'");
+        return FromSvg(name, icon.Body, icon.Width, icon.Height);
+    }
 
+    /// <summary>A prop from SVG elements that lie within a frame of the given size.</summary>
+    public static Prop FromSvg(string name, string body, int width, int height)
+    {
         var svg = new SKSvg();
         lock (Parsing)
         {
-            svg.FromSvg(
-                $"""<svg xmlns="http://www.w3.org/2000/svg" width="{icon.Width}" height="{icon.Height}">{icon.Body}</svg>"""
-            );
+            svg.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{body}</svg>""");
         }
-        return new Prop(name, svg, new SKSize(icon.Width, icon.Height));
+        return new Prop(name, svg, new SKSize(width, height));
     }
 
     private sealed record IconSet(Dictionary<string, Icon> Icons);

@@ -1,0 +1,57 @@
+using TwinTales.Content.Levels;
+
+namespace TwinTales.Content.Tests.Levels;
+
+public class FairnessTests
+{
+    private static readonly SKColor Grey = new(128, 128, 128);
+
+    [Theory]
+    [InlineData(10, 64, 64, 2, 20, 0xFF000000, null)]
+    [InlineData(140, 64, 64, 2, 20, 0xFF000000, "leaves the picture")]
+    [InlineData(10, 63, 63, 2, 20, 0xFF000000, "too small")]
+    [InlineData(10, 64, 66, 2, 20, 0xFF000000, "another size")]
+    [InlineData(10, 64, 64, 1, 20, 0xFF000000, "seam")]
+    [InlineData(10, 64, 64, 43, 20, 0xFF000000, "seam")]
+    [InlineData(10, 64, 64, 2, 17, 0xFF000000, "only 289 pixels")]
+    [InlineData(10, 64, 64, 2, 40, 0xFFA0A0A0, "clearly changes only 0")]
+    [InlineData(10, 64, 64, 2, 40, 0x20000000, "clearly changes only 0")]
+    [InlineData(10, 64, 64, 2, 40, 0xFFE05080, "brightness")]
+    public void A_difference_is_judged_by_what_it_changes(
+        int left,
+        int side,
+        int imageSide,
+        int markAt,
+        int markSide,
+        uint colour,
+        string? fault
+    )
+    {
+        var difference = new Difference(
+            SKRectI.Create(left, 10, side, side),
+            Marked(imageSide, markAt, markSide, colour),
+            ChangeKind.Added
+        );
+
+        var faults = Fairness.Faults(Picture(), [difference]);
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Fact]
+    public void Rectangles_may_touch_but_not_overlap()
+    {
+        static Difference At(int left) =>
+            new(SKRectI.Create(left, 0, 64, 64), Marked(64, 10, 30, 0xFF000000), ChangeKind.Added);
+
+        Assert.Equal(["difference 3 overlaps another"], Fairness.Faults(Picture(), [At(0), At(64), At(127)]));
+    }
+
+    private static SKBitmap Picture() => Bitmaps.Paint(200, 200, canvas => canvas.Clear(Grey));
+
+    private static SKBitmap Marked(int side, int at, int markSide, uint colour) =>
+        Bitmaps.Paint(side, side, canvas => canvas.Box(SKRect.Create(at, at, markSide, markSide), new SKColor(colour)));
+}

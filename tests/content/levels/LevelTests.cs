@@ -1,0 +1,61 @@
+using TwinTales.Content.Levels;
+
+namespace TwinTales.Content.Tests.Levels;
+
+public class LevelTests
+{
+    private const string Drawings = """
+        <svg>
+          <g id="flag"><path d="M10 0h15v100H10zM25 0h65v45H25z" fill="#203080"/></g>
+          <g id="wedge"><path d="M5 95h90V5z" fill="#A02020"/></g>
+        </svg>
+        """;
+
+    [Fact]
+    public void A_level_is_the_same_every_time_and_its_differences_are_fair_and_mixed()
+    {
+        using var level = Generate(7, groups: 60);
+        using var again = Generate(7, groups: 60);
+
+        Assert.Equal(level.Picture.Bytes, again.Picture.Bytes);
+        Assert.Equal(level.Differences.Select(d => d.Image.Bytes), again.Differences.Select(d => d.Image.Bytes));
+        Assert.Empty(Fairness.Faults(level.Picture, level.Differences));
+        Assert.InRange(level.Differences.DistinctBy(d => d.Kind).Count(), 5, 7);
+
+        var lines = again.RectangleText().TrimEnd().Split('\n');
+        var last = level.Differences[9].Area;
+        Assert.Equal("#__01 { left:0px; top:0px; width:900px; height:820px; }", lines[0]);
+        Assert.Equal(
+            $"#id007-10_ {{ left:{last.Left}px; top:{last.Top}px; width:{last.Width}px; height:{last.Height}px; }}",
+            lines[^1]
+        );
+    }
+
+    [Theory]
+    [InlineData(10, 50, "props, where a scene needs 35")]
+    [InlineData(60, 12, "fair differences")]
+    public void A_scene_that_is_too_bare_or_too_fine_fails_the_build(int groups, int size, string fault) =>
+        Assert.Contains(fault, Assert.Throws<ContentException>(() => Generate(1, groups, size)).Message);
+
+    [Theory]
+    [InlineData("flag 50", "before the first")]
+    [InlineData("[all]\nflag big", "'flag big' should read like")]
+    public void A_faulty_cast_is_named(string casts, string fault) =>
+        Assert.Contains(fault, Assert.Throws<ContentException>(() => Catalogue(casts)).Message);
+
+    private static Catalogue Catalogue(string casts) =>
+        new(casts, [Drawings], name => throw new KeyNotFoundException(name));
+
+    private static Level Generate(int number, int groups, int size = 50) =>
+        Level.Generate(
+            number,
+            new Field(groups),
+            Catalogue("[all]\n" + string.Concat(Enumerable.Repeat($"flag {size}, wedge {size}\n", 30)))
+        );
+
+    private sealed class Field(int groups) : Theme
+    {
+        public override Action<Scene>[] Layouts => [s => s.Scatter("all", groups, Place.Ground(80))];
+        public override Light[] Lights => [Light.Noon];
+    }
+}

@@ -1,0 +1,111 @@
+namespace TwinTales.Content.Levels;
+
+/// <param name="Image">The changed picture within <paramref name="Area"/>.</param>
+internal sealed record Difference(SKRectI Area, SKBitmap Image, ChangeKind Kind);
+
+/// <summary>Tries changes on a scene's things until it has enough fair ones, of mixed kinds and well spread.</summary>
+internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap picture, List<Thing> shown, List<Thing> spare)
+{
+    public const int Wanted = 10;
+    private const int Margin = 5;
+    private const int ComfortableSide = 72;
+    private const int LargestSide = 176;
+    private const int MostOfOneKind = 3;
+
+    private readonly List<Difference> found = [];
+    private readonly HashSet<Thing> taken = [];
+
+    /// <returns>Fewer than <see cref="Wanted"/> when the scene does not offer more.</returns>
+    public List<Difference> Run()
+    {
+        foreach (var spacing in (int[])[190, 150, 110, 0])
+        foreach (var kind in Deck())
+            if (found.Count < Wanted && found.Count(d => d.Kind == kind) < (spacing > 110 ? 2 : MostOfOneKind))
+                TryKind(kind, spacing);
+        return found;
+    }
+
+    private IEnumerable<ChangeKind> Deck()
+    {
+        // Later levels repeat the kinds that take a second look.
+        ChangeKind[] again = scene.Dice.Chance(scene.Difficulty)
+            ? [ChangeKind.Mirrored, ChangeKind.Swapped, ChangeKind.Resized]
+            : [ChangeKind.Removed, ChangeKind.Recoloured, ChangeKind.Swapped];
+        return scene.Dice.Shuffled(Enum.GetValues<ChangeKind>()).Concat(again);
+    }
+
+    private void TryKind(ChangeKind kind, int spacing)
+    {
+        var idealSize = float.Lerp(95, 48, scene.Difficulty);
+        var candidates = (kind == ChangeKind.Added ? spare : shown)
+            .Where(thing =>
+                !thing.Fixed
+                && thing.Size < LargestSide - 2 * Margin
+                && !taken.Contains(thing)
+                && IsApart(thing, spacing)
+            )
+            .OrderBy(thing => Math.Abs(thing.Size - idealSize) + scene.Dice.Between(0, 60));
+        foreach (var thing in candidates)
+        {
+            var after = kind is ChangeKind.Added or ChangeKind.Removed ? thing : Changes.Alter(thing, kind, scene);
+            if (after is null || Photograph(thing, after, kind) is not { } difference)
+                continue;
+            if (Fairness.Fault(picture, difference, found, demand: float.Lerp(3, 1.3f, scene.Difficulty)) is null)
+            {
+                found.Add(difference);
+                taken.Add(thing);
+                return;
+            }
+            difference.Image.Dispose();
+        }
+    }
+
+    private bool IsApart(Thing thing, int spacing)
+    {
+        var box = easel.WindowOn(thing.Box);
+        return found.All(other =>
+            !other.Area.IntersectsWith(box)
+            && SKPoint.Distance(new(box.MidX, box.MidY), new(other.Area.MidX, other.Area.MidY)) >= spacing
+        );
+    }
+
+    private Difference? Photograph(Thing thing, Thing changed, ChangeKind kind)
+    {
+        var window = easel.WindowOn(SKRect.Union(thing.Reach, changed.Reach));
+        var things = kind switch
+        {
+            ChangeKind.Added => shown.Append(thing),
+            ChangeKind.Removed => shown.Where(other => other != thing),
+            _ => shown.Select(other => other == thing ? changed : other),
+        };
+        // Edges are smoothed a little differently in a window than in the whole, so two windows are compared.
+        using var before = easel.Render(shown, window);
+        using var after = easel.Render(things, window);
+        var (old, pixels) = (before.Pixels, after.Pixels);
+        for (var i = 0; i < pixels.Length; i++)
+            if (pixels[i] == old[i])
+                pixels[i] = SKColors.Transparent;
+        after.Pixels = pixels;
+
+        var ink = after.InkBounds();
+        if (ink.IsEmpty)
+            return null;
+        ink.Offset(window.Location);
+        // The player may touch any part of the thing, also one that stayed as it was.
+        var area = TouchArea(SKRectI.Union(ink, easel.WindowOn(thing.Box)));
+        if (Math.Max(area.Width, area.Height) > LargestSide || !area.Contains(ink))
+            return null;
+        var image = picture.Crop(area);
+        using var canvas = new SKCanvas(image);
+        canvas.DrawBitmap(after, window.Left - area.Left, window.Top - area.Top, SKSamplingOptions.Default);
+        return new(area, image, kind);
+    }
+
+    private static SKRectI TouchArea(SKRectI change)
+    {
+        var least = Math.Max(ComfortableSide, Math.Max(change.Width, change.Height) * 2 / 3);
+        var (width, height) = (Math.Max(least, change.Width + 2 * Margin), Math.Max(least, change.Height + 2 * Margin));
+        var left = Math.Clamp(change.MidX - width / 2, 0, Scene.Width - width);
+        return SKRectI.Create(left, Math.Clamp(change.MidY - height / 2, 0, Scene.Height - height), width, height);
+    }
+}

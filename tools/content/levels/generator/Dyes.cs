@@ -1,0 +1,64 @@
+using static TwinTales.Content.Colors;
+
+namespace TwinTales.Content.Levels;
+
+/// <summary>Changes one colour of a prop, with its shades, and leaves the others alone.</summary>
+internal static class Dyes
+{
+    private const int SampleSide = 40;
+
+    private static readonly SKColor[] Pots =
+    [
+        .. new uint[]
+        {
+            0xE5383B,
+            0xFF9F2E,
+            0xFFE04A,
+            0x3FAE5A,
+            0x2F7FE0,
+            0x8D52CC,
+            0xFF9EC7,
+            0x8FE3E0,
+            0x8A5638,
+        }.Select(Rgb),
+    ];
+
+    private static readonly SKRuntimeEffect Replace = SKRuntimeEffect.CreateColorFilter(
+        """
+        uniform float3 from;
+        uniform float3 to;
+        half4 main(half4 c) {
+            float3 plain = c.rgb / max(c.a, 0.001);
+            float share = 1 - smoothstep(0.16, 0.34, distance(plain, from));
+            return half4(saturate(plain + (to - from) * share) * c.a, c.a);
+        }
+        """,
+        out _
+    );
+
+    /// <summary>One of the prop's main colours and another that differs from it in brightness too.</summary>
+    public static (SKColor From, SKColor To)? Choose(Prop prop, Dice dice)
+    {
+        using var sample = Bitmaps.Paint(
+            SampleSide,
+            SampleSide,
+            canvas => prop.Draw(canvas, SKRect.Create(SampleSide, SampleSide))
+        );
+        var ink = sample.Pixels.Where(pixel => pixel.Alpha == 255).ToList();
+        var main = ink.CountBy(pixel => pixel).Where(colour => colour.Value > ink.Count / 6).ToList();
+        if (main.Count == 0)
+            return null;
+        var from = dice.Pick(main).Key;
+        return (
+            from,
+            dice.Pick([.. Pots.Where(pot => Math.Abs(Fairness.Brightness(pot) - Fairness.Brightness(from)) > 40)])
+        );
+    }
+
+    public static SKColorFilter Filter(SKColor from, SKColor to)
+    {
+        static float[] Channels(SKColor c) => [c.Red / 255f, c.Green / 255f, c.Blue / 255f];
+        using var uniforms = new SKRuntimeEffectUniforms(Replace) { ["from"] = Channels(from), ["to"] = Channels(to) };
+        return Replace.ToColorFilter(uniforms);
+    }
+}

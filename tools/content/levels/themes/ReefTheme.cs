@@ -1,0 +1,246 @@
+using static TwinTales.Content.Colors;
+using static TwinTales.Content.Levels.Sketch;
+
+namespace TwinTales.Content.Levels;
+
+internal sealed class ReefTheme : Theme
+{
+    private static readonly SKColor Sand = Rgb(0xF5DFA8);
+    private static readonly uint[] Polyps = [0xFF9EB5, 0xFFD166, 0x7CE0C4, 0xC9A0F0];
+
+    public override Action<Scene>[] Layouts => [CoralGarden, Shipwreck, UnderTheIsland, Canyon, SunkenTemple];
+
+    // Under water a warm tint turns muddy, so the hour shows in the water's own colours.
+    public override Light[] Lights =>
+        [.. base.Lights.Select(light => light with { Tint = light.Stars ? Rgb(0xC4CCF0) : SKColors.White })];
+
+    private static void CoralGarden(Scene s)
+    {
+        Sea(s, surface: 0, bed: 560);
+        var rock = s.Hue(0x8F86C9, 0xC98A9A);
+        var high = Rock(s, new(-40, 400, 230, 620), rock);
+        var low = Rock(s, new(170, 520, 390, 650), rock.Lighter(0.12f));
+        var far = Rock(s, new(650, 470, 940, 610), rock);
+        s.Scatter("coral", 3, high, low, far);
+        Populate(s, Place.Air(50, 520), Place.Ground(620), lost: 1);
+    }
+
+    private static void Shipwreck(Scene s)
+    {
+        Sea(s, surface: 0, bed: 580);
+        var hull = s.Put("wreck", 560, 640, 600, bearing: true, depth: 0.5f);
+        s.KeepClear(Poly(hull.Left + 60, 500, hull.Right, 500, hull.Right - 40, 650, hull.Left + 110, 650));
+        foreach (var x in (float[])[400, 500, 780])
+            s.Put("porthole", x, 515, 50, Pose.Mounted);
+        s.Put("pirate-flag", 612, 140, 70, Pose.Mounted);
+        s.KeepClear(hull with { Top = 430 });
+        s.Scatter("lost", 2, Place.Ledge(400, 700, 446, scale: 0.85f));
+        s.Scatter("seabed", 1, Place.Ledge(720, 850, 390));
+        s.Scatter("coral", 2, Rock(s, new(-50, 490, 190, 650), s.Hue(0x7C8CC4, 0xA880B8)));
+        Populate(s, Place.Air(50, 470), Place.Ground(650), lost: 3);
+    }
+
+    private static void UnderTheIsland(Scene s)
+    {
+        s.Sky(230, sunX: 180, clouds: 2);
+        Sea(s, surface: 200, bed: 660);
+        var cliff = s.Hue(0xB8929A, 0x8F90C0);
+        Rock(s, new(670, 205, 960, 680), cliff);
+        s.Stand(Rect(660, 170, 260, 40), c => c.Shape("M650 216Q720 160 920 168V222Z", Sand), depth: 681);
+        s.Put("palm-tree", 830, 184, 160, depth: 682);
+        s.Put(s.Vary("umbrella-on-ground", "hut"), 735, 196, 76, depth: 683);
+        s.Scatter(
+            "coral",
+            2,
+            Rock(s, new(590, 450, 800, 690), cliff.Lighter(0.14f)),
+            Rock(s, new(-40, 590, 170, 700), cliff)
+        );
+        s.Scatter("seabed", 2, Place.Wall(280, 400, 700) with { Depth = 682 });
+        s.Scatter("surface", 3, Place.Ledge(10, 640, 202) with { Pose = Pose.Afloat });
+        s.Scatter("sky", 2, Place.Air(30, 110, 0, 700));
+        Populate(s, Place.Air(260, 620), Place.Ground(700), lost: 1);
+    }
+
+    private static void Canyon(Scene s)
+    {
+        Sea(s, surface: 0, bed: 640);
+        var rock = s.Hue(0x7A80C4, 0xC48A80);
+        SKRect[] steps =
+        [
+            new(-60, 170, 150, 660),
+            new(760, 230, 960, 660),
+            new(-60, 370, 230, 675),
+            new(680, 430, 960, 675),
+            new(-40, 560, 310, 700),
+        ];
+        foreach (var (i, step) in steps.Index())
+        {
+            var ledge = Rock(s, step, rock.Lighter(i / 2 * 0.12f));
+            s.Scatter("coral", 1, ledge);
+            s.Scatter("seabed", 2, ledge);
+        }
+        Populate(s, Place.Air(50, 600), Place.Ground(690), lost: 2);
+    }
+
+    private static void SunkenTemple(Scene s)
+    {
+        Sea(s, surface: 0, bed: 540);
+        var marble = s.Hue(0xD5E0DA, 0xE8D5C0);
+        for (var step = 0; step < 3; step++)
+            s.Back.Tiles(
+                Rect(170 - step * 34, 540 + step * 26, 440 + step * 68, 26),
+                marble.Darker(step * 0.06f),
+                marble.Darker(0.3f),
+                88,
+                26
+            );
+        s.KeepClear(Poly(170, 530, 610, 530, 690, 626, 90, 626));
+        foreach (var x in (float[])[225, 335, 555])
+            s.Put("column", x, 542, 230, depth: 0.4f, bearing: true);
+        s.Stand(
+            Rect(170, 220, 440, 100),
+            c =>
+            {
+                c.Tiles(Rect(170, 292, 440, 32), marble, marble.Darker(0.3f), 55, 32);
+                c.Shape("M160 292L390 206L470 236l-14 22l40 6l10 28Z", marble.Lighter(0.3f));
+                c.Shape("M236 280L390 224L440 243l-4 37Z", marble.Darker(0.15f));
+            },
+            depth: 0.5f
+        );
+        s.KeepClear(Rect(170, 220, 440, 104));
+        s.Put("scallop", 385, 256, 44, Pose.Mounted);
+        s.Put("moai", 790, 620, 190);
+        s.Scatter("seabed", 1, Place.Ledge(510, 610, 293));
+        s.Scatter("lost", 2, Place.Ledge(180, 600, 568, depth: 568));
+        Populate(s, Place.Air(50, 500), Place.Ground(620), lost: 2);
+    }
+
+    private static void Sea(Scene s, float surface, float bed)
+    {
+        var (shallow, deep) = s.Light switch
+        {
+            { Stars: true } => (Rgb(0x4F8FE0), Rgb(0x2C48A8)),
+            { LampsOn: true } => (Rgb(0xC4C8F5), Rgb(0x3F84D0)),
+            _ => (s.Hue(0x7FE3EE, 0x9CF0D8).Mix(s.Light.Haze, 0.2f), s.Hue(0x2A94D4, 0x1FA0B8)),
+        };
+        var waves = string.Concat(Enumerable.Repeat("q22 12 45 0", 20));
+        s.Back.Shape($"M0 {surface - 8}{waves}V820H0Z", Brush.Vertical(surface, bed, shallow, deep));
+        s.Back.Shape($"M0 {surface - 6}{waves}m-922 26{waves}q22 12 45 0", Brush.Pen(SKColors.White.Faded(0.35f), 5));
+        foreach (var x in Every(190, s.Dice.Between(0, 120)))
+            s.Back.Shape(
+                Poly(x, surface, x + s.Dice.Between(30, 80), surface, x - 10, bed, x - 150, bed),
+                Brush.Vertical(surface, bed, s.Light.Sun.Lighter(0.6f).Faded(0.26f), s.Light.Sun.Faded(0))
+            );
+        foreach (var (rise, colour) in new[] { (130, deep.Lighter(0.1f)), (60, deep.Darker(0.08f)) })
+        {
+            foreach (var x in Every(85, s.Dice.Between(0, 60)))
+                s.Stamp(
+                    s.Dice.Pick(["kelp", "kelp", "staghorn", "sea-fan", "tube-sponge"]),
+                    x,
+                    bed - rise + 34,
+                    s.Dice.Between(70, 150),
+                    colour
+                );
+            s.Hills(bed - rise, 26, colour);
+        }
+        s.Sprinkle(
+            new(60, surface + 80, 840, bed - 220),
+            3,
+            (x, y, _) =>
+                s.Sprinkle(
+                    Rect(x - 60, y, 120, 50),
+                    9,
+                    (fx, fy, _) => s.Stamp("sardine", fx, fy, 22, shallow.Mix(deep, 0.8f))
+                )
+        );
+        s.Sprinkle(
+            new(0, surface + 150, 900, bed),
+            7,
+            (x, y, _) =>
+            {
+                for (var i = 0; i < 4; i++)
+                    s.Back.Disc(
+                        x + s.Dice.Between(-9, 9),
+                        y - i * 28,
+                        3 + i * 1.8f,
+                        Brush.Pen(SKColors.White.Faded(0.5f), 1.8f)
+                    );
+            }
+        );
+        s.Perspective(bed, 0.8f, 1.12f);
+        s.Terrain(bed, Sand.Mix(shallow, 0.12f), swell: 14);
+        foreach (var x in Every(60))
+            s.Stamp(
+                s.Dice.Pick(["sea-grass", "staghorn", "brain-coral", "stones", "anemone"]),
+                x + s.Dice.Between(-20, 20),
+                bed + s.Dice.Between(16, 30),
+                s.Dice.Between(36, 64),
+                shallow.Mix(deep, 0.5f).Faded(0.45f)
+            );
+        s.Sprinkle(
+            new(0, bed + 40, 900, 820),
+            22,
+            (x, y, k) => s.Back.Shape($"M{x} {y}q{20 * k} -8 {40 * k} 0t{40 * k} 0", Brush.Pen(Shade.Faded(0.4f), 2.5f))
+        );
+        s.Foreground(Rgb(0x1C7A80));
+    }
+
+    /// <returns>Its flat top.</returns>
+    private static Place Rock(Scene s, SKRect box, SKColor stone)
+    {
+        var (left, top, right, foot, h) = (box.Left, box.Top, box.Right, box.Bottom, box.Height);
+        var outline = Outline(
+            $"M{left - 12} {foot}q-16 {-h * 0.3f} 30 {-h * 0.5f}C{left - 34} {top + h * 0.3f} {left - 20} {top} {left + 30} {top}H{right - 30}C{right + 26} {top} {right + 26} {top + h * 0.36f} {right - 22} {top + h * 0.48f}Q{right + 34} {top + h * 0.64f} {right + 14} {foot}Q{box.MidX} {foot + 18} {left - 12} {foot}Z"
+        );
+        s.Stand(
+            box,
+            c =>
+            {
+                c.Oval(box.MidX, foot + 2, box.Width * 1.25f, 30, Shade);
+                c.Shape(outline, Brush.Vertical(top, foot, stone.Lighter(0.1f), stone.Darker(0.22f)));
+                c.Inside(
+                    outline,
+                    () =>
+                    {
+                        var count = (int)(box.Width * h / 3200);
+                        s.Sprinkle(
+                            box,
+                            count,
+                            (x, y, _) =>
+                                c.Shape(
+                                    Shapes.Blob(Rect(x - 30, y, s.Dice.Between(30, 80), 26), s.Dice, 0.3f),
+                                    s.Dice.Chance(0.5f) ? Shade.Faded(0.6f) : stone.Lighter(0.14f)
+                                )
+                        );
+                        s.Sprinkle(
+                            box,
+                            count / 2,
+                            (x, y, _) =>
+                            {
+                                var colour = Rgb(s.Dice.Pick(Polyps));
+                                s.Sprinkle(
+                                    Rect(x, y, 26, 16),
+                                    4,
+                                    (px, py, _) => c.Disc(px, py, s.Dice.Between(2.5f, 5), colour)
+                                );
+                            }
+                        );
+                        foreach (var x in Every(30, left, right))
+                            c.Oval(x, top, 46, s.Dice.Between(24, 48), Rgb(0x7CD8B0));
+                    }
+                );
+            }
+        );
+        s.KeepClear(outline);
+        return Place.Ledge(Math.Max(8, left + 6), Math.Min(892, right - 6), top + 8, foot + 1);
+    }
+
+    private static void Populate(Scene s, Place water, Place bed, int lost)
+    {
+        s.Scatter("large", 3, water);
+        s.Scatter("lost", lost, bed);
+        s.Scatter("coral", 5, bed);
+        s.Scatter("seabed", 7, bed);
+        s.Scatter("fish", 10, water);
+    }
+}
