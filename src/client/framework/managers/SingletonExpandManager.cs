@@ -26,7 +26,10 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         // The order matters: a manager may use the ones above it while it is initialised.
         RegistManager(SINGLETON_TYPE.PERMANENT, LocalizationManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, KeyboardInputManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, ClientLogManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, SettingManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, ServerTimeManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, UICCheckManager.Instance);
     }
 
     public void RegistManager(SINGLETON_TYPE type, ManagerBase? instance)

@@ -37,7 +37,11 @@ public sealed class GameManager : Singleton<GameManager>
     /// <param name="arg5">The finish step: an action.</param>
     public override void InitManager<T1, T2, T3, T4, T5>(T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5)
     {
-        if (arg1 is not SOURCE_TYPE sourceTp || arg3 is null || arg5 is not Action finishCallBack)
+        if (
+            arg1 is not SOURCE_TYPE sourceTp
+            || arg3 is not CGGCPacketBase gameNetworkPacket
+            || arg5 is not Action finishCallBack
+        )
             return;
         base.InitManager();
         gameMgrInitFinishAction = finishCallBack;
@@ -54,6 +58,7 @@ public sealed class GameManager : Singleton<GameManager>
         LocalStorageManager.Instance.InitManager();
         NotifyManager.Instance.InitManager();
         PerformanceManager.Instance.InitManager();
+        GameNetworkManager.Instance.InitGameNetworkManager(gameNetworkPacket);
         VersionStateCallBack(VERSION_STATE.VERSION_FINISH);
     }
 

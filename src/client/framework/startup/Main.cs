@@ -17,6 +17,7 @@ public sealed class Main : Component
     protected override void OnQuit()
     {
         LocalStorageManager.GetInstance().Close();
+        GameNetworkManager.GetInstance().CloseConnect();
     }
 
     private void SplashGame()
@@ -24,7 +25,7 @@ public sealed class Main : Component
         var splash = appSplash ?? throw new InvalidOperationException("The start scene has no splash node.");
         splash.Active = true;
         Scenes.KeepAlive(Node);
-        GameManager.Instance.InitManager(loadSourceType, splash, new object(), LoadTables, FinishStart);
+        GameManager.Instance.InitManager(loadSourceType, splash, new GameNetworkPacket(), LoadTables, FinishStart);
         // The bundles ship with the game, so there is no download to wait for.
         if (loadSourceType == SOURCE_TYPE.BUNDLE)
             GameManager.Instance.BundleInitFinishCallBack();

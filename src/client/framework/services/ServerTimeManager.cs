@@ -1,0 +1,58 @@
+using CmdId;
+
+namespace CManager;
+
+/// <summary>The server's clock: the device's, moved by the difference that the server last reported.</summary>
+public sealed class ServerTimeManager : Singleton<ServerTimeManager>
+{
+    private long dif;
+
+    private static long DeviceSeconds => new DateTimeOffset(Device.UtcNow).ToUnixTimeSeconds();
+
+    public override void InitManager()
+    {
+        base.InitManager();
+        RegistEvent();
+    }
+
+    public override void RecoverManager()
+    {
+        RemoveEvent();
+        dif = 0;
+        base.RecoverManager();
+    }
+
+    public override void RegistEvent()
+    {
+        NotifyManager.Instance.RegistNotify<Game.WC_SystemTime>(EventEnum.E.WC_SYSTEMTIME, WcSystemTime, this);
+        NotifyManager.Instance.RegistNotify(EventEnum.E.UPDATE_PLAYER_DATA_OVER, SendRequestTime, this);
+    }
+
+    public override void RemoveEvent()
+    {
+        NotifyManager.Instance.RemoveNotify<Game.WC_SystemTime>(EventEnum.E.WC_SYSTEMTIME, WcSystemTime);
+        NotifyManager.Instance.RemoveNotify(EventEnum.E.UPDATE_PLAYER_DATA_OVER, SendRequestTime);
+    }
+
+    /// <summary>Does nothing before the player's data has arrived.</summary>
+    public void SendRequestTime()
+    {
+        if (RoleManager.Instance.PlayerData?.GeneralInfo is not { } player)
+            return;
+        var network = GameNetworkManager.Instance;
+        network.Send(network.GetClientPacket<CW_SystemTime>(MessageID.CwSystemTime)?.SetData(player.Uid));
+    }
+
+    /// <summary>Seconds since 1970 UTC.</summary>
+    public long GetSystemTimeSpan() => DeviceSeconds + dif;
+
+    /// <summary>In the device's time zone.</summary>
+    public DateTime GetSystemTime() =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds((int)GetSystemTimeSpan()), Device.TimeZone);
+
+    private void WcSystemTime(Game.WC_SystemTime? reply)
+    {
+        if (reply is not null)
+            dif = (long)reply.TimeNow - DeviceSeconds;
+    }
+}
