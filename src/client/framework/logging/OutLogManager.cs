@@ -47,6 +47,7 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
         bytesKept = 0;
         EngineLog.Info("开启OutLog mOutPath:" + OutPath);
         WriteIO(rewrite: false);
+        Resources.UnloadUnused();
     }
 
     private void HandleLog(LogLine line)

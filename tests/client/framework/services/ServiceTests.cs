@@ -38,4 +38,29 @@ public class ServiceTests
         Assert.Equal(7UL, scratch.Find<ulong>(key, remove: true));
         Assert.Equal(0UL, scratch.Find<ulong>(key));
     }
+
+    [Fact]
+    public void The_frame_rate_is_measured_in_real_time_and_its_label_goes_with_its_node()
+    {
+        using var game = new EngineDriver();
+        var node = new SceneNode("Meter");
+        node.Add<ShowFPS>();
+        game.Pass();
+        var label = Scenes.FindAll<Text>().Single();
+        Assert.Equal("FPS:0.00", label.Value);
+        Assert.Equal(
+            [new(100, 880, 0), new Vector3(400, 1080, 0)],
+            label.Rect.GetWorldCorners().Where((_, i) => i % 2 == 0)
+        );
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Host.Clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
+            game.Pass();
+        }
+        Assert.Equal("FPS:30.00", label.Value);
+
+        node.Destroy();
+        Assert.Empty(Scenes.Nodes);
+    }
 }
