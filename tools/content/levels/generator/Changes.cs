@@ -37,7 +37,9 @@ internal static class Changes
         var alike = cast
             .Groups.SelectMany(group => group)
             .Where(other => other.KeepsColour == role.KeepsColour)
-            .Where(other => other.Prop != role.Prop && other.Size / role.Size is > 0.75f and < 1.3f)
+            .Where(other =>
+                scene.Things.All(present => present.Prop != other.Prop) && other.Size / role.Size is > 0.75f and < 1.3f
+            )
             .Where(other => other.Prop.Aspect / role.Prop.Aspect is > 0.7f and < 1.4f)
             .ToList();
         return alike.Count == 0 ? null : thing.As(scene.Dice.Pick(alike).Prop, thing.Size);

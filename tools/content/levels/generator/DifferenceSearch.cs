@@ -48,7 +48,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
         foreach (var thing in candidates)
         {
             var after = kind is ChangeKind.Added or ChangeKind.Removed ? thing : Changes.Alter(thing, kind, scene);
-            if (after is null || Photograph(thing, after, kind) is not { } difference)
+            if (after is null || Crowds(thing, after) || Photograph(thing, after, kind) is not { } difference)
                 continue;
             if (Fairness.Fault(picture, difference, found, demand: float.Lerp(3, 1.3f, scene.Difficulty)) is null)
             {
@@ -59,6 +59,9 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
             difference.Image.Dispose();
         }
     }
+
+    private bool Crowds(Thing thing, Thing changed) =>
+        !thing.Box.Contains(changed.Box) && !scene.HasRoom(changed, scene.Things.Where(other => other != thing));
 
     private bool IsApart(Thing thing, int spacing)
     {

@@ -6,6 +6,8 @@ namespace TwinTales.Content.Levels;
 /// <summary>Renders a finished scene, whole or in part, with any set of things in it.</summary>
 internal sealed class Easel : IDisposable
 {
+    private static readonly SKPoint[] RimOffsets = [new(-1.2f, 0.5f), new(1.2f, 0.5f), new(0, -1), new(0, 1.8f)];
+
     private readonly Scene scene;
     private readonly SKMatrix view;
     private readonly SKImage setting;
@@ -14,7 +16,7 @@ internal sealed class Easel : IDisposable
     private readonly SKColorFilter propLight;
     private readonly SKPaint rim = new()
     {
-        ColorFilter = SKColorFilter.CreateBlendMode(Shade.Faded(0.9f), SKBlendMode.SrcIn),
+        ColorFilter = SKColorFilter.CreateBlendMode(Shade.Faded(0.75f), SKBlendMode.SrcIn),
     };
 
     public Easel(Scene scene, bool mirrored)
@@ -98,11 +100,8 @@ internal sealed class Easel : IDisposable
             canvas.Scale(-1, 1, anchor.X, 0);
 
         // A darker rim lifts a flat drawing off a background of its own colour.
-        thing.Prop.Draw(
-            canvas,
-            SKRect.Inflate(box with { Top = box.Top + 1, Bottom = box.Bottom + 1 }, 1.4f, 1.4f),
-            rim
-        );
+        foreach (var offset in RimOffsets)
+            thing.Prop.Draw(canvas, SKRect.Create(box.Location + offset, box.Size), rim);
         using var dye = thing.Dye is var (from, to) ? Dyes.Filter(from, to) : null;
         using var paint = new SKPaint
         {

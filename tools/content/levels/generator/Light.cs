@@ -21,13 +21,13 @@ internal sealed record Light(
     public static readonly Light Sunset = new(
         Rgb(0x9A7BD0),
         Rgb(0xFFBE7D),
-        Rgb(0xFFE2D2),
+        Rgb(0xFCE8DA),
         Rgb(0xFFEDA8),
         0.4f,
         LampsOn: true
     )
     {
-        Lift = Rgb(0x120410),
+        Lift = Rgb(0x0A020C),
     };
     public static readonly Light Night = new(
         Rgb(0x232C72),

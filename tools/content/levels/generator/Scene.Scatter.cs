@@ -46,7 +46,7 @@ internal sealed partial class Scene
             .Select(attempt => Fit(group[0], place, new(X(attempt), Dice.Between(area.Top, area.Bottom))))
             .OfType<Thing>()
             .Take(narrow ? 1 : SpotsCompared)
-            .MaxBy(ElbowRoom);
+            .MaxBy(thing => ElbowRoom(thing, area));
         if (leader is null)
             return false;
 
@@ -77,10 +77,10 @@ internal sealed partial class Scene
         );
     }
 
-    private float ElbowRoom(Thing thing) =>
+    private float ElbowRoom(Thing thing, SKRect area) =>
         Things
             .Select(other => SKPoint.Distance(Middle(other.Box), Middle(thing.Box)) - other.Size * 0.3f)
-            .Append(2 * Math.Min(thing.Box.MidX, Width - thing.Box.MidX))
+            .Append(2 * Math.Min(thing.Box.MidX - area.Left, area.Right - thing.Box.MidX))
             .Min();
 
     private Thing? Fit(Role role, Place place, SKPoint at)
@@ -93,7 +93,9 @@ internal sealed partial class Scene
             Role = role,
             Degrees = place.Pose == Pose.Flying ? Dice.Between(-9, 9) : 0,
         };
-        return squeeze > 0.72f && Visible.Contains(box) && Belongs(thing, place) && HasRoom(thing) ? thing : null;
+        return squeeze > 0.72f && Visible.Contains(box) && Belongs(thing, place) && HasRoom(thing, Things)
+            ? thing
+            : null;
     }
 
     private bool Belongs(Thing thing, Place place)
@@ -117,9 +119,10 @@ internal sealed partial class Scene
             && !clearGround.Any(ground => feet.Any(x => ground.Contains(x, y)));
     }
 
-    private bool HasRoom(Thing thing) =>
+    /// <summary>Whether it neither hides much of the others nor is much hidden itself.</summary>
+    public bool HasRoom(Thing thing, IEnumerable<Thing> others) =>
         Furniture.All(piece => piece.Depth < thing.Depth || Shared(thing.Box, piece.Box) < 0.12f)
-        && Things.All(other => other.Depth > thing.Depth ? MayHide(other, thing) : MayHide(thing, other));
+        && others.All(other => other.Depth > thing.Depth ? MayHide(other, thing) : MayHide(thing, other));
 
     private static bool MayHide(Thing front, Thing behind)
     {

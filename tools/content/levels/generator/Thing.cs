@@ -31,8 +31,8 @@ internal sealed record Thing(Prop Prop, SKRect Box, Pose Pose, float Depth)
 
     public float Size => Math.Max(Box.Width, Box.Height);
 
-    /// <summary>Holds every pixel that it touches, shadow and ripples included.</summary>
-    public SKRect Reach => SKRect.Inflate(Box, Size * 0.3f + 10, Size * 0.3f + 10);
+    /// <summary>Holds every pixel that it touches, with its shadow or ripples, also when it is turned.</summary>
+    public SKRect Reach => SKRect.Inflate(Box, Size * 0.5f + 10, Size * 0.5f + 10);
 
     /// <summary>The point by which it is held: its feet, its hook or its middle.</summary>
     public SKPoint Anchor => new(Box.MidX, Box.Top + Box.Height * AnchorShare(Pose));

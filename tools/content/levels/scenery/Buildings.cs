@@ -83,7 +83,7 @@ internal static class Buildings
             c =>
             {
                 c.Oval(box.MidX, box.Bottom, box.Width * 1.12f, 26, Shade);
-                c.Box(new(box.Left + 14, eaves, box.Right - 14, counter), stripe.Mix(wood, 0.6f).Darker(0.45f));
+                c.Box(new(box.Left + 14, eaves, box.Right - 14, counter), wood.Darker(0.42f));
                 foreach (var x in (float[])[box.Left + 8, box.Right - 20])
                     c.Box(x, eaves, 12, box.Bottom - eaves, wood.Darker(0.15f));
                 c.Planks(new(box.Left + 6, counter, box.Right - 6, box.Bottom), wood);

@@ -61,14 +61,15 @@ internal sealed class KitchenTheme : Theme
 
     private static void Pantry(Scene s)
     {
-        s.Wall(590, s.Hue(0xEBB894, 0xD5D0E6), Wallpaper.Bricks);
+        s.Wall(590, s.Hue(0xF2D2B0, 0xD5D0E6), Wallpaper.Bricks);
         var floor = s.Floor(590, s.Hue(0xD98A62, 0xE8DCC4), s.Hue(0xE8A880, 0xA8C4B0));
-        var wood = s.Hue(0xDDA86E, 0x8FC4A8);
+        var wood = s.Hue(0x7CB4C4, 0x8FC4A8);
         var sill = s.Window(Rect(385, 190, 130, 150), s.Hue(0x6FA8DC, 0xF2897B));
         s.Back.Box(0, 14, 900, 30, Oak.Darker(0.25f));
         s.Scatter("hung", 10, Place.Hooks(20, 880, 38));
         s.Scatter("shelf", 4, s.Shelving(Rect(24, 170, 290, 440), 4, wood));
-        s.Scatter("shelf", 4, sill, s.Shelf(590, 880, 230, wood), s.Shelf(590, 880, 335, wood));
+        s.Scatter("shelf", 1, sill);
+        s.Scatter("shelf", 4, s.Shelf(590, 880, 230, wood), s.Shelf(590, 880, 335, wood));
         s.Scatter("worktop", 4, s.Counter(new(580, 460, 900, 612), wood, Cream));
         s.Scatter("baking", 3, s.Table(Rect(340, 465, 215, 44), 625, Oak, scale: 0.85f));
         s.Lamplight(450, 200, 260);

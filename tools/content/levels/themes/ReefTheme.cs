@@ -119,7 +119,7 @@ internal sealed class ReefTheme : Theme
     {
         var (shallow, deep) = s.Light switch
         {
-            { Stars: true } => (Rgb(0x4F8FE0), Rgb(0x2C48A8)),
+            { Stars: true } => (Rgb(0x5CA8C8), Rgb(0x2C5490)),
             { LampsOn: true } => (Rgb(0xC4C8F5), Rgb(0x3F84D0)),
             _ => (s.Hue(0x7FE3EE, 0x9CF0D8).Mix(s.Light.Haze, 0.2f), s.Hue(0x2A94D4, 0x1FA0B8)),
         };
