@@ -12,9 +12,16 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
 
     private volatile CodeIndex? index;
 
+    public override void InitManager()
+    {
+        base.InitManager();
+        NotifyManager.Instance.RegistNotify<SceneNode>(EventEnum.E.LOCALIZATION_GEN, SetLocalizationToolsData, this);
+    }
+
     public override void RecoverManager()
     {
         index = null;
+        NotifyManager.Instance.RemoveNotify<SceneNode>(EventEnum.E.LOCALIZATION_GEN, SetLocalizationToolsData);
         base.RecoverManager();
     }
 
@@ -76,6 +83,22 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
             };
         }
         index = built;
+    }
+
+    /// <summary>Fills the texts of a template instance.</summary>
+    public void SetLocalizationToolsData(SceneNode bindingObj)
+    {
+        foreach (var tools in bindingObj.GetAllBelow<LocalizationTools>())
+        {
+            // An instance that comes back from the pool has been filled before.
+            if (tools.IsLocalizationed)
+                return;
+            tools.GenLocalization(
+                tools.IntCode == LocalizationTools.UseStrCode
+                    ? GetLocalizationStrByCode(tools.StrCode)
+                    : GetLocalizationStrByCode(tools.IntCode)
+            );
+        }
     }
 
     private string? Column(LocalizationConfig row, string? fallback) =>

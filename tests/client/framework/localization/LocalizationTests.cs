@@ -54,4 +54,32 @@ public class LocalizationTests : TableFixture
         Texts.RecoverManager();
         Assert.Equal("确定", Texts.GetLocalizationStrByCode(TextEnum.E.BTN_OK_NAME));
     }
+
+    [Fact]
+    public void A_new_template_instance_has_its_texts_filled_once()
+    {
+        Start(LOCALIZATION_CONFIG, Table);
+        var view = new SceneNode("View");
+        Text[] labels =
+        [
+            Label(view, new() { StrCode = "BTN_OK_NAME" }),
+            Label(view, new() { StrCode = "BLANK", IntCode = 0 }),
+            Label(view, new() { StrCode = "BLANK" }),
+        ];
+        labels[1].Node.Active = false;
+
+        NotifyManager.Instance.Notify(EventEnum.E.LOCALIZATION_GEN, view);
+        Assert.Equal(["确定", "确定", "原文"], labels.Select(label => label.Value));
+
+        labels[0].Value = "改过";
+        NotifyManager.Instance.Notify(EventEnum.E.LOCALIZATION_GEN, view);
+        Assert.Equal("改过", labels[0].Value);
+    }
+
+    private static Text Label(SceneNode view, LocalizationTools tools)
+    {
+        var node = new SceneNode("Label", view);
+        node.Add(tools);
+        return node.Add(new Text { Value = "原文" });
+    }
 }
