@@ -12,6 +12,7 @@ internal static class ContentPlan
             .. CopiedFiles.Steps(sources),
             .. LevelSteps.Steps(sources),
             .. SpriteSteps.Steps(sources),
+            .. MapArt.Steps(sources),
             .. TitleArt.Steps(sources),
             .. Sounds.Steps(),
         ];

@@ -79,12 +79,12 @@ internal static class Plants
 
     public static Figure Palm(Tone leaf) =>
         new(
-            160,
+            180,
             200,
             g =>
             {
-                g.Fill("M-14 2Q-16-90 12-152L24-148Q4-80 12 2Q0 6-14 2", 0xB9814E);
-                g.Dashes(Sketch.Path("M-1 0Q-6-85 18-150"), 0x96633C, 15, 4, 17);
+                g.Fill("M-30 2Q-32-90-4-152L8-148Q-12-80-4 2Q-16 6-30 2", 0xB9814E);
+                g.Dashes(Sketch.Path("M-17 0Q-22-85 2-150"), 0x96633C, 15, 4, 17);
                 foreach (
                     var (turn, scale) in new[]
                     {
@@ -96,9 +96,9 @@ internal static class Plants
                         (46, -0.8f),
                     }
                 )
-                    g.At(18, -150, () => Frond(g, Math.Abs(scale) == 1 ? leaf : leaf.Dark(0.14f)), scale, turn);
-                g.Disc(9, -143, 9, 0x6F4630);
-                g.Disc(26, -141, 9, 0x80533A);
+                    g.At(2, -150, () => Frond(g, Math.Abs(scale) == 1 ? leaf : leaf.Dark(0.14f)), scale, turn);
+                g.Disc(-7, -143, 9, 0x6F4630);
+                g.Disc(10, -141, 9, 0x80533A);
             }
         )
         {
@@ -149,6 +149,22 @@ internal static class Plants
         )
         {
             Stance = 0.5f,
+        };
+
+    public static Figure Cactus(Tone flesh) =>
+        new(
+            84,
+            120,
+            g =>
+            {
+                g.Stroke("M0-40Q-32-38-32-62V-78M0-56Q32-54 32-76V-92", flesh.Dark(0.12f), 19);
+                g.Box(-15, -116, 30, 118, flesh, 14);
+                g.Stroke("M-5-102V-10M6-96V-14", flesh.Light(0.28f), 3);
+                Blossom(g, 6, -114, 9, 0xFF7FA8);
+            }
+        )
+        {
+            Stance = 0.6f,
         };
 
     public static Figure Rock(Tone stone) =>
