@@ -7,7 +7,7 @@ public sealed class ServerTimeManager : Singleton<ServerTimeManager>
 {
     private long dif;
 
-    private static long DeviceSeconds => new DateTimeOffset(Device.UtcNow).ToUnixTimeSeconds();
+    private static long DeviceSeconds => CommonFun.ConvertDateTimeToLongS(Device.UtcNow);
 
     public override void InitManager()
     {
@@ -47,8 +47,7 @@ public sealed class ServerTimeManager : Singleton<ServerTimeManager>
     public long GetSystemTimeSpan() => DeviceSeconds + dif;
 
     /// <summary>In the device's time zone.</summary>
-    public DateTime GetSystemTime() =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds((int)GetSystemTimeSpan()), Device.TimeZone);
+    public DateTime GetSystemTime() => CommonFun.ConvertIntToDateTime((int)GetSystemTimeSpan());
 
     private void WcSystemTime(Game.WC_SystemTime? reply)
     {

@@ -56,6 +56,7 @@ public sealed class GameManager : Singleton<GameManager>
         TemporaryDataManager.Instance.InitManager();
         IOManager.Instance.InitManager();
         LocalStorageManager.Instance.InitManager();
+        ResLoadManager.Instance.InitManager();
         NotifyManager.Instance.InitManager();
         PerformanceManager.Instance.InitManager();
         GameNetworkManager.Instance.InitGameNetworkManager(gameNetworkPacket);
@@ -87,12 +88,16 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void StartGame()
     {
+        SourceManager.Instance.InitManager();
         if (gameTabelInitCallAction is null || !TryRun(gameTabelInitCallAction))
             LoadTableFinish();
     }
 
     public void LoadTableFinish()
     {
+        PreLoadingManager.Instance.InitManager();
+        ShaderManager.Instance.InitManager();
+        LoadGPUMeshManager.Instance.InitManager();
         OutLogManager.Log("开始游戏");
         if (gameMgrInitFinishAction is not null && TryRun(gameMgrInitFinishAction))
             gameMgrInitFinishAction = null;

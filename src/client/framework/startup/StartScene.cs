@@ -6,6 +6,7 @@ public static class StartScene
     /// <summary>Builds the scene, which starts the game.</summary>
     public static Main Create(SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE)
     {
+        Shader.Define("Mv/UI/GrayShader", Shading.Grey);
         var splash = new SceneNode("Splash", active: false);
 
         // Last, because the start-up runs as the component is added, and looks for the nodes above.

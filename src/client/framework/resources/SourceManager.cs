@@ -1,0 +1,48 @@
+using static Common.CoreCommonEnum;
+
+namespace CManager;
+
+/// <summary>The one entry for loading a resource, wherever resources come from.</summary>
+public sealed class SourceManager : Singleton<SourceManager>
+{
+    private const float SweepInterval = 3;
+
+    private TimerManager.TimerStateInfo? timer;
+
+    /// <summary>The hidden parent of the template instances that wait to be used again.</summary>
+    public SceneNode? Pool { get; private set; }
+
+    public override void InitManager()
+    {
+        base.InitManager();
+        Pool = new SceneNode("Pool", active: false);
+        Scenes.KeepAlive(Pool);
+        timer?.Stop(ref timer);
+        TimerManager.Instance.AddAction(this, TimerCallBack, SweepInterval, ref timer, loop: true, "内存管理");
+    }
+
+    public override void RecoverManager()
+    {
+        base.RecoverManager();
+        timer?.Stop(ref timer);
+        Pool?.Destroy();
+        Pool = null;
+        TimerCallBack();
+    }
+
+    /// <summary>
+    /// Calls back with the handle of the path: later, or inside this call if it is already loaded. The handle is null if
+    /// <typeparamref name="T"/> is not the class of that kind, and holds no asset if the path does not exist.
+    /// </summary>
+    /// <returns>What cancels the load; null if the callback has already run.</returns>
+    public LoadInfoBase? LoadSource<T>(
+        Base callObj,
+        string sourcePath,
+        LoadType sourceType,
+        Action<T?, object[]> callBack,
+        params object[] param
+    )
+        where T : ResExpandBase => ResLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param);
+
+    public void TimerCallBack() => Resources.UnloadUnused();
+}
