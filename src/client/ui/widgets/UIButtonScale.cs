@@ -1,0 +1,59 @@
+using static TwinTales.Engine.PointerEventKind;
+
+namespace Common;
+
+/// <summary>Makes a control answer the pointer by changing its size. The scales are absolute.</summary>
+public sealed class UIButtonScale : Component, IPointerHandler
+{
+    private Vector3 m_scale;
+    private bool m_started;
+
+    /// <summary>What is scaled; without one, the control itself.</summary>
+    public SceneNode? TweenTarget { get; set; }
+
+    public bool DisableHover { get; set; } = true;
+    public Vector3 Hover { get; set; } = Vector3.One;
+    public Vector3 Pressed { get; set; } = new(0.9f);
+    public float Duration { get; set; } = 0.15f;
+
+    private SceneNode Target => TweenTarget ?? Node;
+
+    public bool Handles(PointerEventKind kind) => kind is Down or Up or Enter or Exit;
+
+    public void OnPointer(PointerEventKind kind, PointerEvent pointer)
+    {
+        OnStart();
+        if (kind == Enter && DisableHover)
+            return;
+        var scale = kind switch
+        {
+            Down when DisableHover => Pressed,
+            Up or Enter when !DisableHover => Hover,
+            _ => m_scale,
+        };
+        Tween.Scale(Target, scale, Duration);
+    }
+
+    protected override void OnStart()
+    {
+        if (!m_started)
+            (m_started, m_scale) = (true, Target.LocalScale);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!m_started)
+            return;
+        Tween.Stop(Target);
+        Target.LocalScale = m_scale;
+    }
+}
+
+public static class UIButtomScaleExpand
+{
+    public static void AddBtnScaleComponent(this SceneNode node, Vector3 hover, Vector3 pressed, bool disableHover)
+    {
+        var scale = node.GetOrAdd<UIButtonScale>();
+        (scale.Hover, scale.Pressed, scale.DisableHover) = (hover, pressed, disableHover);
+    }
+}
