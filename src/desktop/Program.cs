@@ -1,3 +1,19 @@
-using System.CommandLine;
+using TwinTales.Desktop;
 
-return new RootCommand("TwinTales: a spot-the-difference journey in 220 levels.").Parse(args).Invoke();
+return Options.Run(
+    args,
+    options =>
+    {
+        try
+        {
+            using var program = new DesktopGame(options);
+            program.Run();
+            return 0;
+        }
+        catch (StartupException e)
+        {
+            Console.Error.WriteLine($"TwinTales: {e.Message}");
+            return 1;
+        }
+    }
+);

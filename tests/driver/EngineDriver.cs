@@ -19,6 +19,7 @@ public partial class EngineDriver : IDisposable
         Host = host ?? new TestHost();
         Host.Log.Clear();
         Loop = new GameLoop(Host);
+        TemplateVocabulary.Add(typeof(Main).Assembly);
         BuildSettings.Current = new()
         {
             EncryptKey = "twin",
@@ -102,9 +103,12 @@ public partial class EngineDriver : IDisposable
 
     protected DriverException Failure(string message)
     {
-        var errors = UnexpectedErrors().Take(5).Select(error => $"\n{error.Item.Message}\n{error.Item.StackTrace}");
+        var errors = UnexpectedErrors().Take(5).Select(error => Describe(error.Item));
         return new(message + string.Concat(errors));
     }
+
+    private static string Describe(LogLine error) =>
+        $"\n{error.Message}\n{string.Join('\n', error.StackTrace.Split('\n').Take(8))}";
 
     private IEnumerable<(int Index, LogLine Item)> UnexpectedErrors() =>
         Host

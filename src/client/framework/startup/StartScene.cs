@@ -7,7 +7,11 @@ public static class StartScene
     public static Main Create(SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE)
     {
         Shader.Define("Mv/UI/GrayShader", Shading.Grey);
-        var splash = new SceneNode("Splash", active: false);
+        TemplateVocabulary.Add(typeof(Main).Assembly);
+        var splash = Resources.Load<Template>("ResArt/Scene/StartCanvas")?.Instantiate().Find("Splash");
+        _ = new SceneNode("UICamera");
+        _ = new SceneNode("UILight");
+        new SceneNode("EventSystem").Add<EventSystem>();
 
         // Last, because the start-up runs as the component is added, and looks for the nodes above.
         return new SceneNode("Root").Add(new Main { loadSourceType = sourceType, appSplash = splash });

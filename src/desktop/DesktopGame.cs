@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace TwinTales.Desktop;
+
+/// <summary>The game in its window.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private static readonly TimeSpan LongestHurry = TimeSpan.FromSeconds(5);
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    private readonly PosixSignalRegistration[] signals;
+    private readonly DesktopHost host;
+    private readonly GlRenderer renderer;
+    private readonly AudioOutput audio;
+    private volatile bool isQuitting;
+
+    /// <param name="programFolder">Where the settings and the content lie, if not beside the running program.</param>
+    public DesktopGame(Options options, string? programFolder = null)
+    {
+        signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, Quit));
+        programFolder ??= AppContext.BaseDirectory;
+        var settings = Installation.ReadSettings(programFolder);
+        var content = Installation.FindContent(programFolder);
+
+        Window = new GameWindow(options);
+        renderer = new GlRenderer(Window.Gl);
+        host = new DesktopHost(Window, content, options.DataFolder);
+        Loop = new GameLoop(host);
+        BuildSettings.Current = settings;
+        Window.ReportSize();
+        Window.SetIcon("ResArt/UI/UISource/Texture/Tex_Title/icon");
+        audio = new AudioOutput();
+    }
+
+    public GameWindow Window { get; }
+    public GameLoop Loop { get; }
+
+    /// <summary>Plays until the window is closed or the process is asked to end.</summary>
+    public void Run()
+    {
+        Start();
+        KeepPace();
+    }
+
+    /// <summary>Starts the game and returns once the splash has given way to the title.</summary>
+    public void Start()
+    {
+        var splash = StartScene.Create().appSplash!;
+        Show(Loop.Draw());
+        // Start-up waits for a pass at every step, and nothing moves meanwhile, so these need not wait for the display.
+        while (splash.Active && Time.Real < LongestHurry.TotalSeconds && TakeEvents())
+        {
+            Loop.RunPass();
+            Background.WaitUntilIdle(TimeSpan.FromMilliseconds(15));
+        }
+    }
+
+    public void KeepPace()
+    {
+        var pacer = new PassPacer(host.Clock);
+        while (TakeEvents())
+        {
+            var due = pacer.TakeDue();
+            for (var i = 0; i < due; i++)
+                Loop.RunPass();
+            if (due > 0 && Window.IsVisible)
+                Show(Loop.Draw());
+            else
+                GameWindow.Sleep(pacer.UntilNextPass);
+        }
+    }
+
+    /// <summary>Hands the window's events to the engine.</summary>
+    /// <returns>Whether the game goes on.</returns>
+    public bool TakeEvents() => WindowEvents.Pump(Window) && !isQuitting;
+
+    public void Show(DrawList frame)
+    {
+        renderer.Render(frame, host.Shake.Offset);
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        audio.Dispose();
+        Window.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    private void Quit(PosixSignalContext signal) => signal.Cancel = isQuitting = true;
+}

@@ -1,0 +1,51 @@
+namespace TwinTales.Desktop;
+
+/// <summary>The real machine, as the engine sees it.</summary>
+public sealed class DesktopHost(GameWindow window, string contentFolder, string? dataFolder) : Host
+{
+    public override TimeProvider Clock => TimeProvider.System;
+    public override Random Random { get; } = new();
+    public override string ContentFolder => contentFolder;
+    public override string DataFolder { get; } = FullDataFolder(dataFolder);
+    public override string CacheFolder => Path.Combine(DataFolder, "cache");
+    public override string Clipboard => SDL.SDL3.SDL_GetClipboardText() ?? "";
+
+    public Shake Shake { get; } = new();
+
+    public override void WriteLog(LogLine line)
+    {
+        var label = line.Level == LogLevel.Exception ? LogLevel.Error : line.Level;
+        Console.WriteLine($"[{label}] {line.Message}");
+        // The traces of plain errors are in the log file; that of an exception is needed to make sense of it.
+        if (line.Level == LogLevel.Exception)
+            Console.WriteLine(line.StackTrace);
+    }
+
+    public override void Vibrate() => Shake.Start();
+
+    public override void OpenUrl(string url)
+    {
+        // Anything else would let a link start a program or open a file.
+        var isWeb = Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+        if (!isWeb || !SDL.SDL3.SDL_OpenURL(address!.AbsoluteUri))
+            Log.Warning($"The address '{url}' was not opened.");
+    }
+
+    public override void KeepScreenAwake() => SDL.SDL3.SDL_DisableScreenSaver();
+
+    public override void StartTextEntry(Rect screenArea) => window.StartTextEntry(screenArea);
+
+    public override void StopTextEntry() => window.StopTextEntry();
+
+    private static string FullDataFolder(string? chosen)
+    {
+        if (chosen is not null)
+            return chosen == "" ? throw new StartupException("--data-dir needs a folder.") : Path.GetFullPath(chosen);
+        // The folder need not exist yet: on a new account it does not.
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+        return Path.GetFullPath(Path.Combine(userData, "TwinTales"));
+    }
+}

@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace TwinTales.Desktop;
+
+/// <summary>A shader for each kind of batch, without branches: a software rasteriser pays for both sides of one.</summary>
+internal sealed class GlPrograms(GL gl)
+{
+    private const string VertexSource = """
+        #version 330 core
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 texel;
+        layout(location = 2) in vec4 tint;
+        uniform vec4 toClipSpace;
+        noperspective out vec2 uv;
+        noperspective out vec4 color;
+        void main() {
+            gl_Position = vec4(position * toClipSpace.xy + toClipSpace.zw, 0, 1);
+            uv = texel;
+            color = tint;
+        }
+        """;
+
+    private readonly Dictionary<(bool, Shading), (uint Program, int ToClipSpace)> compiled = [];
+
+    public void Use(DrawState state, Vector4 toClipSpace)
+    {
+        var key = (IsTextured: state.Texture is not null, state.Shading);
+        if (!compiled.TryGetValue(key, out var shader))
+            compiled[key] = shader = Link(FragmentSource(key.IsTextured, key.Shading));
+        gl.UseProgram(shader.Program);
+        gl.Uniform4(shader.ToClipSpace, toClipSpace);
+    }
+
+    private static string FragmentSource(bool isTextured, Shading shading) =>
+        $$"""
+            #version 330 core
+            noperspective in vec2 uv;
+            noperspective in vec4 color;
+            uniform sampler2D picture;
+            out vec4 pixel;
+            void main() {
+                pixel = {{(isTextured ? "texture(picture, uv) * color" : "color")}};
+                {{(shading == Shading.Grey ? "pixel.rgb = vec3(dot(pixel.rgb, vec3(0.299, 0.587, 0.114)));" : "")}}
+            }
+            """;
+
+    private (uint, int) Link(string fragmentSource)
+    {
+        var program = gl.CreateProgram();
+        Attach(program, ShaderType.VertexShader, VertexSource);
+        Attach(program, ShaderType.FragmentShader, fragmentSource);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new StartupException(
+                $"the graphics driver refused a shader: {gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}"
+            );
+        return (program, gl.GetUniformLocation(program, "toClipSpace"));
+    }
+
+    private void Attach(uint program, ShaderType type, string source)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+}

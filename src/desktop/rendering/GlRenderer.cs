@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+
+namespace TwinTales.Desktop;
+
+/// <summary>Draws the engine's batches, one call each. Its GL objects go with the window's context.</summary>
+public sealed unsafe class GlRenderer
+{
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly GlPrograms programs;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl);
+        programs = new GlPrograms(gl);
+        gl.BindVertexArray(gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        Attribute(0, 2, VertexAttribPointerType.Float, offset: 0);
+        Attribute(1, 2, VertexAttribPointerType.Float, offset: 8);
+        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Disable(EnableCap.Dither);
+        // Cream, like the splash, so that not even an empty scene is black.
+        gl.ClearColor(1, 0.965f, 0.886f, 1);
+    }
+
+    /// <param name="shake">Pushes the picture sideways by this share of half the window's width.</param>
+    public void Render(DrawList frame, float shake = 0)
+    {
+        textures.DeleteFreed();
+        gl.Viewport(0, 0, (uint)Screen.PixelSize.X, (uint)Screen.PixelSize.Y);
+        gl.Disable(EnableCap.ScissorTest);
+        if (!frame.CoversScreen)
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, frame.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, frame.Indices, BufferUsageARB.StreamDraw);
+
+        // A shaken picture is enlarged by as much as it is pushed, so that no edge shows.
+        var zoom = new Vector2(1 + Math.Abs(shake), 1);
+        var toClipSpace = new Vector4(2 * zoom / Screen.PixelSize, shake - zoom.X, -1);
+        foreach (var (state, first, count) in frame.Batches)
+        {
+            if (state.Texture is not null && !textures.Bind(state.Texture))
+                continue;
+            programs.Use(state, toClipSpace);
+            Switch(EnableCap.Blend, !state.IsOpaque);
+            Switch(EnableCap.ScissorTest, state.Clip is not null);
+            if (state.Clip is { } clip)
+            {
+                var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+                gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            }
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)count,
+                DrawElementsType.UnsignedInt,
+                (void*)(first * sizeof(int))
+            );
+        }
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
+    {
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(
+            index,
+            size,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)sizeof(DrawVertex),
+            (void*)offset
+        );
+    }
+}
