@@ -1,23 +1,19 @@
 namespace TwinTales.Engine.Tests;
 
-public sealed class SceneTests : IDisposable
+public sealed class SceneTests : EngineFixture
 {
-    private readonly EngineDriver engine = new();
-
-    public void Dispose() => engine.Dispose();
-
     [Fact]
     public void A_component_hears_its_life_in_order_and_only_once_its_node_is_active()
     {
         var parent = new SceneNode("parent", active: false);
         var probe = new SceneNode("child", parent).Add<Probe>();
-        engine.Pass();
+        Engine.Pass();
         Assert.Empty(probe.Heard);
 
         parent.Active = true;
-        engine.Pass();
+        Engine.Pass();
         probe.Enabled = false;
-        engine.Pass();
+        Engine.Pass();
         probe.Enabled = true;
         parent.Destroy();
 
@@ -37,11 +33,11 @@ public sealed class SceneTests : IDisposable
         new SceneNode("b").Add<Probe>().Frame = () => throw new InvalidOperationException("boom");
         var staying = new SceneNode("c").Add<Probe>();
 
-        engine.Pass(2);
+        Engine.Pass(2);
 
         Assert.DoesNotContain("late", leaving.Heard);
         Assert.Equal(2, staying.Heard.Count(heard => heard == "frame"));
-        Assert.Equal(2, engine.ExpectError("boom"));
+        Assert.Equal(2, Engine.ExpectError("boom"));
     }
 
     [Fact]
@@ -83,10 +79,10 @@ public sealed class SceneTests : IDisposable
     public void Stopped_time_stands_still_while_passes_and_real_time_go_on()
     {
         var probe = new SceneNode("probe").Add<Probe>();
-        engine.Wait(1);
+        Engine.Wait(1);
         Time.Stopped = true;
         probe.Heard.Clear();
-        engine.Wait(1);
+        Engine.Wait(1);
 
         Assert.Equal(1, Time.Now);
         Assert.Equal(2, Time.Real, 3);
@@ -100,15 +96,12 @@ public sealed class SceneTests : IDisposable
         var heard = new List<(string, bool)>();
         Log.Hook += line => heard.Add((line.Message, Background.IsMainThread));
         Background.StartThread("writer", () => Log.Info("hello")).Join();
-        Assert.Contains("hello", engine.LogLines);
+        Assert.Contains("hello", Engine.LogLines);
         Assert.Empty(heard);
 
-        engine.Pass();
+        Engine.Pass();
         Assert.Equal([("hello", true)], heard);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
     private sealed class Probe : Component
     {

@@ -1,0 +1,69 @@
+namespace TwinTales.Engine.Tests;
+
+public sealed class AnimationTests : EngineFixture
+{
+    private const string Figure = """
+        <Node name="Figure">
+          <With.Animator default="enter" parameter="mood">
+            <State name="enter" next="idle"><Track node="Arm" property="x" keys="0: -100; 1: 0" ease="linear" /></State>
+            <State name="idle" loop="true" when="0"><Track node="Arm" property="y" keys="0: 0; 1: 60 linear" /></State>
+            <State name="jump" when="1"><Track property="scale" keys="0: 1; 0.5: 2 3" /></State>
+          </With.Animator>
+          <Node name="Arm" />
+        </Node>
+        """;
+
+    [Fact]
+    public void The_default_state_restarts_on_activation_and_leads_into_its_next()
+    {
+        Show(Figure);
+        var (figure, arm) = (Engine.Find("Figure"), Engine.Find("Arm").Rect!);
+        Engine.Wait(5);
+
+        figure.Active = false;
+        figure.Active = true;
+        Assert.Equal(-100, arm.AnchoredPosition.X);
+        figure.Get<Animator>()!.Speed = 2;
+        Engine.Wait(0.25);
+        Assert.Equal(-50, arm.AnchoredPosition.X, 2);
+
+        Engine.Wait(0.25 + 1.25);
+        Assert.Equal(0, arm.AnchoredPosition.X);
+        Assert.InRange(arm.AnchoredPosition.Y, 27, 31);
+    }
+
+    [Fact]
+    public void The_parameter_chooses_a_state_and_a_disabled_animator_leaves_it_finished()
+    {
+        Show(Figure);
+        var animator = Shown<Animator>("Figure");
+
+        animator.SetInteger("mood", 1);
+        Engine.Wait(0.1);
+        animator.Enabled = false;
+
+        Assert.Equal(0.5f, animator.LengthOf("jump"));
+        Assert.Equal(new(2, 3, 1), animator.Node.LocalScale);
+    }
+
+    [Fact]
+    public void A_tween_arrives_once_unless_it_is_replaced_stopped_or_its_node_is_destroyed()
+    {
+        var nodes = Enumerable.Range(0, 3).Select(i => new SceneNode($"{i}")).ToArray();
+        var arrived = new List<string>();
+        foreach (var node in nodes)
+            Tween.MoveLocal(node, new(100, 0, 0), 1, Ease.Linear, () => arrived.Add(node.Name));
+        Tween.Scale(nodes[0], new(9), 1, done: () => arrived.Add("replaced"));
+        Tween.Scale(nodes[0], new(2), 1);
+        Engine.Wait(0.5);
+
+        Tween.Stop(nodes[1]);
+        nodes[2].Destroy();
+        Engine.Wait(1);
+
+        Assert.Equal(["0"], arrived);
+        Assert.Equal((new(100, 0, 0), new(2)), (nodes[0].LocalPosition, nodes[0].LocalScale));
+        Assert.Equal(50, nodes[1].LocalPosition.X, 2);
+        Assert.Equal(0, Tween.Count);
+    }
+}

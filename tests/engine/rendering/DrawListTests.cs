@@ -1,0 +1,66 @@
+namespace TwinTales.Engine.Tests;
+
+public sealed class DrawListTests : EngineFixture
+{
+    private const string Button = """<Image sprite="CommonUI/card" at="{0} 0"><Text>字</Text></Image>""";
+
+    [Theory]
+    [InlineData(200, 2)]
+    [InlineData(20, 6)]
+    public void Meshes_share_a_draw_call_only_where_that_cannot_change_the_picture(int spacing, int drawCalls)
+    {
+        Show(string.Concat(Enumerable.Range(0, 3).Select(i => Button.Replace("{0}", $"{i * spacing}"))));
+        Assert.Equal(drawCalls, Engine.Loop.Draw().Batches.Length);
+    }
+
+    [Theory]
+    [InlineData("""<RawImage anchor="fill" />""", 1)]
+    [InlineData("""<RawImage anchor="fill" color="#FFFFFFFE" />""", 2)]
+    [InlineData("""<RawImage anchor="fill" inset="2" />""", 2)]
+    [InlineData("""<RawImage anchor="fill" texture="Tex_Title/logo" />""", 2)]
+    [InlineData("""<Mask><RawImage size="9000" /></Mask>""", 2)]
+    [InlineData("""<CanvasGroup alpha="0"><RawImage /></CanvasGroup><RawImage at="5000 0" />""", 1)]
+    public void Only_what_cannot_be_seen_is_left_out(string above, int drawCalls)
+    {
+        Show($"""<Image sprite="CommonUI/card" />{above}""");
+        Assert.Equal(drawCalls, Engine.Loop.Draw().Batches.Length);
+    }
+
+    [Fact]
+    public void A_nine_slice_keeps_its_corners_and_reaches_the_renderer_in_pixels_and_premultiplied()
+    {
+        Show(
+            """<CanvasGroup alpha="0.5"><Image sprite="CommonUI/rounded" color="red" size="400 200" /></CanvasGroup>"""
+        );
+        Screen.Resize(960, 540);
+
+        var vertices = Engine.Loop.Draw().Vertices.ToArray();
+
+        Assert.Equal([380, 392, 568, 580], vertices.Select(vertex => vertex.Position.X).Distinct().Order());
+        Assert.All(vertices, vertex => Assert.Equal(0x80000080, vertex.Color));
+    }
+
+    [Fact]
+    public void A_frame_in_which_things_only_move_allocates_nothing()
+    {
+        var list = Gallery.FillList(Engine.Show(Gallery.Xml));
+        var (slider, from) = (Shown<Slider>("Slider"), list.Rect.WorldBounds.Center);
+        Engine.Wait(1);
+        Input.Press(from);
+
+        long AllocatedIn(int passes)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < passes; i++)
+            {
+                Input.MovePointer(from + new Vector2(40, i % 5));
+                slider.Value = i % 9 / 9f;
+                Engine.Loop.RunPass();
+                Engine.Loop.Draw();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        AllocatedIn(20);
+        Assert.Equal(0, AllocatedIn(100));
+    }
+}

@@ -1,0 +1,73 @@
+namespace TwinTales.Engine.Tests;
+
+public sealed class ResourceTests : EngineFixture
+{
+    private const string Logo = "ResArt/UI/UISource/Texture/Tex_Title/logo";
+
+    [Fact]
+    public void One_path_can_name_a_picture_and_a_text_and_may_hold_any_sign()
+    {
+        Engine.Host.SetContentBytes("Odd/a$1.5.png", File.ReadAllBytes($"{TestHost.BuiltContent}/{Logo}.png"));
+        Engine.Host.SetContent("Odd/a$1.5.txt", "words");
+
+        var request = Resources.LoadAsync<Texture>("Odd/a$1.5");
+        Engine.WaitUntil(() => request.IsDone);
+
+        Assert.True(Assert.IsType<Texture>(request.Result).Width > 100);
+        Assert.Equal("words", Resources.Load<TextAsset>("Odd/a$1.5")!.Text);
+        Assert.Equal("click1", Resources.Load<AudioClip>("ResArt/Sound/Audio/click1$0$0")!.Name);
+    }
+
+    [Theory]
+    [InlineData("ResArt/Nothing", "is missing")]
+    [InlineData("ResArt/UI/UISource/Texture/Tex_Title/Logo", "is missing")]
+    [InlineData("ResArt/../" + Logo, "is missing")]
+    [InlineData("Damaged", "cannot be read")]
+    public void A_path_that_cannot_be_loaded_yields_nothing_and_is_logged_once(string path, string problem)
+    {
+        Engine.Host.SetContentBytes("Damaged.png", File.ReadAllBytes($"{TestHost.BuiltContent}/{Logo}.png")[..2000]);
+
+        var request = Resources.LoadAsync<Sprite>(path);
+        Engine.WaitUntil(() => request.IsDone);
+
+        Assert.Null(request.Result);
+        Assert.Null(Resources.Load<Sprite>(path));
+        Assert.Equal(1, Engine.ExpectError(problem));
+    }
+
+    [Fact]
+    public void A_texture_is_freed_once_neither_an_asset_nor_a_graphic_uses_it()
+    {
+        var screen = Show("""<RawImage texture="Tex_Title/logo" active="false" />""");
+        var logo = Resources.Load<Texture>(Logo)!;
+        var panel = Resources.Load<Sprite>("ResArt/UI/UISource/Atlas/CommonUI/panel")!;
+        var card = Resources.Load<Sprite>("ResArt/UI/UISource/Atlas/CommonUI/card")!;
+
+        Resources.Unload(logo);
+        Resources.Unload(panel);
+        Resources.UnloadUnused();
+        Assert.Equal(2, Resources.ResidentTextureCount);
+
+        Resources.Unload(card);
+        Assert.False(panel.Texture.IsResident);
+        screen.Destroy();
+        Resources.UnloadUnused();
+        Assert.Equal(0, Resources.ResidentTextureCount);
+    }
+
+    [Fact]
+    public void A_scene_is_added_and_takes_its_nodes_with_it_except_those_kept_alive()
+    {
+        Engine.Host.SetContent("Maps/town.xml", """<Template><Node name="Well" /><Node name="Hero" /></Template>""");
+        var load = Scenes.LoadAsync("Maps/town");
+        Engine.WaitUntil(() => load.IsDone);
+        Scenes.Active = Scenes.FindScene("town")!;
+        var visitor = new SceneNode("Visitor");
+        Scenes.KeepAlive(Scenes.Find("Hero")!);
+
+        Scenes.Unload(load.Scene!);
+
+        Assert.Equal(["Hero"], Scenes.Nodes.Select(node => node.Name));
+        Assert.True(visitor.IsDestroyed);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Text;
+
+namespace TwinTales.Engine.Tests;
+
+public sealed class WidgetTests : EngineFixture
+{
+    [Fact]
+    public void A_toggle_group_keeps_one_on_and_reports_real_changes_only()
+    {
+        Show(
+            """
+            <ToggleGroup>
+              <Toggle name="A" group=".." isOn="true" at="-100 0"><With.Image /></Toggle>
+              <Toggle name="B" group=".." mark="Tick" at="100 0"><With.Image /><Node name="Tick" /></Toggle>
+            </ToggleGroup>
+            """
+        );
+        var changes = new List<string>();
+        foreach (var name in (string[])["A", "B"])
+            Shown<Toggle>(name).Changed += isOn => changes.Add($"{name}={isOn}");
+
+        Engine.Click("B");
+        Engine.Click("B");
+        Assert.NotNull(EngineDriver.TryFind("Tick"));
+        Shown<Toggle>("B").IsOn = true;
+        Shown<Toggle>("A").IsOn = true;
+
+        Assert.Equal(["A=False", "B=True", "B=False", "A=True"], changes);
+        Assert.Null(EngineDriver.TryFind("Tick"));
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_within_its_track()
+    {
+        Show("""<Slider size="400 40" fill="Fill"><With.Image /><Node name="Fill" anchor="fill" /></Slider>""");
+
+        Engine.ClickAt(Middle + new Vector2(100, 0));
+        Assert.Equal(300, Engine.Find("Fill").Rect!.Size.X, 2);
+
+        Engine.Drag(Middle, new(-900, 0));
+        Assert.Equal(0, Shown<Slider>("Slider").Value);
+    }
+
+    [Fact]
+    public void A_scroll_pane_moves_on_its_axis_coasts_and_stops_at_its_ends()
+    {
+        Show(
+            """
+            <ScrollPane style="scrolling" size="400" content="Content">
+              <Image name="Content" anchor="top" pivot="top" size="800 2400"><With.Button /></Image>
+            </ScrollPane>
+            """
+        );
+        var (pane, content) = (Shown<ScrollPane>("ScrollPane"), Engine.Find("Content").Rect!);
+        Assert.Equal(1, pane.NormalizedPosition.Y);
+
+        Engine.Drag(Middle, new(150, 180));
+        Assert.InRange(content.AnchoredPosition.Y, 180, 195);
+        Engine.Wait(3);
+        Assert.InRange(content.AnchoredPosition.Y, 300, 400);
+        Assert.Equal(0, content.AnchoredPosition.X);
+
+        Input.Scroll(new(0, -100));
+        Engine.Pass();
+        Assert.Equal(0, pane.NormalizedPosition.Y);
+
+        pane.NormalizedPosition = new(0, 0.75f);
+        Assert.Equal(500, content.AnchoredPosition.Y, 2);
+    }
+
+    [Fact]
+    public void An_input_field_edits_whole_characters_at_its_caret()
+    {
+        var field = FocusedField();
+        Engine.Host.ClipboardText = "贴\r\n上";
+
+        Input.Type("a😀c");
+        Input.PressKey(EditKey.Left);
+        Input.PressKey(EditKey.Backspace);
+        Input.PressKey(EditKey.Paste);
+        Input.PressKey(EditKey.Home);
+        Input.PressKey(EditKey.Delete);
+        Input.Compose("ni");
+        Input.PressKey(EditKey.Delete);
+        Engine.Pass();
+        Assert.Equal(("贴上c", "ni贴上c"), (field.Value, field.Label!.Value));
+
+        Input.Type("你");
+        Engine.ClickAt(Vector2.One);
+        Input.Type("ignored");
+        Engine.Pass();
+        Assert.Equal("你贴上c", field.Label.Value);
+    }
+
+    [Fact]
+    public void An_input_field_obeys_its_veto_its_limit_and_a_listener_that_sets_the_text()
+    {
+        var field = FocusedField();
+        (field.CharacterLimit, field.Accepts) = (3, (_, _, rune) => !Rune.IsDigit(rune));
+        field.Changed += text => field.Value = text.ToUpperInvariant();
+
+        Input.Type("a1b2cd");
+        Engine.Pass();
+
+        Assert.Equal("ABC", field.Value);
+    }
+
+    [Fact]
+    public void A_long_input_slides_to_keep_the_caret_in_view()
+    {
+        var field = FocusedField();
+        Input.Type(new string('长', 60));
+        Engine.Pass();
+        Assert.True(field.Rect.WorldBounds.Contains(field.Caret!.Rect!.WorldBounds));
+    }
+
+    private InputField FocusedField()
+    {
+        Show("""<Include template="Common/Field" />""");
+        Engine.Click("Field");
+        return Shown<InputField>("Field");
+    }
+}
