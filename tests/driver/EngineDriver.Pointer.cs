@@ -61,17 +61,10 @@ public partial class EngineDriver
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    /// <summary>Builds a template written in the test, on a canvas that fills the screen and takes the pointer.</summary>
+    /// <inheritdoc cref="InlineTemplate.Show"/>
     public SceneNode Show(string templateXml)
     {
-        var path = $"Fixtures/Template{Scenes.Nodes.Count()}";
-        Host.SetContent(path + ".xml", templateXml);
-        if (EventSystem.Current is null)
-            new SceneNode("EventSystem").Add<EventSystem>();
-        var canvas = new SceneNode("FixtureCanvas");
-        canvas.Add(new Canvas { SortingOrder = 9000 });
-        canvas.Add<ScreenScaler>();
-        var node = (Resources.Load<Template>(path) ?? throw Failure("The template did not load.")).Instantiate(canvas);
+        var node = InlineTemplate.Show(templateXml) ?? throw Failure("The template did not load.");
         Pass();
         return node;
     }

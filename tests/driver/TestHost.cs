@@ -4,20 +4,21 @@ using System.Reflection;
 namespace TwinTales.Testing;
 
 /// <summary>A machine without a window: a manual clock, seeded random numbers and folders that are thrown away.</summary>
-public sealed class TestHost(int seed = 1) : Host, IDisposable
+/// <param name="dataFolder">One to use in place of a temporary one.</param>
+public sealed class TestHost(int seed = 1, string? dataFolder = null) : Host, IDisposable
 {
     public static readonly string BuiltContent = typeof(TestHost)
         .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == "ContentFolder")
         .Value!;
 
-    private readonly DirectoryInfo temporary = Directory.CreateTempSubdirectory("twintales-");
+    private readonly Lazy<DirectoryInfo> temporary = new(() => Directory.CreateTempSubdirectory("twintales-"));
     private string contentFolder = BuiltContent;
 
     public override ManualClock Clock { get; } = new();
     public override Random Random { get; } = new(seed);
-    public override string DataFolder => Path.Combine(temporary.FullName, "data");
-    public override string CacheFolder => Path.Combine(temporary.FullName, "cache");
+    public override string DataFolder => dataFolder ?? Path.Combine(temporary.Value.FullName, "data");
+    public override string CacheFolder => Path.Combine(temporary.Value.FullName, "cache");
     public override string ContentFolder => contentFolder;
     public override string Clipboard => ClipboardText;
 
@@ -48,12 +49,12 @@ public sealed class TestHost(int seed = 1) : Host, IDisposable
         File.WriteAllBytes(OwnContentFile(path), bytes);
     }
 
-    public void Dispose() => temporary.Delete(recursive: true);
+    public void Dispose() => temporary.Value.Delete(recursive: true);
 
     /// <summary>The test's own content folder links to the built one, except along the paths that it changes.</summary>
     private string OwnContentFile(string path)
     {
-        contentFolder = Path.Combine(temporary.FullName, "content");
+        contentFolder = Path.Combine(temporary.Value.FullName, "content");
         var (own, built) = (contentFolder, BuiltContent);
         foreach (var name in path.Split('/'))
         {

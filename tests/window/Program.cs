@@ -1,0 +1,55 @@
+using System.CommandLine;
+using TwinTales.WindowChecks;
+
+var kills = new Option<int>("--kills")
+{
+    Description = "How often to kill a saving process.",
+    DefaultValueFactory = _ => 20,
+};
+var only = new Option<string>("--only") { Description = "Run the checks whose names contain this." };
+var folder = new Argument<string>("folder");
+
+// The checks start these two as processes of their own.
+var gallery = new Command("gallery") { folder };
+gallery.SetAction(given => GalleryCheck.ShowGallery(given.GetRequiredValue(folder)));
+var saver = new Command("saver") { folder };
+saver.SetAction(given => KillCheck.SaveForever(given.GetRequiredValue(folder)));
+gallery.Hidden = saver.Hidden = true;
+
+var root = new RootCommand("Runs the built game under Xvfb and plays it with real input.")
+{
+    kills,
+    only,
+    gallery,
+    saver,
+};
+root.SetAction(given =>
+{
+    using var display = new VirtualDisplay();
+    (string Name, Action Run)[] checks =
+    [
+        ("a start that cannot work says why in one line", () => StartChecks.Refusals(display)),
+        ("a signal ends the game cleanly, also without sound", () => StartChecks.Signals(display)),
+        ("instant clicks and typed Chinese arrive", () => GalleryCheck.Run(display)),
+        ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
+    ];
+    var passed = checks.Where(check => check.Name.Contains(given.GetValue(only) ?? "")).Select(Passes).ToList();
+    Console.WriteLine($"{passed.Count(ok => ok)} passed, {passed.Count(ok => !ok)} failed");
+    return passed.Contains(false) ? 1 : 0;
+});
+return root.Parse(args).Invoke();
+
+static bool Passes((string Name, Action Run) check)
+{
+    try
+    {
+        check.Run();
+        Console.WriteLine($"ok      {check.Name}");
+        return true;
+    }
+    catch (Exception e)
+    {
+        Console.WriteLine($"FAILED  {check.Name}\n{e}");
+        return false;
+    }
+}

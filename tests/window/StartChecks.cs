@@ -1,0 +1,60 @@
+namespace TwinTales.WindowChecks;
+
+internal static class StartChecks
+{
+    public static void Refusals(VirtualDisplay display)
+    {
+        using var scratch = new TestHost();
+        var copy = CopyWithoutContent(scratch.CacheFolder);
+        string[] data = ["--data-dir", scratch.DataFolder];
+
+        Refuses("'--fast'", display.Start(ChildProcess.Game, ["--fast"]));
+        Refuses("no display", display.Start(ChildProcess.Game, data, ("DISPLAY", null)));
+        Refuses("OpenGL 3.3", display.Start(ChildProcess.Game, data, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        Refuses("content folder", display.Start(copy, data));
+        File.WriteAllText(Path.Combine(scratch.CacheFolder, "settings.json"), "{ \"encryptKey\": ");
+        Refuses("settings.json", display.Start(copy, data));
+        Assert.False(Directory.Exists(scratch.DataFolder));
+    }
+
+    public static void Signals(VirtualDisplay display)
+    {
+        foreach (var (signal, audioDriver) in new[] { ("TERM", "dummy"), ("INT", "none") })
+        {
+            using var scratch = new TestHost();
+            // A shell starts its background jobs with SIGINT ignored, and every descendant would inherit that.
+            string[] command = ["--default-signal=INT", ChildProcess.Game, "--data-dir", scratch.DataFolder];
+            using var game = display.Start("env", command, ("SDL_AUDIO_DRIVER", audioDriver));
+            game.WaitForLine("开始游戏");
+            Assert.Equal(
+                new(VirtualDisplay.Width * 8 / 10, VirtualDisplay.Height * 8 / 10),
+                display.FocusWindow().Size
+            );
+
+            Assert.Equal(0, game.EndWith(signal));
+            Assert.Equal(audioDriver == "none", game.Lines.Any(line => line.Contains("no audio device")));
+            Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+        }
+    }
+
+    private static void Refuses(string reason, ChildProcess game)
+    {
+        using (game)
+        {
+            Assert.InRange(game.WaitForExit(), 1, 2);
+            Assert.Contains(reason, Assert.Single(game.Lines));
+        }
+    }
+
+    private static string CopyWithoutContent(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(ChildProcess.GameFolder))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        Directory.CreateSymbolicLink(
+            Path.Combine(folder, "runtimes"),
+            Path.Combine(ChildProcess.GameFolder, "runtimes")
+        );
+        return Path.Combine(folder, Path.GetFileName(ChildProcess.Game));
+    }
+}
