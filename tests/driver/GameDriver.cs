@@ -10,7 +10,10 @@ public partial class GameDriver : EngineDriver
     public GameDriver(TestHost? host = null, SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE)
         : base(host)
     {
-        var main = StartScene.Create(sourceType);
+        var main = StartScene.Create(sourceType, Adverts, Store);
         WaitUntil(() => SingletonExpandManager.Instance.Root == main.Node);
     }
+
+    public ScriptedAdverts Adverts { get; } = new();
+    public ScriptedStore Store { get; } = new();
 }

@@ -31,6 +31,7 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         RegistManager(SINGLETON_TYPE.LOGIC, SettingManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ServerTimeManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, UICCheckManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, GamePlayManager.Instance);
     }
 
     public void RegistManager(SINGLETON_TYPE type, ManagerBase? instance)

@@ -4,7 +4,13 @@ using static Common.CoreCommonEnum;
 public static class StartScene
 {
     /// <summary>Builds the scene, which starts the game.</summary>
-    public static Main Create(SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE)
+    /// <param name="adverts">None if the host has no adverts.</param>
+    /// <param name="store">None if the host has no store.</param>
+    public static Main Create(
+        SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE,
+        IAdvertLoader? adverts = null,
+        IStore? store = null
+    )
     {
         Shader.Define("Mv/UI/GrayShader", Shading.Grey);
         TemplateVocabulary.Add(typeof(Main).Assembly);
@@ -12,8 +18,11 @@ public static class StartScene
         _ = new SceneNode("UICamera");
         _ = new SceneNode("UILight");
         new SceneNode("EventSystem").Add<EventSystem>();
+        GamePlayManager.Instance.Store = store;
 
         // Last, because the start-up runs as the component is added, and looks for the nodes above.
-        return new SceneNode("Root").Add(new Main { loadSourceType = sourceType, appSplash = splash });
+        var main = new SceneNode("Root").Add(new Main { loadSourceType = sourceType, appSplash = splash });
+        main.Node.Add(new ADManager { adNative = adverts });
+        return main;
     }
 }
