@@ -63,6 +63,7 @@ internal sealed partial class Scene : IDisposable
     }
 
     /// <summary>Puts one prop exactly there. <paramref name="size"/> is its longer side, whatever the perspective.</summary>
+    /// <param name="prop">As in a cast, a closing '!' forbids recolouring.</param>
     /// <param name="bearing">Other things rest on it, so it must not change.</param>
     public SKRect Put(
         string prop,
@@ -75,12 +76,20 @@ internal sealed partial class Scene : IDisposable
         bool bearing = false
     )
     {
-        var drawing = catalogue.Prop(prop);
+        var drawing = catalogue.Prop(prop.TrimEnd('!'));
+        var role = new Role(drawing, size, KeepsColour: prop.EndsWith('!'));
         var box = Thing.BoxAt(drawing, new(x, y), size, pose);
         var standing = pose is Pose.Standing or Pose.Afloat;
         if (pose == Pose.Mounted && !bearing)
             KeepClear(box);
-        Things.Add(new(drawing, box, pose, depth ?? (standing ? y : 1)) { Flipped = flipped, Fixed = bearing });
+        Things.Add(
+            new(drawing, box, pose, depth ?? (standing ? y : 1))
+            {
+                Flipped = flipped,
+                Fixed = bearing,
+                Role = role,
+            }
+        );
         return box;
     }
 
