@@ -49,11 +49,16 @@ public sealed partial class TemplateElement(string tag, string file, int line)
 }
 
 /// <summary>A node that is entered in its template's table, and the kinds of component that code wants from it.</summary>
-public sealed class BoundElement(string key, string[] kinds, TemplateElement element)
+/// <param name="written">Where it was bound, which for an included node is not where it is defined.</param>
+public sealed class BoundElement(string key, string[] kinds, TemplateElement element, TemplateElement written)
 {
     public string Key => key;
     public IReadOnlyList<string> Kinds => kinds;
     public TemplateElement Element => element;
+    public string File => written.File;
+    public int Line => written.Line;
+
+    public TemplateException Error(string problem) => written.Error(problem);
 }
 
 public sealed class TemplateException(string file, int line, string problem) : Exception($"{file}({line}): {problem}")

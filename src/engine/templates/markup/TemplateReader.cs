@@ -26,7 +26,15 @@ internal sealed class TemplateReader(Func<string, XElement?> open)
             throw TemplateXml.Error(file, root, "the root must be <Template>");
         if (open(SharedStyles) is { } shared)
             Declare(shared, SharedStyles);
-        return ReadFile(root, new Scope(file, [], [], 0));
+        var scope = new Scope(file, [], [], 0);
+        var start = new TemplateElement("Template", file, TemplateXml.LineOf(root));
+        // Read by itself, a template that is made to be included has its defaults, and else nothing.
+        foreach (var parameter in root.Elements("Param"))
+        {
+            var fallback = parameter.Attribute("default")?.Value ?? "";
+            scope.Values[TemplateXml.Require(file, parameter, "name")] = Fill(fallback, start, scope);
+        }
+        return ReadFile(root, scope);
     }
 
     private void Declare(XElement root, string file)
@@ -96,7 +104,7 @@ internal sealed class TemplateReader(Func<string, XElement?> open)
         element.Overlay(written);
         if (kinds.Length > 0)
             scope.Bound.Add(
-                new(key ?? element["name"] ?? throw written.Error("a bound node needs a name"), kinds, element)
+                new(key ?? element["name"] ?? throw written.Error("a bound node needs a name"), kinds, element, written)
             );
         return element;
     }
