@@ -32,6 +32,7 @@ public sealed class ClientLogManager : Singleton<ClientLogManager>
         var bus = NotifyManager.Instance;
         bus.RegistNotify<WC_ClientLog>(EventEnum.E.WC_CLIENT_LOG, WcClientLog, this);
         bus.RegistNotify<string, string>(CoreEventEnum.E.SEND_CW_CLIENT_LOG, SendCwClientLog, this);
+        bus.RegistNotify<int>(CoreEventEnum.E.NETWORK_SERVER_ERROR, ServerErrorEventCallBack, this);
     }
 
     public override void RemoveEvent()
@@ -39,6 +40,7 @@ public sealed class ClientLogManager : Singleton<ClientLogManager>
         var bus = NotifyManager.Instance;
         bus.RemoveNotify<WC_ClientLog>(EventEnum.E.WC_CLIENT_LOG, WcClientLog);
         bus.RemoveNotify<string, string>(CoreEventEnum.E.SEND_CW_CLIENT_LOG, SendCwClientLog);
+        bus.RemoveNotify<int>(CoreEventEnum.E.NETWORK_SERVER_ERROR, ServerErrorEventCallBack);
     }
 
     /// <param name="logType">The name of a <see cref="CoreCommonEnum.ClientLogType"/>.</param>
@@ -63,6 +65,17 @@ public sealed class ClientLogManager : Singleton<ClientLogManager>
             return;
         logShowTxt.Append(text).Append('\n');
         count++;
+    }
+
+    public void ServerErrorEventCallBack(int errorCode)
+    {
+        var texts = LocalizationManager.Instance;
+        var known = TableData.GetErrorCodeConfigById(errorCode) is { } row
+            ? texts.GetLocalizationStrByCode(row.code)
+            : null;
+        PopUpManager.Instance.ShowMessage(
+            known ?? texts.GetLocalizationStrByCode(TextEnum.E.ON_ERROR_RESPONSE) + errorCode
+        );
     }
 
     /// <summary>A report is never sent twice, so its receipt changes nothing.</summary>

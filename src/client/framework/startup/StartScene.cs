@@ -12,7 +12,7 @@ public static class StartScene
         IStore? store = null
     )
     {
-        Shader.Define("Mv/UI/GrayShader", Shading.Grey);
+        Shader.Define(GrayManager.ShaderName, Shading.Grey);
         TemplateVocabulary.Add(typeof(Main).Assembly);
         var splash = Resources.Load<Template>("ResArt/Scene/StartCanvas")?.Instantiate().Find("Splash");
         _ = new SceneNode("UICamera");

@@ -1,0 +1,93 @@
+using static UIDefine;
+
+namespace CManager;
+
+public sealed partial class UIManager
+{
+    private const int UiLayer = 5;
+    private const int OrdersPerLayer = 1000;
+    private const int CrowdedStack = 10;
+
+    private readonly Dictionary<UIDepth, LayoutRect> layerRoots = [];
+
+    // The two layers that stack their views; the lists of a layer run in parallel.
+    private readonly Dictionary<UIDepth, List<SceneNode>> uiOverlayPool = [];
+    private readonly Dictionary<UIDepth, List<UIInfoValue>> uiOverlayInfo = [];
+
+    private readonly Dictionary<UIDepth, Dictionary<UIInfo, SceneNode>> uiMutexInfo = [];
+
+    public UIManager() => EmptyLayers();
+
+    private LayoutRect? ViewBaseTs => layerRoots.GetValueOrDefault(UIDepth.ViewBase);
+
+    /// <summary>The root of a layer; for a number that is no layer, that of the lowest.</summary>
+    public LayoutRect GetCurWindowTypeParent(UIDepth depth) =>
+        layerRoots.GetValueOrDefault(depth)
+        ?? ViewBaseTs
+        ?? throw new InvalidOperationException("There are no layers.");
+
+    public int GetUICountByDepth(UIDepth depth) => layerRoots.GetValueOrDefault(depth)?.Node.Children.Count ?? 0;
+
+    /// <summary>Whether the layer shows one view at a time and shows one now, so that it would refuse another.</summary>
+    public bool IsLayerTaken(UIDepth depth) =>
+        depth is UIDepth.UIPop or UIDepth.UIPop2 or UIDepth.UITips && uiMutexInfo[depth].Count > 0;
+
+    private void EmptyLayers()
+    {
+        foreach (var depth in Enum.GetValues<UIDepth>())
+        {
+            if (depth is UIDepth.ViewBase or UIDepth.UIMessage)
+                (uiOverlayPool[depth], uiOverlayInfo[depth]) = ([], []);
+            else
+                uiMutexInfo[depth] = [];
+        }
+    }
+
+    private void BuildLayers(LayoutRect uiRoot)
+    {
+        foreach (var depth in Enum.GetValues<UIDepth>())
+        {
+            var root = layerRoots[depth] = NewRoot(uiRoot, depth.ToString(), (int)depth / OrdersPerLayer);
+            root.Node.Add(new Canvas { SortingOrder = (int)depth, OverrideSorting = true });
+            root.Node.LocalPosition = new(0, 0, 10000 - (int)depth);
+        }
+        uiMaskTs = NewRoot(uiRoot, nameof(uiMaskTs), layerRoots.Count + 1).Node;
+        uiMaskTs.Active = false;
+    }
+
+    private static LayoutRect NewRoot(LayoutRect uiRoot, string name, int siblingIndex)
+    {
+        var rect = new SceneNode(name) { Layer = UiLayer }.Add<LayoutRect>();
+        CommonFun.SetSceneNodeParent(uiRoot, rect, true);
+        rect.Node.SiblingIndex = siblingIndex;
+        return rect;
+    }
+
+    private void OpeningSetDepth(SceneNode instance, UIInfoValue row)
+    {
+        if (uiMutexInfo.TryGetValue(row.uiDepth, out var shown))
+            shown[row.uiInfo] = instance;
+        if (!uiOverlayPool.TryGetValue(row.uiDepth, out var stack))
+            return;
+        if (stack.Count > CrowdedStack)
+            OutLogManager.Log("叠加层UI同屏的个数超过10个了，优化下");
+        stack.Add(instance);
+        uiOverlayInfo[row.uiDepth].Add(row);
+    }
+
+    private void ClosingSetDepth(UIInfoValue row)
+    {
+        uiMutexInfo.GetValueOrDefault(row.uiDepth)?.Remove(row.uiInfo);
+        if (uiOverlayInfo.GetValueOrDefault(row.uiDepth)?.IndexOf(row) is not (>= 0 and var place))
+            return;
+        uiOverlayInfo[row.uiDepth].RemoveAt(place);
+        uiOverlayPool[row.uiDepth].RemoveAt(place);
+    }
+
+    /// <summary>Moves the view's own sorting orders, 0 to 999, into its layer.</summary>
+    private static void SetOrderDepth(SceneNode instance, UIDepth depth)
+    {
+        foreach (var canvas in instance.GetAllBelow<Canvas>().Where(canvas => canvas.OverrideSorting))
+            canvas.SortingOrder = (int)depth + canvas.SortingOrder % OrdersPerLayer;
+    }
+}
