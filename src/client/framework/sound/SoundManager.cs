@@ -5,15 +5,14 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 {
     private const int FirstVoices = 5;
 
+    // Those that are playing and those that still wait for their clip.
+    private readonly HashSet<AudioInfo> takenVoices = [];
     private readonly List<AudioInfo> playingAudioList = [];
     private ObjectPool<AudioInfo>? audioPool;
     private SceneNode? soundRoot;
 
     /// <summary>The one voice that plays music, or loads it.</summary>
     public AudioInfo? bgmAudioInfo { get; private set; }
-
-    // Those that are playing and those that still wait for their clip.
-    private readonly HashSet<AudioInfo> takenVoices = [];
 
     public override void InitManager()
     {
