@@ -32,6 +32,7 @@ return new RootCommand("Builds the art, levels and sound of TwinTales.")
 {
     repository,
     build,
+    BundlePacker.Command(Run),
     Sheets.Command(Run),
     Sheets.PropsCommand(Run),
 }

@@ -40,12 +40,15 @@ public static class ContentFiles
     /// <summary>Paths come from tables and servers too, so none may lead out of the content folder.</summary>
     internal static string? Locate(string file)
     {
-        var names = file.Split('/');
-        if (names.Any(name => name is "" or "." or ".." || name.AsSpan().ContainsAny('\\', ':', '\0')))
+        if (!StaysInside(file))
             return null;
+        var names = file.Split('/');
         var path = Path.Join([Device.ContentFolder, .. names]);
         return File.Exists(path) && (OperatingSystem.IsLinux() || HasExactCase(names)) ? path : null;
     }
+
+    internal static bool StaysInside(string file) =>
+        !file.Split('/').Any(name => name is "" or "." or ".." || name.AsSpan().ContainsAny('\\', ':', '\0'));
 
     // What loads on one system must load on all of them.
     private static bool HasExactCase(string[] names)

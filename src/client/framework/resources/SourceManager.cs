@@ -42,7 +42,10 @@ public sealed class SourceManager : Singleton<SourceManager>
         Action<T?, object[]> callBack,
         params object[] param
     )
-        where T : ResExpandBase => ResLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param);
+        where T : ResExpandBase =>
+        GameManager.Instance.SourceType == SOURCE_TYPE.BUNDLE
+            ? ABLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param)
+            : ResLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param);
 
     public void TimerCallBack() => Resources.UnloadUnused();
 }

@@ -56,6 +56,7 @@ public sealed class GameManager : Singleton<GameManager>
         TemporaryDataManager.Instance.InitManager();
         IOManager.Instance.InitManager();
         LocalStorageManager.Instance.InitManager();
+        ABLoadManager.Instance.InitManager();
         ResLoadManager.Instance.InitManager();
         NotifyManager.Instance.InitManager();
         PerformanceManager.Instance.InitManager();

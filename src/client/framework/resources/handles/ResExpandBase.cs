@@ -45,7 +45,10 @@ public abstract class ResExpandBase : Base
         if (isReleased)
             return;
         isReleased = true;
-        if (!ResLoadManager.Instance.RecoverSource(this))
+        var mayUnload = MainABPath is null
+            ? ResLoadManager.Instance.RecoverSource(this)
+            : ABLoadManager.Instance.RecoverSource(this);
+        if (!mayUnload)
             return;
         Unload(Loaded);
         obj = null;
