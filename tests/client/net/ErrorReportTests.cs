@@ -37,6 +37,24 @@ public sealed class ErrorReportTests : OnlineTest
     }
 
     [Theory]
+    [InlineData(2004, "0804", "登录失败，请稍后再试")]
+    [InlineData(2000, "08E707", "操作失败，错误码：999")]
+    [InlineData(8508, "0804", "登录失败，请稍后再试", "WC_Dungeon_Pass_Rate ---- error")]
+    [InlineData(8510, "0804", "登录失败，请稍后再试", "WC_Dungeon_Team_Front_Runner ---- error")]
+    public void An_error_code_is_shown_as_a_toast_and_reported(int op, string payload, params string[] toasts)
+    {
+        Connect();
+        var before = EngineDriver.ShownTexts;
+
+        Receive((MessageID)op, Hex(payload));
+        Wait(0.8);
+
+        Assert.Equal(toasts.Order(), EngineDriver.ShownTexts.Except(before).Order());
+        Assert.Equal((uint)MessageID.CwClientLog, Peer.ReadFrame().MsgId);
+        Driver.ExpectError("服务器返回错误码");
+    }
+
+    [Theory]
     [InlineData(4702, "0805")] // a failure
     [InlineData(4702, "08")] // a damaged body
     [InlineData(2000, "0805 10DD24")] // the general error, naming the report's op

@@ -100,6 +100,8 @@ public abstract class AbstractServerPacket(ByteBuf buf, int op) : BaseServerPack
 
     protected static string Text(TextEnum.E code) => LocalizationManager.Instance.GetLocalizationStrByCode(code);
 
+    protected void ToastFailure() => PopUpManager.Instance.ShowMessage(GetType().Name + " ---- error");
+
     private void LogFailure(string line)
     {
         if (AnswersReport)

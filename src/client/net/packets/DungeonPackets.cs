@@ -30,7 +30,7 @@ public sealed class CW_Dungeon_Pass_Rate : AbstractClientPacket
 public sealed class WC_Dungeon_Pass_Rate(ByteBuf buf, int op) : AbstractServerPacket(buf, op)
 {
     protected override void runImpl() =>
-        Raise(E.CW_DUNGEON_PASS_RATE_NOTIFY, Tested<WC_DungeonPassRate>(m => m.Result));
+        Raise(E.CW_DUNGEON_PASS_RATE_NOTIFY, Tested<WC_DungeonPassRate>(m => m.Result, ToastFailure));
 }
 
 public sealed class CW_Dungeon_Team_Front_Runner : AbstractClientPacket
@@ -41,5 +41,5 @@ public sealed class CW_Dungeon_Team_Front_Runner : AbstractClientPacket
 public sealed class WC_Dungeon_Team_Front_Runner(ByteBuf buf, int op) : AbstractServerPacket(buf, op)
 {
     protected override void runImpl() =>
-        Raise(E.WC_DUNGEON_TEAM_FRONT_RUNNER_NOTIFY, Tested<WC_DungeonTeamFrontRunner>(m => m.Result));
+        Raise(E.WC_DUNGEON_TEAM_FRONT_RUNNER_NOTIFY, Tested<WC_DungeonTeamFrontRunner>(m => m.Result, ToastFailure));
 }
