@@ -16,7 +16,9 @@ public sealed partial class GamePlayManager
 
     public void OnBuyFinish(string value)
     {
-        if (value != IStore.BuyError)
+        if (value == IStore.BuyError)
+            PopUpManager.Instance.ShowMessage("交易失败!");
+        else
         {
             Grant(value);
             NotifyManager.Instance.Notify(EventEnum.E.ZHAOCHA_DATA_UPDATE);
@@ -39,5 +41,7 @@ public sealed partial class GamePlayManager
         PlayerData.magnifierCount += magnifiers;
         PlayerData.allBuyData.Add(order);
         SaveChange();
+        if (magnifiers > 0)
+            PopUpManager.Instance.ShowMessage($"您购买了一个商品，获得了{magnifiers}个放大镜!");
     }
 }
