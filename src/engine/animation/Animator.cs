@@ -40,8 +40,15 @@ public sealed class Animator : Component, ITemplateData
 
     public void SetInteger(string parameter, int value)
     {
-        if (parameter == Parameter && States.Find(state => state.When == value) is { } chosen && chosen != Current)
-            Play(chosen.Name);
+        if (parameter != Parameter || Current?.When == value)
+            return;
+        foreach (var state in States)
+        {
+            if (state.When != value)
+                continue;
+            Play(state.Name);
+            return;
+        }
     }
 
     void ITemplateData.Read(TemplateElement data) => States.Add(AnimationState.Read(data));
