@@ -14,7 +14,7 @@ internal static class PlayMarks
         [
             new("fish", 84, 84, Fish),
             new("fish_empty", 84, 84, EmptyFish),
-            new("found_ring", 128, 128, c => Ring(c, Circle(64, 64, 55), Colors.Rgb(0xFF3D6E), 7)),
+            new("found_ring", 128, 128, c => Ring(c, Circle(64, 64, 53.5f), Colors.Rgb(0xFF3D6E), 10)),
             new("hint_ring", 160, 160, HintRing),
             new("hint_hand", 96, 96, Hand),
             new("stamp_taken", 96, 96, c => Stamp(c, Green, "M30 47L43 60L66 34")),

@@ -21,6 +21,6 @@ internal sealed record Tone(SKColor Light, SKColor Main, SKColor Shade, SKColor 
     public static readonly SKColor White = SKColors.White;
     public static readonly SKColor Shadow = Rgb(0x47260F).Faded(0.3f);
 
-    private static Tone Of(uint light, uint main, uint shade, uint edge) =>
+    public static Tone Of(uint light, uint main, uint shade, uint edge) =>
         new(Rgb(light), Rgb(main), Rgb(shade), Rgb(edge));
 }
