@@ -6,8 +6,6 @@ public static class ViewTable
     private static readonly Dictionary<string, Func<ViewBase>> Views = [];
     private static readonly Dictionary<string, Func<UIBindingBase>> Bindings = [];
 
-    public static IEnumerable<string> BindingNames => Bindings.Keys;
-
     public static void AddView(string name, Func<ViewBase> make) => Views[name] = make;
 
     public static void AddBinding(string templateName, Func<UIBindingBase> make) => Bindings[templateName] = make;
