@@ -32,6 +32,17 @@ public sealed partial class UIManager
     public bool IsLayerTaken(UIDepth depth) =>
         depth is UIDepth.UIPop or UIDepth.UIPop2 or UIDepth.UITips && uiMutexInfo[depth].Count > 0;
 
+    /// <summary>Whether the layer would take a view, and no other is on its way there.</summary>
+    public bool IsLayerFree(UIDepth depth)
+    {
+        foreach (var load in loadingList)
+        {
+            if (GetUIInfoValue(load.uiInfo)?.uiDepth == depth)
+                return false;
+        }
+        return IsActivity && !IsLayerTaken(depth);
+    }
+
     private void EmptyLayers()
     {
         foreach (var depth in Enum.GetValues<UIDepth>())

@@ -35,5 +35,8 @@ public sealed partial class PopUpManager
 
         /// <summary>Seconds until that button presses itself.</summary>
         public int totalTime { get; }
+
+        /// <summary>The view that shows it when its turn in the queue comes.</summary>
+        public UIDefine.UIInfo view { get; init; } = UIDefine.UIInfo.OkCancelPopUpView;
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
     public override void RecoverManager()
     {
         ConfirmMsgQueue.Clear();
+        confirmTimer?.Stop(ref confirmTimer);
         messageTimer?.Stop(ref messageTimer);
         rewardTimer?.Stop(ref rewardTimer);
         MsgQuene.Clear();
