@@ -2,6 +2,11 @@ namespace TwinTales.Content.Landscape;
 
 internal static class MapArt
 {
+    private const string Folder = "ResArt/UI/UISource/Texture/Tex_LevelMap";
+
+    // Side by side, all of them fit a texture 4096 wide.
+    private static readonly SKSizeI Thumbnail = new(170, 128);
+
     private static readonly string[] Inputs = ["tools/content/map"];
 
     public static IEnumerable<ContentStep> Steps(Sources sources) =>
@@ -17,14 +22,34 @@ internal static class MapArt
     private static void WriteSegments(Sources sources, StepOutput output)
     {
         using var map = new MapPicture(sources);
+        var thumbnails = new SKBitmap[MapPicture.Segments];
         Parallel.For(
             0,
             MapPicture.Segments,
             i =>
             {
                 using var picture = map.Cut((i + MapPicture.FirstSegment) * Route.SegmentWidth);
-                output.WritePng($"ResArt/UI/UISource/Texture/Tex_LevelMap/segment_{i:00}.png", picture);
+                output.WritePng($"{Folder}/segment_{i:00}.png", picture);
+                thumbnails[i] = picture.Resize(
+                    Thumbnail,
+                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+                );
             }
         );
+        using var overview = SideBySide(thumbnails);
+        output.WritePng($"{Folder}/overview.png", overview);
+        Array.ForEach(thumbnails, thumbnail => thumbnail.Dispose());
     }
+
+    /// <summary>The whole map in small, which stands in for a segment while that loads.</summary>
+    private static SKBitmap SideBySide(SKBitmap[] thumbnails) =>
+        Bitmaps.Paint(
+            Thumbnail.Width * thumbnails.Length,
+            Thumbnail.Height,
+            canvas =>
+            {
+                foreach (var (i, thumbnail) in thumbnails.Index())
+                    canvas.DrawBitmap(thumbnail, i * Thumbnail.Width, 0, SKSamplingOptions.Default);
+            }
+        );
 }
