@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace CView;
+
+/// <summary>A level's node on the map.</summary>
+public sealed class SelectLevelViewLvSubView : SubViewBase<SelectLevelViewLvSubView_Binding, SelectLevelView>
+{
+    private static readonly Color UnlockedInk = new(229 / 255f, 133 / 255f, 0, 1);
+
+    /// <summary>Out of range for a place before the first level or after the last.</summary>
+    public int level { get; private set; }
+
+    private static List<GamePlayManager.LevelDataInfo> Unlocked => GamePlayManager.Instance.PlayerData.allLevelData;
+
+    private GamePlayManager.LevelDataInfo? Entry => Unlocked.Find(entry => entry.levelId == level);
+
+    // Drags are left to the map around it: one that this node held would end when the node is hidden on the way.
+    public override void RegistUIEvent() => AddClick(binding.Bg_SceneNode, OnClick);
+
+    public Vector2 GetLocalPos() => uiObj.Rect!.AnchoredPosition;
+
+    /// <param name="data">The level.</param>
+    /// <param name="param">Its position in the container.</param>
+    public override void UpdateData(int index, object? data, object? param)
+    {
+        if (data is not int newLevel || param is not Vector2 position)
+        {
+            OutLogManager.LogError("参数错误data ： " + data);
+            return;
+        }
+        if (newLevel != level)
+            parentView.HideAnim(level);
+        level = newLevel;
+        binding.Bg_SceneNode.Active = level is >= 1 and <= GamePlayManager.LevelCount;
+        if (!binding.Bg_SceneNode.Active)
+            return;
+
+        uiObj.Rect!.AnchoredPosition = position;
+        binding.LevelName_Text.Value = level.ToString(CultureInfo.InvariantCulture);
+        ShowProgress(Entry);
+        binding.Effect_SceneNode.Active = Unlocked.LastOrDefault()?.levelId == level;
+        parentView.UpdateAnim(uiObj.Parent, level);
+    }
+
+    public void OnFinishAdCallBack()
+    {
+        if (IsActivity)
+            parentView.OnSelectOne(level);
+    }
+
+    private void ShowProgress(GamePlayManager.LevelDataInfo? entry)
+    {
+        var (isLocked, stars) = (entry is null, entry?.num ?? 0);
+        binding.LevelName_Text.Color = isLocked ? Color.White : UnlockedInk;
+        binding.Clock_SceneNode.Active = binding.ClockWhite_SceneNode.Active = isLocked;
+        binding.star1_SceneNode.Active = binding.star2_SceneNode.Active = binding.star3_SceneNode.Active = !isLocked;
+        binding.star1Whitle_SceneNode.Active = stars < 1;
+        binding.star2Whitle_SceneNode.Active = stars < 2;
+        binding.star3Whitle_SceneNode.Active = stars < 3;
+    }
+
+    private void OnClick()
+    {
+        if (Entry is null)
+            PopUpManager.Instance.ShowMessage("尚未解锁！");
+        else
+            parentView.OnSelectOne(level);
+    }
+}
