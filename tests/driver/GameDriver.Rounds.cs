@@ -13,7 +13,6 @@ public partial class GameDriver
     {
         WaitUntil(() => !Enum.GetValues<UIDefine.UIInfo>().Any(UIManager.Instance.IsUILoading));
         UIManager.Instance.CloseAllUI();
-        GameManager.Instance.AppSplash?.Active = false;
         UIManager.Instance.OpenUI(UIDefine.UIInfo.GamePlayView, level);
         return WaitForRound();
     }

@@ -1,9 +1,10 @@
 using CManager;
+using CView;
 using static Common.CoreCommonEnum;
 
 namespace TwinTales.Testing;
 
-/// <summary>The real game, started as the program starts it, and run until all its managers are up.</summary>
+/// <summary>The real game, started as the program starts it, and run until the title shows.</summary>
 public partial class GameDriver : EngineDriver
 {
     /// <param name="host">Pass one to prepare it first, or to start again on the same data folder.</param>
@@ -11,9 +12,29 @@ public partial class GameDriver : EngineDriver
         : base(host)
     {
         var main = StartScene.Create(sourceType, Adverts, Store);
-        WaitUntil(() => SingletonExpandManager.Instance.Root == main.Node);
+        WaitUntil(() => !main.appSplash!.Active);
     }
 
     public ScriptedAdverts Adverts { get; } = new();
     public ScriptedStore Store { get; } = new();
+
+    /// <summary>Goes from the title to the level map as a player does, and waits until the map has faded in.</summary>
+    /// <param name="signedIn">Counts today's gift as taken, without its magnifiers, so that no pop-up covers the map.</param>
+    public SelectLevelView EnterMap(bool signedIn = true)
+    {
+        if (signedIn)
+            GamePlayManager.Instance.SaveSignDay(GamePlayManager.Instance.GetTimeDay());
+        Click("Agreement/Box");
+        Click("StartGame");
+        var map = WaitFor<SelectLevelView>();
+        Wait(Settling);
+        return map;
+    }
+
+    /// <summary>Wins the levels before this one, each with three stars.</summary>
+    public static void UnlockUpTo(int level)
+    {
+        for (var won = 1; won < level; won++)
+            GamePlayManager.Instance.UpdateLevelData(GamePlayManager.SpotsToFind, won, lastTime: 60);
+    }
 }

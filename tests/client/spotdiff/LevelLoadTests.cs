@@ -29,6 +29,7 @@ public class LevelLoadTests : PlayTest
         ADManager.Instance.LoadFullScreenVideoAd();
         game.AllowError("OnFullScreenError");
         game.AllowError("请先加载广告");
+        Resources.UnloadUnused();
         var textures = Resources.ResidentTextureCount;
 
         Raise(EventEnum.E.ZHAOCHA_NEXT_GAMEPLAY);

@@ -26,6 +26,7 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         // The order matters: a manager may use the ones above it while it is initialised.
         RegistManager(SINGLETON_TYPE.PERMANENT, UIManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, LocalizationManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, LoginManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, SoundManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, GrayManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, KeyboardInputManager.Instance);

@@ -39,5 +39,6 @@ public sealed class Main : Component
         registry.InitManager(Node);
         registry.InitPermanentManager();
         registry.InitLogicManager();
+        LoginManager.Instance.InitLogin();
     }
 }

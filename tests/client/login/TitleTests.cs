@@ -1,0 +1,48 @@
+namespace TwinTales.Client.Tests;
+
+public class TitleTests
+{
+    [Fact]
+    public void The_start_button_leads_to_the_map_only_once_the_agreement_is_ticked()
+    {
+        using var game = new GameDriver();
+
+        game.Click("StartGame");
+        game.Wait(0.5);
+        Assert.Contains("请先阅读并同意用户协议", EngineDriver.ShownTexts);
+        Assert.True(game.IsOpen<LoginView>());
+        Assert.False(game.IsOpen<SelectLevelView>());
+
+        // On the words, not on the box.
+        game.Click("Agreement");
+        game.Click("StartGame");
+        game.WaitFor<SelectLevelView>();
+        Assert.False(game.IsOpen<LoginView>());
+    }
+
+    [Theory]
+    [InlineData("BgMuiscBt", "BgMuiscClose", 0, 1, true)]
+    [InlineData("MusicBt", "MusicClose", 1, 0, true)]
+    [InlineData("ShockBt", "ShockBtStop", 1, 1, false)]
+    public void A_switch_that_was_turned_off_is_off_and_in_force_after_a_restart(
+        string button,
+        string mark,
+        float music,
+        float effects,
+        bool vibrates
+    )
+    {
+        using var host = new TestHost();
+        using (var before = new GameDriver(host))
+            before.Click(button);
+
+        using var game = new GameDriver(host);
+        game.Wait(0.5);
+
+        string[] marks = ["BgMuiscClose", "MusicClose", "ShockBtStop"];
+        Assert.Equal([mark], marks.Where(name => EngineDriver.TryFind(name) is not null));
+        Assert.Equal(music, SoundManager.Instance.bgmAudioInfo!.audioSource.Volume);
+        Assert.Equal(effects, SoundManager.Instance.GetSoundVolume());
+        Assert.Equal(vibrates, GamePlayManager.Instance.PlayerData.isVibrate);
+    }
+}
