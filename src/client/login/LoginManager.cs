@@ -10,6 +10,7 @@ public sealed class LoginManager : Singleton<LoginManager>
         SoundManager.Instance.PlayAudioByPath(TitleMusic, true, Vector3.Zero);
         GameConst.isInGame = false;
         UIManager.Instance.OpenUI(UIInfo.LoginView);
+        UIManager.Instance.OpenUI(UIInfo.LoadingView);
         PreLoadingManager.Instance.StartPreLoading();
     }
 }

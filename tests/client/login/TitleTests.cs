@@ -20,6 +20,20 @@ public class TitleTests
         Assert.False(game.IsOpen<LoginView>());
     }
 
+    [Fact]
+    public void The_link_says_where_the_data_lies_and_does_not_tick_the_box()
+    {
+        using var game = new GameDriver();
+        var title = game.View<LoginView>().binding;
+        var line = title.AgreementDes_EmojiText;
+
+        game.ClickAt(line.Node.ToWorld(new(line.Links[0].boxes[0].Center, 0)).AsVector2());
+
+        Assert.Contains(game.Host.DataFolder, game.WaitFor<OkCancelPopUpView>().binding.Info_Text.Value);
+        Assert.False(title.Agreement_Toggle.IsOn);
+        game.Screenshot("title-agreement");
+    }
+
     [Theory]
     [InlineData("BgMuiscBt", "BgMuiscClose", 0, 1, true)]
     [InlineData("MusicBt", "MusicClose", 1, 0, true)]

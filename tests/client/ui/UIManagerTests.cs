@@ -183,8 +183,7 @@ public class UIManagerTests : ViewTest
         var (pop, tips, kept) = (Register(UIDepth.UIPop), Register(UIDepth.UITips), Register());
         var (plates, loading) = (UIInfo.PlayerHeadView, UIInfo.LoadingView);
         UIInfo[] all = [pop, tips, kept, .. lasting];
-        foreach (var id in lasting)
-            AddValueToUIPathPool(id, "ProbeView", Fixtures + "ProbeView", UIDepth.ViewBase, false, None);
+        AddValueToUIPathPool(plates, "ProbeView", Fixtures + "ProbeView", UIDepth.ViewBase, false, None);
         Array.ForEach(all, id => Game.Open(id));
 
         Views.ClosePopUI();
