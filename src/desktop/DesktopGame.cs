@@ -45,7 +45,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Starts the game and returns once the splash has given way to the title.</summary>
     public void Start()
     {
-        var splash = StartScene.Create().appSplash!;
+        var splash = StartScene.Create(adverts: new LocalAdverts(), store: new LocalStore()).appSplash!;
         Show(Loop.Draw());
         // Start-up waits for a pass at every step, and nothing moves meanwhile, so these need not wait for the display.
         while (splash.Active && Time.Real < LongestHurry.TotalSeconds && TakeEvents())

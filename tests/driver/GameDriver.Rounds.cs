@@ -22,6 +22,7 @@ public partial class GameDriver
     {
         if (Adverts.IsPlaying)
             Adverts.End();
+        WaitUntil(() => !Time.Stopped);
         WaitUntil(() =>
             IsOpen<GamePlayView>()
             && View<GamePlayView>().binding is { LeftTex_RawImage.Texture: not null, Left_Animator.IsPlaying: false }

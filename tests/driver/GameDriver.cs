@@ -1,5 +1,6 @@
 using CManager;
 using CView;
+using TwinTales.Desktop;
 using static Common.CoreCommonEnum;
 
 namespace TwinTales.Testing;
@@ -8,10 +9,13 @@ namespace TwinTales.Testing;
 public partial class GameDriver : EngineDriver
 {
     /// <param name="host">Pass one to prepare it first, or to start again on the same data folder.</param>
-    public GameDriver(TestHost? host = null, SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE)
+    /// <param name="localServices">The desktop's own advert and store, in place of the scripted ones.</param>
+    public GameDriver(TestHost? host = null, SOURCE_TYPE sourceType = SOURCE_TYPE.RESOURCE, bool localServices = false)
         : base(host)
     {
-        var main = StartScene.Create(sourceType, Adverts, Store);
+        var main = localServices
+            ? StartScene.Create(sourceType, new LocalAdverts(), new LocalStore())
+            : StartScene.Create(sourceType, Adverts, Store);
         WaitUntil(() => !main.appSplash!.Active);
     }
 
