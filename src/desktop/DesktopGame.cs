@@ -61,6 +61,7 @@ public sealed class DesktopGame : IDisposable
         while (TakeEvents())
         {
             var due = pacer.TakeDue();
+            Input.ShareAmong(due);
             for (var i = 0; i < due; i++)
                 Loop.RunPass();
             if (due > 0 && Window.IsVisible)

@@ -37,6 +37,23 @@ public sealed class PointerTests : EngineFixture
     }
 
     [Fact]
+    public void Passes_that_run_in_a_row_share_the_pointers_movement()
+    {
+        Show("""<Image name="Area" anchor="fill" />""");
+        List<float> steps = [];
+        Engine.Find("Area").Add<EventTrigger>().Add(Drag, pointer => steps.Add(MathF.Round(pointer.Delta.X)));
+
+        Input.Press(Middle);
+        Input.MovePointer(Middle + new Vector2(90, 0));
+        Input.ShareAmong(3);
+        Engine.Pass(4);
+        Input.MovePointer(Middle + new Vector2(140, 0));
+        Engine.Pass(2);
+
+        Assert.Equal([30, 30, 30, 50], steps);
+    }
+
+    [Fact]
     public void A_click_needs_press_and_release_on_one_handler_but_no_time_between_them()
     {
         Show("""<Image name="Left" at="-50 0" /><Image name="Right" at="50 0" />""");

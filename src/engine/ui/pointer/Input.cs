@@ -18,7 +18,15 @@ public static class Input
 {
     private static readonly List<Entry> Waiting = [];
 
-    static Input() => Statics.OnReset(Waiting.Clear);
+    private static Vector2 pointerAt;
+    private static int passesToShare;
+
+    static Input() =>
+        Statics.OnReset(() =>
+        {
+            Waiting.Clear();
+            (pointerAt, passesToShare) = (Vector2.Zero, 0);
+        });
 
     private enum Kind
     {
@@ -56,15 +64,28 @@ public static class Input
 
     public static void PressKey(EditKey key) => Waiting.Add(new(Kind.Key, Key: key));
 
+    /// <summary>
+    /// For a host that runs several passes in a row: each gets an equal part of the pointer's last movement. The game
+    /// takes a drag event for one pass's worth, so a slow display would otherwise speed dragging up.
+    /// </summary>
+    public static void ShareAmong(int passes) => passesToShare = passes;
+
     internal static void Dispatch()
     {
-        for (var i = 0; i < Waiting.Count; i++)
+        var shares = passesToShare;
+        passesToShare = Math.Max(shares - 1, 0);
+        var kept = shares > 1 && Waiting is [.., { Kind: Kind.Move }] ? 1 : 0;
+        for (var i = 0; i < Waiting.Count - kept; i++)
             Guard.Run(Waiting[i], Deliver);
-        Waiting.Clear();
+        Waiting.RemoveRange(0, Waiting.Count - kept);
+        if (Waiting is [var move])
+            Guard.Run(move with { Vector = Vector2.Lerp(pointerAt, move.Vector, 1f / shares) }, Deliver);
     }
 
     private static void Deliver(Entry entry)
     {
+        if (entry.Kind is Kind.Move or Kind.Press or Kind.Release)
+            pointerAt = entry.Vector;
         if (EventSystem.Current is not { } events)
             return;
         switch (entry.Kind)
