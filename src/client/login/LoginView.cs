@@ -28,9 +28,11 @@ public sealed class LoginView : ViewBase<LoginView_Binding>
     private static void OnLinkClick(string target) =>
         PopUpManager.Instance.CreatePopUp(
             $"""
-            找茬游戏不联网，不需要账号，也不上传任何信息。关卡进度、放大镜、签到和购买记录、开关设置、上次游玩的时间以及运行日志，只保存在这台设备的这个文件夹里：
+            找茬游戏不联网，也不上传任何信息。
+            关卡进度、放大镜、签到与购买记录、
+            开关设置、上次游玩时间和运行日志，
+            只保存在本机的这个文件夹里：
             <size=28><color=#178F86>{RichText.Literal(Device.DataFolder)}</color></size>
-            退出游戏后删除它，即可清除全部数据。
             """,
             title: "用户协议"
         );

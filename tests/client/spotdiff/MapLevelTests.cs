@@ -34,6 +34,23 @@ public class MapLevelTests : MapTest
     }
 
     [Fact]
+    public void Each_switch_works_its_own_setting_and_the_plus_opens_the_shop()
+    {
+        var save = GamePlayManager.Instance.PlayerData;
+        GamePlayManager.Instance.SetAudio(false);
+        game.EnterMap();
+
+        game.Click("MusicBt");
+
+        string[] marks = ["MusicBtStop", "AudioBtStop", "ShockBtStop"];
+        Assert.Equal(marks[..2], marks.Where(name => EngineDriver.TryFind(name) is not null));
+        Assert.Equal((false, false, true), (save.bgMusicOpen, save.audioOpen, save.isVibrate));
+
+        game.Click("MagnifierBt/Plus");
+        game.WaitFor<IAPView>();
+    }
+
+    [Fact]
     public void The_grid_turns_its_pages_and_starts_even_a_locked_level()
     {
         var pages = game.EnterMap().uiObj.Find("Pages")!;

@@ -23,7 +23,7 @@ public class SignInTests
         host.Clock.SetLocal(new(2026, 3, 10, 12, 1, 0));
         game.Close<SelectLevelView>();
         game.Open<SelectLevelView>();
-        Assert.Equal("第1天 taken, 第2天 today, 第3天 open", Days(game.View<SignDailyView>()));
+        Assert.Equal("第1天 taken, 第2天 today, 第3天 open", Days(game.WaitFor<SignDailyView>()));
     }
 
     [Theory]
