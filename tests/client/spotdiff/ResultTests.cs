@@ -81,6 +81,33 @@ public class ResultTests : PlayTest
     }
 
     [Fact]
+    public void Both_views_lead_back_to_the_map_and_leave_nothing_behind()
+    {
+        GamePlayManager.Instance.SaveSignDay(GamePlayManager.Instance.GetTimeDay());
+        (int Nodes, int Textures) PlayAndReturn(Action play)
+        {
+            game.OpenLevel(1);
+            play();
+            game.Click("ReturnBt");
+            game.WaitFor<SelectLevelView>();
+            // Past the end of the round that was left.
+            game.Wait(65);
+            Assert.False(game.IsOpen<GamePlayView>() || game.IsOpen<StopView>() || game.IsOpen<GamePlayFinishView>());
+            return (Scenes.Nodes.Count(), Resources.ResidentTextureCount);
+        }
+
+        var afterWin = PlayAndReturn(() => game.WinRound());
+        var afterPause = PlayAndReturn(() =>
+        {
+            game.Click("Back");
+            game.WaitFor<StopView>();
+        });
+
+        Assert.Equal(afterWin, afterPause);
+        Assert.Contains("3/660", EngineDriver.ShownTexts);
+    }
+
+    [Fact]
     public void A_round_and_its_result_stay_within_the_frame_budget()
     {
         game.FindSpots(4);
