@@ -7,13 +7,13 @@ internal sealed partial class FunfairTheme
 {
     private static readonly string[] Spectators =
     [
-        "watching-boy",
-        "watching-girl",
-        "cheering-boy",
-        "cheering-girl",
-        "watching-granny",
-        "watching-father",
-        "watching-mother",
+        "watching-boy!",
+        "watching-girl!",
+        "cheering-boy!",
+        "cheering-girl!",
+        "watching-granny!",
+        "watching-father!",
+        "watching-mother!",
     ];
 
     private static void Gate(Scene s)
@@ -40,7 +40,7 @@ internal sealed partial class FunfairTheme
         foreach (var x in (float[])[345, 455, 565])
             s.Put("flag-pole", x, x == 455 ? 94 : 122, 64);
         s.Put("ticket-booth", 130, 570, 180);
-        s.Put("ringmaster", 450, 520, 126);
+        s.Put("ringmaster!", 450, 520, 126);
         s.Put("popcorn-cart", 780, 570, 140);
         s.Scatter("fittings", 4, Place.Ground(360, 420));
         s.Scatter("visitors", 2, Place.Ground(400, 440));
@@ -58,8 +58,8 @@ internal sealed partial class FunfairTheme
         CandyPole(s, new(20, 112, 42, 505), Turquoise);
         CandyPole(s, new(558, 112, 580, 505), Turquoise);
         s.Stand(new(30, 430, 570, 510), c => c.Tiles(new(30, 430, 570, 510), Brass, Scarlet, 54, 80));
-        s.Put("barker", 300, 431, 96, depth: 500);
-        Booth(s, Rect(620, 270, 270, 230), Violet, "sweet-seller", "targets");
+        s.Put("barker!", 300, 431, 96, depth: 500);
+        Booth(s, Rect(620, 270, 270, 230), Violet, "sweet-seller!", "targets");
         s.Back.Oval(680, 715, 380, 140, Scarlet);
         s.Scatter("ducks", 6, s.Water(Ellipse(Rect(500, 635, 360, 116)), Rgb(0x4DB8E6), Canvas));
         s.KeepClear(Ellipse(Rect(480, 620, 400, 190)));
@@ -110,9 +110,9 @@ internal sealed partial class FunfairTheme
         s.Back.Shape(ring, Brush.Pen(Canvas, 16));
         var sawdust = s.Track(Ellipse(Rect(36, 480, 828, 305)), Sawdust);
         s.Back.Shape(Shapes.Star(new(450, 640), 90), Brass.Faded(0.5f));
-        s.Put("trapeze-girl", 250, 0, 190, Pose.Hanging, 300);
+        s.Put("trapeze-girl!", 250, 0, 190, Pose.Hanging, 300);
         s.Put("elephant", 700, 620, 170);
-        s.Put("ringmaster", 450, 540, 130);
+        s.Put("ringmaster!", 450, 540, 130);
         s.Scatter("acts", 9, sawdust);
         s.Put("popcorn-cart", 70, 808, 120);
         s.Put("balloon-bunch", 845, 808, 120);
@@ -139,8 +139,8 @@ internal sealed partial class FunfairTheme
         s.Track(Land.Ribbon(420, 300, 60, 480, 420, 240, 500, 580, 520, 640, 900, 700), Rgb(0xF6CFC0));
         s.Put("helter-skelter", 770, 400, 380);
         s.Put("bouncy-castle", 520, 350, 170);
-        Booth(s, Rect(20, 180, 340, 270), Rgb(0xF57FAA), "sweet-seller", "sweets");
-        Booth(s, Rect(610, 400, 280, 220), Turquoise, "barker", "sweets");
+        Booth(s, Rect(20, 180, 340, 270), Rgb(0xF57FAA), "sweet-seller!", "sweets");
+        Booth(s, Rect(610, 400, 280, 220), Turquoise, "barker!", "sweets");
         s.Bunting(350, 200, 760, 110, 40);
         s.Scatter("sweets", 5, s.Table(Rect(30, 670, 320, 70), 805, Rgb(0xC68B55), Scarlet));
         Throng(s, 480, 2, 6, 7);

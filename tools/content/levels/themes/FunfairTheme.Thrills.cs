@@ -34,7 +34,7 @@ internal sealed partial class FunfairTheme
         s.Fence(0, 540, 505, 40, Turquoise, pickets: true);
         s.Put("ticket-booth", 640, 530, 140);
         s.Put("high-striker", 830, 600, 210);
-        Booth(s, Rect(10, 480, 240, 190), Violet, "sweet-seller", "sweets");
+        Booth(s, Rect(10, 480, 240, 190), Violet, "sweet-seller!", "sweets");
         Throng(s, 550, 4, 8, 9);
     }
 
@@ -73,7 +73,7 @@ internal sealed partial class FunfairTheme
         Platform(s, Rect(310, 450, 280, 60), Violet);
         CandyPole(s, new(424, 130, 476, 484), Scarlet);
         Canopy(s, new(180, 24, 720, 112), 8, Violet, 500);
-        string[] riders = ["swing-boy", "swing-girl", "swing-tot"];
+        string[] riders = ["swing-boy!", "swing-girl!", "swing-tot!"];
         foreach (var (i, x) in ((float[])[235, 305, 378, 522, 595, 665]).Index())
         {
             var box = s.Put(

@@ -97,7 +97,7 @@ internal sealed partial class HarbourTheme
             );
         }
         Hull(s, new(110, 385, 930, 510), Rgb(0x2F5FA8));
-        s.Put("captain", 385, 290, 88, depth: 402, flipped: true);
+        s.Put("captain!", 385, 290, 88, depth: 402, flipped: true);
         s.Scatter("on-deck", 6, Place.Ledge(230, 900, 386, 403, 0.68f));
         s.Scatter("perching", 2, Place.Ledge(440, 550, 200, 403), Place.Ledge(820, 900, 200, 403));
         foreach (var x in (float[])[420, 540, 820])

@@ -31,7 +31,7 @@ internal sealed partial class HarbourTheme
         s.Back.Shape("M500 590l40 -70l40 70M700 590l40 -70l40 70M470 592H820", Brush.Pen(Deal.Darker(0.4f), 14));
         s.Put("trawler", 630, 570, 430, bearing: true);
         s.Put("gull", 645, 292, 44, depth: 571);
-        s.Put("boat-painter", 800, 630, 134, flipped: true);
+        s.Put("boat-painter!", 800, 630, 134, flipped: true);
         s.Put("skiff", 160, 720, 190);
         s.Scatter("yard-hands", 5, Place.Ground(620));
         s.Scatter("gear", 8, Place.Ground(520));
@@ -55,8 +55,8 @@ internal sealed partial class HarbourTheme
         s.Scatter("perching", 2, s.House(Rect(20, 225, 220, 125), Rgb(0xF59B87), Rgb(0x3F6FB0)));
         Lamp(s, 300, 360, 200);
         Lamp(s, 540, 360, 200);
-        s.Put("angler", 690, 400, 130);
-        s.Put("young-angler", 440, 402, 104);
+        s.Put("angler!", 690, 400, 130);
+        s.Put("young-angler!", 440, 402, 104);
         s.Put("rowing-boat", 810, 490, 130, Pose.Afloat);
         s.Scatter("gear", 6, deck with { Area = new(0, 384, 640, 404) });
         s.Scatter("hung", 5, Place.Hooks(0, 690, 418, 420));
@@ -106,8 +106,8 @@ internal sealed partial class HarbourTheme
         s.Put("trawler", 180, 590, 270);
         s.Put("skiff", 480, 520, 140);
         s.Put("launch", 800, 500, 160);
-        s.Put("crabbing-boy", 330, 740, 118);
-        s.Put("clam-digger", 470, 640, 128);
+        s.Put("crabbing-boy!", 330, 740, 118);
+        s.Put("clam-digger!", 470, 640, 128);
         s.Scatter("hung", 5, Place.Hooks(0, 680, 326));
         s.Scatter("crew", 2, Place.Ground(304, 310));
         s.Scatter("gear", 3, Place.Ground(296, 310));

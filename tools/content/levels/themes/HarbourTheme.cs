@@ -78,7 +78,7 @@ internal sealed partial class HarbourTheme : Theme
         s.Put("lighthouse", 560, 430, 390, bearing: true);
         s.Put("gull", 602, 122, 38, depth: 431);
         s.Scatter("perching", 2, s.House(Rect(670, 320, 200, 100), Foam, Rgb(0x3F6FB0)));
-        s.Put("captain", 620, 520, 108);
+        s.Put("captain!", 620, 520, 108);
         s.Put("skiff", 800, 600, 140);
         s.Put("spouting-whale", 290, 320, 86, Pose.Afloat);
         var land = Place.Within(point);
@@ -104,10 +104,10 @@ internal sealed partial class HarbourTheme : Theme
         s.Back.Line(0, 92, 900, 92, iron, 5);
         s.Scatter("hung", 3, Place.Hooks(70, 230, 92), Place.Hooks(370, 530, 92), Place.Hooks(670, 830, 92));
         s.Scatter("boats", 2, Afloat(300, 330, 20, 290), Afloat(300, 340, 320, 590));
-        Slab(s, Rect(30, 440, 370, 64), "fishmonger");
-        Slab(s, Rect(520, 440, 350, 64), "oyster-seller");
+        Slab(s, Rect(30, 440, 370, 64), "fishmonger!");
+        Slab(s, Rect(520, 440, 350, 64), "oyster-seller!");
         s.Scatter("catch", 7, s.Table(Rect(250, 660, 420, 84), 815, Deal, Rgb(0x3F9FDB), scale: 1.15f));
-        s.Put("fishwife", 460, 600, 134);
+        s.Put("fishwife!", 460, 600, 134);
         s.Scatter("visitors", 2, Place.Ground(720));
         s.Scatter("gear", 5, Place.Ground(610));
         s.Scatter("perching", 3, Place.Ledge(0, 900, 404, 404));

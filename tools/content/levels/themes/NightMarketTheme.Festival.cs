@@ -33,12 +33,12 @@ internal sealed partial class NightMarketTheme
         foreach (var (i, x) in Every(138, 130, 560).Index())
         {
             s.Back.Line(x + 16, Spine(x + 16), x + 20, 600, Rgb(0x8A5A3C), 6);
-            s.Put(i % 2 == 0 ? "dragon-bearer" : "second-bearer", x, 660, 116);
+            s.Put(i % 2 == 0 ? "dragon-bearer!" : "second-bearer!", x, 660, 116);
         }
-        s.Put("dragon-head", 720, 664, 236);
+        s.Put("dragon-head!", 720, 664, 236);
         s.KeepClear(Poly(40, 450, 820, 450, 820, 740, 40, 740));
         s.Scatter("strollers", 4, Place.Ground(420, 440));
-        s.Put("drummer", 100, 800, 134);
+        s.Put("drummer!", 100, 800, 134);
         s.Put("lion-dancer", 790, 805, 140, flipped: true);
         Crowd(s, 390, 6, 5);
     }
@@ -63,17 +63,17 @@ internal sealed partial class NightMarketTheme
         foreach (
             var (player, x, size) in new[]
             {
-                ("erhu-player", 260, 104),
-                ("opera-singer", 385, 140),
-                ("opera-general", 510, 150),
-                ("drummer", 635, 116),
+                ("erhu-player!", 260, 104),
+                ("opera-singer!", 385, 140),
+                ("opera-general!", 510, 150),
+                ("drummer!", 635, 116),
             }
         )
             s.Put(player, x, 400, size, depth: 471, flipped: x > 450);
         s.Scatter("lanterns", 6, Place.Hooks(200, 700, 138, 472));
         LanternString(s, new(0, 190), new(180, 170), 2);
         LanternString(s, new(720, 170), new(900, 190), 2);
-        Stall(s, Rect(690, 470, 210, 210), Jade, "dumpling-aunt", "sweets", "wishes");
+        Stall(s, Rect(690, 470, 210, 210), Jade, "dumpling-aunt!", "sweets", "wishes");
         s.Scatter("tables", 4, Place.Ground(600, 700, right: 690));
         s.Scatter("wayside", 2, Place.Ground(420, 450));
         Crowd(s, 500, 7, 4);

@@ -20,7 +20,7 @@ internal sealed partial class NightMarketTheme
         s.Put("incense-burner", 470, 560, 140);
         s.Put("stone-lion", 580, 520, 84, flipped: true);
         s.Put("stone-lion", 810, 520, 84);
-        Stall(s, Rect(650, 570, 240, 220), Vermilion, "tea-master", "curios", "wishes");
+        Stall(s, Rect(650, 570, 240, 220), Vermilion, "tea-master!", "curios", "wishes");
         Crowd(s, 570, 6, 5);
     }
 
@@ -30,14 +30,14 @@ internal sealed partial class NightMarketTheme
         var upstairs = Hall(s, new(90, 105, 690, 290), Jade, 70, 528);
         var street = Hall(s, new(40, 350, 740, 530), Jade, 52);
         s.Stand(new(50, 286, 730, 300), c => c.Box(50, 286, 680, 14, Rosewood.Lighter(0.25f), 4), 531);
-        s.Put("tea-drinkers", 220, 287, 160, depth: 532);
-        s.Put("erhu-player", 400, 287, 96, depth: 532);
-        s.Put("diners", 570, 287, 160, depth: 532);
+        s.Put("tea-drinkers!", 220, 287, 160, depth: 532);
+        s.Put("erhu-player!", 400, 287, 96, depth: 532);
+        s.Put("diners!", 570, 287, 160, depth: 532);
         s.Scatter("lanterns", 6, upstairs, street);
         s.Put("bamboo-pot", 820, 530, 200);
-        s.Put("tea-master", 220, 640, 104);
+        s.Put("tea-master!", 220, 640, 104);
         s.Scatter("tea", 6, s.Table(Rect(40, 636, 360, 70), 785, Rosewood.Lighter(0.15f)));
-        s.Put("tea-drinkers", 770, 790, 190, flipped: true);
+        s.Put("tea-drinkers!", 770, 790, 190, flipped: true);
         Crowd(s, 556, 4, 7);
     }
 
@@ -50,10 +50,10 @@ internal sealed partial class NightMarketTheme
         LanternString(s, new(0, 10), new(900, 10), 9, 66);
         LanternString(s, new(0, 125), new(365, 175), 4, 50);
         LanternString(s, new(535, 175), new(900, 125), 4, 50);
-        Stall(s, Rect(90, 250, 240, 190), Jade, "tea-master", "sweets", "wishes");
-        Stall(s, Rect(570, 250, 240, 190), Rgb(0xE88A32), "dumpling-aunt", "food");
-        Stall(s, Rect(0, 490, 280, 260), Vermilion, "grill-uncle", "food");
-        Stall(s, Rect(620, 490, 280, 260), Rgb(0x7A58B8), "noodle-cook", "food");
+        Stall(s, Rect(90, 250, 240, 190), Jade, "tea-master!", "sweets", "wishes");
+        Stall(s, Rect(570, 250, 240, 190), Rgb(0xE88A32), "dumpling-aunt!", "food");
+        Stall(s, Rect(0, 490, 280, 260), Vermilion, "grill-uncle!", "food");
+        Stall(s, Rect(620, 490, 280, 260), Rgb(0x7A58B8), "noodle-cook!", "food");
         s.Scatter("strollers", 7, Place.Ground(390, left: 280, right: 620));
         s.Scatter("wayside", 3, Place.Ground(795));
         s.Scatter("animals", 2, Place.Ground(400));
@@ -71,13 +71,13 @@ internal sealed partial class NightMarketTheme
         garden.Restore();
         garden.Shape("M222 450A125 125 0 1 1 358 450", Brush.Pen(Vermilion, 14));
         Eaves(garden, new(-40, 165, 940, 208), Slate);
-        s.Put("erhu-player", 290, 425, 96);
+        s.Put("erhu-player!", 290, 425, 96);
         foreach (var x in (float[])[80, 520, 670, 820])
             s.Put("lattice-window", x, 338, 84, Pose.Mounted);
         s.KeepClear(new SKRect(0, 155, 900, 450));
         s.Put("market-cat", 560, 163, 50, depth: 450);
         s.Scatter("lanterns", 5, Place.Hooks(410, 900, 212, 450), Place.Hooks(0, 170, 212, 450));
-        s.Put("tea-master", 690, 505, 96);
+        s.Put("tea-master!", 690, 505, 96);
         s.Scatter("sweets", 6, s.Table(Rect(520, 500, 340, 60), 630, Rosewood, Vermilion));
         var pond = s.Water(Shapes.Blob(Rect(10, 590, 500, 215), s.Dice, 0.1f), Rgb(0x2F8FB5), Rgb(0x8F8AA0));
         s.Scatter("koi", 4, pond with { Pose = Pose.Flying, Depth = 1 });

@@ -55,8 +55,8 @@ internal sealed partial class NightMarketTheme : Theme
         s.Scatter("lanterns", 4, Place.Hooks(305, 595, 224, 472));
         LanternString(s, new(0, 190), new(250, 200), 3);
         LanternString(s, new(650, 200), new(900, 150), 3);
-        Stall(s, Rect(0, 350, 230, 225), Jade, "dumpling-aunt", "food");
-        Stall(s, Rect(670, 350, 230, 225), Vermilion, "tea-master", "sweets", "wishes");
+        Stall(s, Rect(0, 350, 230, 225), Jade, "dumpling-aunt!", "food");
+        Stall(s, Rect(670, 350, 230, 225), Vermilion, "tea-master!", "sweets", "wishes");
         s.Scatter("strollers", 2, Place.Ground(410, 470, 310, 590));
         Crowd(s, 610, 6, 6);
     }
@@ -66,12 +66,12 @@ internal sealed partial class NightMarketTheme : Theme
         OldTown(s, 380, 820, 0xD2B094);
         s.Perspective(380, 0.95f, 1.2f);
         s.Put("round-tree", 850, 430, 250);
-        Stall(s, Rect(30, 130, 420, 340), Vermilion, "noodle-cook", "food");
-        Stall(s, Rect(480, 200, 300, 260), Slate.Lighter(0.1f), "grill-uncle", "food");
+        Stall(s, Rect(30, 130, 420, 340), Vermilion, "noodle-cook!", "food");
+        Stall(s, Rect(480, 200, 300, 260), Slate.Lighter(0.1f), "grill-uncle!", "food");
         LanternString(s, new(0, 20), new(760, -4), 8);
-        s.Put("diners", 150, 650, 210);
-        s.Put("tea-drinkers", 730, 640, 200);
-        s.Put("noodle-eater", 290, 790, 100);
+        s.Put("diners!", 150, 650, 210);
+        s.Put("tea-drinkers!", 730, 640, 200);
+        s.Put("noodle-eater!", 290, 790, 100);
         s.Scatter("food", 6, s.Table(Rect(350, 690, 340, 66), 815, Rosewood));
         Crowd(s, 505, 4, 6);
     }
@@ -109,11 +109,11 @@ internal sealed partial class NightMarketTheme : Theme
                 );
             }
         );
-        s.Put("parasol-lady", 420, 351, 112, depth: 460);
-        s.Put("lantern-girl", 485, 351, 76, depth: 460);
+        s.Put("parasol-lady!", 420, 351, 112, depth: 460);
+        s.Put("lantern-girl!", 485, 351, 76, depth: 460);
         LanternString(s, new(180, 120), new(720, 120), 6, 52);
         s.Put("awning-boat", 640, 640, 260, Pose.Afloat);
-        Stall(s, Rect(5, 440, 240, 210), Jade, "dumpling-aunt", "sweets", "wishes");
+        Stall(s, Rect(5, 440, 240, 210), Jade, "dumpling-aunt!", "sweets", "wishes");
         s.Scatter(
             "river",
             6,
@@ -149,7 +149,7 @@ internal sealed partial class NightMarketTheme : Theme
             s.Scatter("curios", 3, shelf, shelf);
         foreach (var shelf in s.Shelving(new(610, 260, 880, 540), 3, Rgb(0xE0AE74)))
             s.Scatter("tea", 3, shelf, shelf);
-        s.Put("tea-master", 450, 575, 110);
+        s.Put("tea-master!", 450, 575, 110);
         s.Scatter("curios", 4, s.Table(Rect(290, 570, 320, 62), 705, Rosewood.Lighter(0.1f)));
         s.Scatter("strollers", 4, Place.Ground(700));
         s.Scatter("animals", 3, Place.Ground(600));

@@ -86,7 +86,7 @@ internal sealed partial class SnowyVillageTheme
             s.Put("snow-coach", x, 488, 170);
         s.Back.Tiles(new(0, 520, 900, 700), Rgb(0xD9C8BC), FreshSnow, 90, 36, shifted: true);
         s.Back.Box(0, 512, 900, 12, Rgb(0xEDBB5E));
-        s.Put("stationmaster", 650, 570, 116, flipped: true);
+        s.Put("stationmaster!", 650, 570, 116, flipped: true);
         Lamps(s, 570, 850);
         s.Scatter("doorstep", 3, Place.Ground(378, 400, 600));
         s.Scatter("villagers", 3, Place.Ground(660, 690));
@@ -111,7 +111,7 @@ internal sealed partial class SnowyVillageTheme
         s.Scatter("perching", 4, Place.Wall(180, 400, 750, 890) with { Depth = 481 });
         s.Put("manger", 690, 570, 130);
         s.Put("campfire", 200, 660, 76);
-        s.Put("woodcutter", 100, 650, 126);
+        s.Put("woodcutter!", 100, 650, 126);
         foreach (var (x, y) in new[] { (530, 660), (590, 680), (500, 760) })
             s.Put("duck", x, y, 50, Pose.Afloat);
         s.Scatter("herd", 5, Place.Ground(520, left: 600));

@@ -83,8 +83,8 @@ internal sealed partial class SnowyVillageTheme : Theme
         Chalet(s, 760, 300, 200);
         s.Put("chapel", 460, 310, 160);
         s.Bunting(230, 190, 670, 190, 40);
-        Hut(s, Rect(15, 330, 290, 230), Rgb(0xD9483F), "hut-baker");
-        Hut(s, Rect(595, 330, 290, 230), Rgb(0x2E8655), "hut-keeper");
+        Hut(s, Rect(15, 330, 290, 230), Rgb(0xD9483F), "hut-baker!");
+        Hut(s, Rect(595, 330, 290, 230), Rgb(0x2E8655), "hut-keeper!");
         s.Put("christmas-tree", 450, 500, 180);
         s.Put("campfire", 450, 680, 80);
         s.Lamplight(450, 650, 150);
@@ -134,8 +134,8 @@ internal sealed partial class SnowyVillageTheme : Theme
         {
             var fort = Rect(left, foot - 56, 230, 56);
             s.Stand(fort, c => c.Tiles(fort, Rgb(0xC4DEF8), Rgb(0x86A8DC), 46, 28, shifted: true));
-            s.Put("snowball-boy", left + 60, foot - 26, 112, flipped: left > 450);
-            s.Put("snowball-girl", left + 165, foot - 26, 108, flipped: left > 450);
+            s.Put("snowball-boy!", left + 60, foot - 26, 112, flipped: left > 450);
+            s.Put("snowball-girl!", left + 165, foot - 26, 108, flipped: left > 450);
         }
         foreach (var (x, y) in new[] { (330, 545), (450, 505), (560, 520) })
             s.Put("snowball", x, y, 30, Pose.Flying, 700);

@@ -22,11 +22,11 @@ internal sealed partial class TownStreetTheme
         s.KeepClear(sandpit);
         s.Put("sandcastle", 750, 730, 72);
         s.Put("bucket", 690, 728, 38);
-        s.Put("little-girl", 820, 735, 96);
+        s.Put("little-girl!", 820, 735, 96);
         s.Put("swing-set", 740, 510, 190);
         s.Put("playground-slide", 250, 540, 155);
         s.Put("seesaw", 150, 720, 210);
-        s.Put("reader", 590, 420, 105);
+        s.Put("reader!", 590, 420, 105);
         Lamps(s, 420, 150, 375);
         s.Scatter("children", 3, path);
         Crowd(s, Place.Ground(440), 3);
@@ -58,8 +58,8 @@ internal sealed partial class TownStreetTheme
             s.Stand(Rect(x - 4, 556, 8, 164), c => c.Line(x, 556, x, 720, Rgb(0x6B5650), 7));
         foreach (var (i, garment) in ((string[])["t-shirt", "jeans", "dress", "socks"]).Index())
             s.Put(garment, 92 + i * 76, 561, 62, Pose.Hanging, 721);
-        s.Put("stargazer", 520, 690, 135);
-        s.Put("cafe-guests", 650, 800, 200);
+        s.Put("stargazer!", 520, 690, 135);
+        s.Put("cafe-guests!", 650, 800, 200);
         s.Lamplight(650, 730, 170);
         s.Scatter("roof-garden", 10, Place.Ground(670));
         s.Scatter("sky", 2, Place.Air(30, 180, 340));
@@ -77,9 +77,9 @@ internal sealed partial class TownStreetTheme
         foreach (var (x, goods) in new[] { (150, "florist"), (450, "music"), (750, "outfitter") })
         foreach (var y in (float[])[365, 440])
             s.Scatter(goods, 3, s.Shelf(x - 98, x + 98, y, Flagstone));
-        MarketStall(s, Rect(20, 490, 280, 215), "greengrocer", "grocer", Rgb(0x35A58C));
-        MarketStall(s, Rect(600, 480, 280, 210), "cake-seller", "bakery", Rgb(0xE2574C));
-        s.Put("busker", 450, 560, 120);
+        MarketStall(s, Rect(20, 490, 280, 215), "greengrocer!", "grocer", Rgb(0x35A58C));
+        MarketStall(s, Rect(600, 480, 280, 210), "cake-seller!", "bakery", Rgb(0xE2574C));
+        s.Put("busker!", 450, 560, 120);
         Kerb(s, 492, 3, 280, 620);
         Crowd(s, Place.Ground(640), 5);
         s.Scatter("kerbside", 3, Place.Ground(720));
@@ -114,8 +114,8 @@ internal sealed partial class TownStreetTheme
         s.Back.Shape(hole, Rgb(0x5E4034));
         s.Back.Line(500, 662, 610, 654, Rgb(0x4DB8E6), 13);
         s.Put("digger", 690, 660, 200);
-        s.Put("road-worker", 450, 675, 124);
-        s.Put("police-officer", 330, 730, 128);
+        s.Put("road-worker!", 450, 675, 124);
+        s.Put("police-officer!", 330, 730, 128);
         s.Put("taxi", 180, 760, 155, flipped: true);
         s.Put("minibus", 110, 650, 150, flipped: true);
         s.Scatter("roadworks", 6, site with { Outline = street, Area = new(350, 560, 900, 730) });

@@ -49,8 +49,8 @@ internal sealed partial class TownStreetTheme : Theme
         Paving(s, 400, Flagstone);
         Terrace(s, 0, 900, 410, 108, 2, "toys", "florist", "outfitter", "music");
         var lanes = Road(s, 505, 690, crossing: 600);
-        s.Put("little-boy", 575, 580, 86);
-        s.Put("police-officer", 630, 665, 122);
+        s.Put("little-boy!", 575, 580, 86);
+        s.Put("police-officer!", 630, 665, 122);
         s.Put("traffic-light", 520, 730, 160);
         Lamps(s, 488, 180, 226, 676);
         s.Scatter("cars", 2, lanes);
@@ -100,11 +100,11 @@ internal sealed partial class TownStreetTheme : Theme
         s.Thicket(440, 60, Rgb(0x5CB060), 600);
         s.Put("round-tree", 780, 470, 290);
         Terrace(s, 0, 620, 480, 205, 2, "bakery");
-        s.Put("baker", 585, 545, 160);
+        s.Put("baker!", 585, 545, 160);
         s.Put("cafe-table", 780, 640, 200);
-        s.Put("cafe-guests", 170, 670, 220);
-        s.Put("waiter", 370, 690, 155);
-        s.Put("tea-ladies", 600, 790, 235);
+        s.Put("cafe-guests!", 170, 670, 220);
+        s.Put("waiter!", 370, 690, 155);
+        s.Put("tea-ladies!", 600, 790, 235);
         Kerb(s, 520, 6);
         Crowd(s, Place.Ground(640), 3);
         s.Scatter("pets", 3, Place.Ground(580));
@@ -120,8 +120,8 @@ internal sealed partial class TownStreetTheme : Theme
         var water = s.Water(Poly(-20, 468, 920, 468, 920, 690, -20, 690), Rgb(0x3FA9CF), Flagstone.Darker(0.2f));
         s.Put("round-tree", 840, 372, 200);
         Arches(s, new(530, 375, 910, 490), 2, Rgb(0x3C7FA6));
-        s.Put("woman-biking-light", 620, 371, 92);
-        s.Put("painter", 740, 371, 98);
+        s.Put("woman-biking-light!", 620, 371, 92);
+        s.Put("painter!", 740, 371, 98);
         s.Put("barge", 190, 545, 270, Pose.Afloat);
         Lamps(s, 730, 200, 90, 810);
         s.Scatter("afloat", 4, water with { Area = new(0, 540, 900, 665) });
@@ -143,12 +143,12 @@ internal sealed partial class TownStreetTheme : Theme
         s.Put("robin", 810, 260, 40, Pose.Mounted, 521);
         s.Put("kite", 720, 125, 66, Pose.Mounted, 521);
         s.Put("ladder", 615, 535, 290, bearing: true);
-        s.Put("firefighter", 628, 350, 116, Pose.Mounted, 536);
-        s.Put("granny", 780, 555, 118);
+        s.Put("firefighter!", 628, 350, 116, Pose.Mounted, 536);
+        s.Put("granny!", 780, 555, 118);
         Road(s, 575, 720);
         s.Put("fire-engine", 370, 665, 235);
         s.Put("police-car", 110, 690, 150);
-        s.Put("hose-crew", 590, 680, 135);
+        s.Put("hose-crew!", 590, 680, 135);
         foreach (var x in (float[])[700, 770, 840])
             s.Put("traffic-cone", x, 620 + (x - 700) * 0.55f, 48);
         s.Scatter("lawn", 4, Place.Ground(450, 474));
