@@ -32,7 +32,9 @@ internal sealed partial class ToyRoomTheme
         foreach (var (i, car) in ((string[])["log-wagon", "railway-car", "locomotive"]).Index())
             s.Put(car, 560 + i * 72, 394, 72, flipped: true);
         s.Put("driver-boy", 450, 355, 185);
-        s.Scatter("village", 7, Place.Ground(470, 590, 125, 780));
+        s.Put("circus-tent", 190, 560, 110);
+        s.Put("elephant", 265, 610, 58);
+        s.Scatter("village", 9, Place.Ground(490, 600, 125, 780));
         s.Scatter("village", 2, Place.Ground(345, 360, 40, 360));
         s.Scatter("traffic", 7, Place.Ledge(30, 870, 765, 765, 1.25f));
     }
@@ -80,7 +82,7 @@ internal sealed partial class ToyRoomTheme
     private static void TeaParty(Scene s)
     {
         s.Wall(500, Rgb(0xFAD0D4), Wallpaper.Stripes);
-        var floor = s.Floor(500, Milk, Rgb(0xB8DCCC));
+        s.Floor(500, Milk, Rgb(0xB8DCCC));
         s.Rug(Rect(220, 610, 650, 190), Rgb(0xA88FD8));
         var sill = s.Window(Rect(360, 130, 260, 190), Teal);
         s.Bunting(0, 30, 450, 30);
@@ -98,7 +100,7 @@ internal sealed partial class ToyRoomTheme
         s.Put("cat", 150, 582, 84, depth: 586);
         s.Scatter("shelf", 4, sill, s.Shelf(680, 890, 210, Milk), s.Shelf(680, 890, 330, Milk));
         s.Scatter("pictures", 2, Place.Wall(150, 260, 10, 110), Place.Wall(140, 260, 205, 325));
-        s.Put("rainbow-picture", 310, 360, 80, Pose.Mounted);
+        s.Put("boat-picture", 290, 345, 70, Pose.Mounted);
         foreach (var (i, guest) in ((string[])["plush-bunny", "teddy-bear", "plush-panda"]).Index())
         {
             s.Put("chair", 430 + i * 120, 630, 190, bearing: true);
@@ -108,10 +110,10 @@ internal sealed partial class ToyRoomTheme
         Child(s, "tea-girl", 265, 750, 235);
         s.Put("stool", 825, 725, 84, bearing: true);
         s.Put("plush-lion", 825, 648, 104, depth: 726);
+        s.Scatter("shelf", 4, s.Shelf(680, 890, 125, Milk, 56));
         s.Put("balloon", 835, 430, 110, Pose.Flying);
         s.Scatter("presents", 2, Place.Ground(660, 808, 0, 220));
-        s.Scatter("traffic", 3, Place.Ledge(350, 760, 803, 803));
-        s.Scatter("floor", 2, floor);
+        s.Scatter("traffic", 5, Place.Ledge(350, 860, 803, 803));
     }
 
     private static void BlockCastle(Scene s)

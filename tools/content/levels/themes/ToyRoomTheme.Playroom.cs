@@ -82,8 +82,8 @@ internal sealed partial class ToyRoomTheme
         s.Scatter("plush", 2, Place.Ledge(440, 560, 650, 680), Place.Ledge(715, 875, 660, 680));
         s.Scatter("plush", 3, Place.Ledge(700, 880, 552, 601, 0.9f));
         s.Scatter("shelf", 5, s.Shelf(470, 740, 400, Teal), s.Shelf(560, 885, 125, Teal));
-        s.Scatter("shelf", 5, s.Shelf(235, 520, 105, Teal));
-        s.Scatter("pictures", 2, Place.Wall(200, 204, 265, 440), Place.Wall(58, 62, 10, 110));
+        s.Scatter("shelf", 5, s.Shelf(235, 520, 105, Teal) with { Depth = 581 });
+        s.Scatter("pictures", 2, Place.Wall(185, 190, 265, 440) with { Depth = 581 }, Place.Wall(58, 62, 10, 110));
         Dangle(s, "biplane", 620, 215, 100, from: 135);
         s.KeepClear(Poly(420, 700, 900, 700, 900, 820, 420, 820));
         Child(s, "reading-girl", 250, 730, 165);

@@ -140,11 +140,14 @@ internal sealed partial class ToyRoomTheme : Theme
         s.Back.Shape("M428 50Q415 320 370 530M442 50q15 270 55 480", Brush.Pen(Rgb(0xEDB0C4), 4));
         s.Back.Box(400, 16, 70, 26, Rgb(0xFFD766), 10);
         s.KeepClear(Rect(360, 0, 150, 530));
-        var quilt = Bed(s, 320, 860, 510, 630, Rgb(0x35B5AC));
+        Bed(s, 320, 860, 510, 630, Rgb(0x35B5AC));
         s.Put("sleeping-child", 465, 522, 240, depth: 631);
-        s.Scatter("plush", 3, quilt with { Area = quilt.Area with { Left = 590, Right = 845 } });
+        s.Put("teddy-bear", 640, 508, 82, depth: 631);
+        s.Put("plush-bunny", 715, 508, 88, depth: 631);
+        s.Put("plush-lion", 795, 508, 80, depth: 631);
         s.Scatter("shelf", 5, s.Shelf(540, 885, 130, Milk), s.Shelf(540, 885, 250, Milk));
-        s.Scatter("pictures", 4, Place.Wall(325, 326, 540, 890) with { Scale = 0.8f });
+        s.Put("rainbow-picture", 640, 335, 92, Pose.Mounted);
+        s.Put("cat-picture", 790, 335, 76, Pose.Mounted);
         s.Scatter("shelf", 4, sill);
         s.Counter(new(30, 450, 280, 580), Rgb(0xF0A0A8), Milk);
         s.Put("night-light", 235, 448, 84, depth: 581);
