@@ -75,7 +75,9 @@ internal sealed class TemplateReader(Func<string, XElement?> open)
     private IEnumerable<TemplateElement> Repeat(XElement xml, Scope scope)
     {
         var name = TemplateXml.Require(scope.File, xml, "as");
-        if (!int.TryParse(TemplateXml.Require(scope.File, xml, "count"), NumberStyles.None, null, out var count))
+        var repeat = new TemplateElement("Repeat", scope.File, TemplateXml.LineOf(xml));
+        var times = Fill(TemplateXml.Require(scope.File, xml, "count"), repeat, scope);
+        if (!int.TryParse(times, NumberStyles.None, null, out var count))
             throw TemplateXml.Error(scope.File, xml, "'count' must be a number");
         return Enumerable
             .Range(1, count)
