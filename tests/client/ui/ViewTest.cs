@@ -47,5 +47,21 @@ public abstract class ViewTest : IContentSource, IDisposable
         return id;
     }
 
+    /// <summary>Gives an id to the one view of the game that has none.</summary>
+    protected UIInfo RegisterQualityView()
+    {
+        const string name = nameof(QualitySetView);
+        var id = (UIInfo)(++lastId);
+        AddValueToUIPathPool(
+            id,
+            name,
+            $"ResArt/UI/UIPrefab/{name}/{name}",
+            UIDepth.UIPop,
+            true,
+            MaskTransparency.HalfCanClick
+        );
+        return id;
+    }
+
     protected ProbeView Open(UIInfo id, params object?[] param) => (ProbeView)Game.Open(id, param);
 }
