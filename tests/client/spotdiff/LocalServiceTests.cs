@@ -42,6 +42,25 @@ public sealed class LocalServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_advert_moves_without_allocating()
+    {
+        using var game = OpenShop();
+        game.Click("MagnifierAdBtBuyBt");
+        game.Wait(2.1);
+        game.Loop.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var pass = 0; pass < 45; pass++)
+        {
+            game.Pass();
+            game.Loop.Draw();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(game.Loop.Draw().Batches.Length, 1, 25);
+    }
+
+    [Fact]
     public void An_advert_whose_card_is_missing_ends_at_once_and_holds_nothing()
     {
         host.SetContent("ResArt/UI/UIPrefab/LocalAdvert/LocalAdvert.xml", null);
