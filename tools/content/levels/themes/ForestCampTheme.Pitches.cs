@@ -1,0 +1,201 @@
+using static TwinTales.Content.Colors;
+using static TwinTales.Content.Levels.Sketch;
+
+namespace TwinTales.Content.Levels;
+
+internal sealed partial class ForestCampTheme
+{
+    private static void Clearing(Scene s)
+    {
+        Woods(s, 300, sunX: 700, peaks: 230);
+        var camp = Shapes.Blob(Rect(90, 440, 740, 300), s.Dice, 0.1f);
+        var trodden = s.Track(camp, Soil);
+        s.KeepClear(camp);
+        s.Put("pine-tree", 50, 440, 330);
+        s.Put("pine-tree", 860, 450, 300);
+        s.Put("ridge-tent", 220, 500, 230);
+        s.Put("dome-tent", 690, 510, 200);
+        s.Back.Shape("M365 430V325M560 430V325", Brush.Pen(Bark, 6));
+        s.Back.Line(365, 332, 560, 332, Rope, 2);
+        s.KeepClear(Poly(350, 320, 575, 320, 575, 440, 350, 440));
+        s.Scatter("washing", 3, Place.Hooks(370, 555, 332, scale: 0.85f));
+        Fire(s, "stew-tripod", 450, 610, 140);
+        s.Scatter("campers", 3, trodden with { Area = new(0, 570, 900, 740) });
+        s.Scatter("gear", 8, trodden);
+        Wilderness(s, Place.Ground(350), critters: 4, plants: 8);
+        s.Scatter("sky", 3, Place.Air(25, 150));
+    }
+
+    private static void Cabin(Scene s)
+    {
+        Woods(s, 340, sunX: 130, trees: 210);
+        var path = Land.Ribbon(570, 470, 120, 540, 560, 150, 460, 690, 190, 480, 900, 260);
+        var yard = s.Track(path, Soil);
+        s.KeepClear(path);
+        s.Stand(
+            Rect(360, 150, 420, 330),
+            c =>
+            {
+                c.Tiles(Rect(680, 140, 50, 130), Granite, Granite.Darker(0.2f), 26, 16, shifted: true);
+                c.Inside(
+                    Poly(370, 300, 570, 160, 770, 300),
+                    () => c.Planks(Rect(370, 160, 400, 140), Timber.Darker(0.1f))
+                );
+                foreach (var (i, y) in Every(26, 298, 460).Index())
+                {
+                    c.Box(360, y, 420, 26, Timber.Darker(0.16f + i % 2 * 0.08f), 13);
+                    c.Disc(378, y + 13, 10, Rope.Darker(0.1f));
+                    c.Disc(762, y + 13, 10, Rope.Darker(0.1f));
+                }
+                c.Shape("M340 310L570 150L800 310", Brush.Pen(Rgb(0xC9483F), 24));
+            }
+        );
+        s.Put("front-door", 570, 416, 128, Pose.Mounted, 481);
+        s.Put("shuttered-window", 455, 380, 88, Pose.Mounted, 481);
+        s.Put("shuttered-window", 685, 380, 88, Pose.Mounted, 481);
+        s.Put("lantern", 570, 215, 58, Pose.Hanging, 481);
+        s.Put("owl", 570, 142, 52, depth: 481);
+        s.Put("birch", 100, 470, 290);
+        s.Put("woodpile", 830, 500, 104);
+        s.Put("woodcutter!", 230, 630, 172);
+        s.Put("chopping-block", 330, 640, 84);
+        s.Put("camp-chair", 680, 540, 80);
+        s.Scatter("beasts", 1, Place.Ground(400, 470, 150, 360), Place.Ground(680, left: 600));
+        s.Scatter("campers", 1, yard with { Area = new(0, 700, 900, 800) });
+        s.Scatter("gear", 5, Place.Ground(510, 660, 350));
+        Wilderness(s, Place.Ground(400), critters: 4, plants: 10);
+        s.Scatter("sky", 3, Place.Air(25, 130));
+    }
+
+    private static void Marshmallows(Scene s)
+    {
+        Woods(s, 340, sunX: 450, trees: 220);
+        var ring = Ellipse(Rect(150, 510, 600, 230));
+        s.Track(ring, Soil);
+        s.KeepClear(ring);
+        Trunk(s, 50, 520, 70);
+        Trunk(s, 850, 500, 64);
+        s.Bunting(70, 220, 830, 200, 60);
+        s.Put("bell-tent", 260, 490, 240);
+        s.Put("ridge-tent", 660, 470, 190, flipped: true);
+        s.Lamplight(260, 450, 100);
+        Fire(s, "campfire", 450, 670, 116);
+        s.Put("guitarist!", 450, 545, 112);
+        s.Put("toaster-girl!", 310, 660, 128);
+        s.Put("toaster-boy!", 595, 665, 128, flipped: true);
+        s.Put("racoon", 700, 620, 62);
+        s.Put("dog", 220, 620, 70, flipped: true);
+        s.Put("log", 440, 735, 110);
+        s.Scatter("perching", 1, Bough(s, 80, 220, 130, 519), Bough(s, 825, 690, 120, 499));
+        s.Scatter("gear", 7, Place.Ground(500));
+        Wilderness(s, Place.Ground(400), critters: 4, plants: 7);
+        s.Scatter("fireflies", 4, Place.Air(150, 380, 100, 800));
+    }
+
+    private static void FromTheTent(Scene s)
+    {
+        var canvas = Rgb(0xF59A3C);
+        Woods(s, 290, sunX: 470, peaks: 170, trees: 70);
+        var tarn = s.Water(Outline("M100 340Q450 300 800 340V420Q450 470 100 410Z"), Lake, Soil);
+        var doorway = Outline("M450 30Q170 150 90 430L60 600H840L810 430Q730 150 450 30Z");
+        s.Back.Save();
+        s.Back.ClipPath(doorway, SKClipOperation.Difference, antialias: true);
+        s.Back.Box(Scene.Frame, Brush.Vertical(0, 600, canvas.Darker(0.1f), canvas.Lighter(0.2f)));
+        s.Back.Shape("M450 30L0 130M450 30L900 130M90 430L0 400M810 430L900 400", Brush.Pen(canvas.Darker(0.22f), 4));
+        s.Back.Restore();
+        s.Back.Shape(doorway, Brush.Pen(Rgb(0xFFD98A), 22));
+        s.Back.Tiles(Rect(0, 600, 900, 220), Rgb(0x4FA8A4), Rgb(0x3F9496), 100, 56);
+        s.Back.Shape("M150 650H370L340 830H40Z", Rgb(0xE2574C));
+        s.Back.Shape("M530 650H750L860 830H560Z", Rgb(0x5C74CC));
+        s.Back.Shape("M165 668H355M545 668H735", Brush.Pen(Rope, 44));
+        s.Put("lantern", 450, 36, 84, Pose.Hanging);
+        s.Put("socks", 110, 108, 70, Pose.Hanging);
+        s.Put("billed-cap", 220, 82, 64, Pose.Hanging);
+        s.Put("scarf", 790, 108, 78, Pose.Hanging);
+        s.Put("flashlight", 690, 84, 58, Pose.Hanging);
+        s.Put("bear-cub!", 450, 590, 104);
+        s.Put("campfire", 290, 560, 76);
+        s.Put("deer!", 660, 520, 128);
+        s.Put("fawn!", 570, 520, 72);
+        s.Scatter("afloat", 4, tarn with { Area = new(150, 340, 750, 430) });
+        s.Scatter("kit", 13, Place.Ground(660) with { Scale = 1 });
+        s.Scatter("critters", 3, Place.Ground(470, 585, 110, 790));
+        s.Scatter("undergrowth", 5, Place.Ground(470, 585, 110, 790));
+        s.Scatter("sky", 2, Place.Air(130, 220, 270, 630));
+    }
+
+    private static void VanPitch(Scene s)
+    {
+        Woods(s, 300, sunX: 620, peaks: 190, trees: 100);
+        var lane = Outline("M-30 430Q300 400 560 440T930 380V440Q700 540 500 540T-30 560Z");
+        s.Track(lane, Soil);
+        s.KeepClear(lane);
+        s.Put("pine-tree", 840, 430, 300);
+        s.Put("birch", 40, 400, 260);
+        s.Put("camper-van", 240, 510, 340, bearing: true);
+        s.Put("jay", 250, 266, 46, depth: 511);
+        s.Stand(
+            Rect(400, 310, 250, 50),
+            c =>
+            {
+                foreach (var (i, x) in Every(40, 400, 600).Index())
+                    c.Shape($"M{x} {310 + i * 4}l40 4v34q-20 20 -40 -4Z", i % 2 == 0 ? Rgb(0xFFC93C) : Rope);
+            },
+            depth: 509
+        );
+        s.Stand(Rect(632, 350, 6, 170), c => c.Line(636, 340, 636, 520, Rope, 6));
+        s.KeepClear(Poly(400, 330, 660, 330, 660, 440, 400, 440));
+        s.Put("lantern", 590, 372, 46, Pose.Hanging, 510);
+        s.Lamplight(590, 400, 110);
+        s.Put("map-reader!", 490, 520, 140);
+        s.Put("grill", 720, 590, 100);
+        s.Put("ranger!", 810, 610, 156, flipped: true);
+        var table = s.Table(Rect(270, 630, 320, 62), 780, Timber, Rgb(0xE2574C));
+        s.Put("racoon", 540, 680, 74, depth: 782);
+        s.Put("racoon", 635, 775, 70);
+        s.Put("scout-girl!", 170, 720, 124);
+        s.Scatter("supper", 5, table);
+        s.Scatter("gear", 6, Place.Ground(540));
+        Wilderness(s, Place.Ground(345), critters: 3, plants: 10);
+        s.Scatter("sky", 3, Place.Air(25, 160));
+    }
+
+    private static void Stargazing(Scene s)
+    {
+        s.Sky(450, sunX: 140, clouds: 1);
+        s.Mountains(470, 210, Rgb(0x8C98D8));
+        s.Back.Box(0, 500, 900, 120, Needles);
+        Treeline(s, 520, 100);
+        var summit = Outline("M-10 580Q200 470 480 490T910 440V830H-10Z");
+        s.Back.Inside(summit, () => s.Meadow(400, Moss));
+        s.Perspective(450, 0.75f, 1.1f);
+        s.Stand(
+            Rect(650, 130, 190, 390),
+            c =>
+            {
+                c.Shape(
+                    "M685 290L655 520M805 290L835 520M680 330L820 420L655 515M810 330L670 420L835 515",
+                    Brush.Pen(Timber, 9)
+                );
+                c.Planks(Rect(680, 185, 130, 105), Timber);
+                c.Box(645, 285, 200, 13, Bark, 4);
+                c.Shape("M650 190L745 125L840 190Z", Rgb(0xE2574C));
+            }
+        );
+        s.Put("lit-window", 745, 235, 72, Pose.Mounted, 521);
+        s.Put("owl", 745, 130, 50, depth: 521);
+        s.Put("lantern", 835, 298, 46, Pose.Hanging, 521);
+        s.Lamplight(745, 235, 120);
+        s.Put("falling-star", 440, 110, 130, Pose.Flying);
+        s.Put("telescope", 400, 590, 146);
+        s.Put("stargazer!", 285, 610, 118);
+        s.Put("ranger!", 520, 600, 150, flipped: true);
+        s.Put("dome-tent", 130, 690, 190);
+        s.Put("cairn", 600, 520, 76);
+        Fire(s, "campfire", 470, 750, 84);
+        s.Put("toaster-boy!", 590, 750, 122, flipped: true);
+        s.Scatter("gear", 7, Place.Ground(620));
+        Wilderness(s, Place.Ground(570), critters: 4, plants: 8);
+        s.Scatter("fireflies", 5, Place.Air(220, 460, 0, 630));
+    }
+}
