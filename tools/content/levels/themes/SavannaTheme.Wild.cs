@@ -1,0 +1,208 @@
+using static TwinTales.Content.Colors;
+using static TwinTales.Content.Levels.Sketch;
+
+namespace TwinTales.Content.Levels;
+
+internal sealed partial class SavannaTheme
+{
+    private static void Waterhole(Scene s)
+    {
+        Plain(s, 250, sunX: 480, Straw);
+        s.Track(Ellipse(Rect(110, 450, 700, 260)), Clay);
+        var hole = s.Water(Shapes.Blob(Rect(150, 475, 620, 210), s.Dice, 0.1f), Pool, Clay.Darker(0.12f));
+        Acacia(s, 740, 400, 350);
+        s.Put("big-elephant", 190, 490, 230, flipped: true);
+        s.Put("calf", 350, 520, 112, Pose.Afloat, flipped: true);
+        s.Put("tall-giraffe!", 540, 460, 230);
+        s.Put("zebra!", 810, 600, 120);
+        s.Scatter("river", 4, hole);
+        s.Scatter("herd", 3, Place.Ground(285, 350));
+        Wildlife(s, Place.Ground(420), grazers: 2, small: 6, scrub: 7);
+        s.Scatter("sky", 3, Place.Air(25, 170));
+    }
+
+    private static void Pride(Scene s)
+    {
+        Plain(s, 330, sunX: 740, Straw);
+        s.Put("acacia", 810, 390, 220);
+        foreach (
+            var (left, right, top, foot) in new[] { (40, 400, 250, 420), (-40, 540, 390, 520), (170, 660, 500, 590) }
+        )
+        {
+            var slab = Outline(
+                $"M{left} {foot}Q{left - 20} {top} {left + 50} {top}H{right - 30}q44 0 26 44L{right - 40} {foot}Q{(left + right) / 2} {foot + 22} {left} {foot}"
+            );
+            s.Back.Shape(slab, Brush.Vertical(top, foot, Stone, Stone.Darker(0.25f)));
+            s.Back.Inside(
+                slab,
+                () =>
+                {
+                    s.Back.Box(left - 20, top, 800, 24, Stone.Lighter(0.3f));
+                    s.Sprinkle(
+                        new(left, top + 34, right, foot),
+                        7,
+                        (x, y, _) => s.Back.Shape($"M{x} {y}l22 8l10 22", Brush.Pen(Shade, 3))
+                    );
+                }
+            );
+            s.KeepClear(slab);
+        }
+        s.Put("lion", 290, 264, 176, flipped: true);
+        s.Put("hornbill", 150, 262, 54, flipped: true);
+        s.Put("aloe", 95, 264, 60);
+        s.Put("lioness", 150, 406, 150, flipped: true);
+        s.Put("cub", 270, 406, 62);
+        s.Put("cub", 470, 406, 58, flipped: true);
+        s.Put("tussock", 370, 404, 48);
+        s.Put("lioness", 540, 516, 144);
+        s.Put("cub", 410, 516, 62);
+        s.Put("tortoise", 270, 516, 54, flipped: true);
+        s.Scatter("herd", 3, Place.Ground(350, 450, 550));
+        Wildlife(s, Place.Ground(480), grazers: 3, small: 6, scrub: 8);
+        s.Scatter("sky", 4, Place.Air(25, 230));
+    }
+
+    private static void Baobab(Scene s)
+    {
+        Plain(s, 440, sunX: 70, Rgb(0xF0C484));
+        s.Put("baobab", 450, 640, 600, bearing: true);
+        s.Stand(Rect(420, 400, 60, 80), c => c.Oval(450, 440, 66, 86, Wood.Darker(0.5f)), depth: 641);
+        s.Put("owl", 450, 446, 60, Pose.Mounted, 642);
+        s.Put("leopard", 640, 232, 104, depth: 641);
+        s.Put("monkey", 270, 232, 66, depth: 641, flipped: true);
+        s.Put("hornbill", 410, 62, 50, depth: 641);
+        s.Put("parrot", 580, 86, 52, depth: 641);
+        s.Put("weaver", 255, 140, 40, depth: 641);
+        s.Scatter("hanging", 2, Place.Hooks(190, 340, 258, 641), Place.Hooks(565, 715, 258, 641));
+        s.Put("big-elephant", 720, 660, 220);
+        s.Put("calf", 290, 690, 112, flipped: true);
+        s.Scatter("herd", 3, Place.Ground(465, 520));
+        Wildlife(s, Place.Ground(540), grazers: 2, small: 7, scrub: 8);
+        s.Scatter("sky", 3, Place.Air(130, 380, 0, 170), Place.Air(30, 380, 740));
+    }
+
+    private static void FlamingoLake(Scene s)
+    {
+        Plain(s, 300, sunX: 110, Green, volcanoX: 540);
+        var lake = s.Water(
+            Outline("M-30 370Q400 330 930 380V690Q680 640 480 690T-30 660Z"),
+            Rgb(0x6CCCDC),
+            Rgb(0xFFF0DC)
+        );
+        s.Back.Shape("M260 372H820Q680 420 610 490H470Q400 420 260 372", Rgb(0x8C90CC).Faded(0.2f));
+        s.Put("reeds", 50, 670, 110);
+        s.Put("reeds", 850, 690, 100);
+        s.Put("wading-hippo", 760, 440, 100, Pose.Afloat);
+        s.Put("croc", 560, 560, 140, Pose.Afloat);
+        s.Put("photographer!", 250, 795, 166);
+        s.Scatter("flamingos", 7, lake with { Area = new(0, 400, 900, 660) });
+        s.Scatter("flamingos", 3, lake with { Area = new(0, 390, 900, 480) });
+        s.Scatter("herd", 3, Place.Ground(312, 338));
+        Wildlife(s, Place.Ground(720), grazers: 0, small: 4, scrub: 6);
+        s.Scatter("flock", 3, Place.Air(25, 220));
+    }
+
+    private static void Burrows(Scene s)
+    {
+        Plain(s, 220, sunX: 760, Straw);
+        s.Perspective(-100, 0.3f, 1.6f);
+        s.Back.Box(0, 350, 900, 470, Brush.Vertical(350, 820, Rgb(0xC8804C), Rgb(0x96583C)));
+        s.Sprinkle(
+            Rect(0, 370, 900, 450),
+            110,
+            (x, y, _) => s.Back.Oval(x, y, s.Dice.Between(8, 26), 9, Clay.Faded(0.4f))
+        );
+        s.Back.Shape("M130 350q-20 50 -70 70M130 350q10 40 50 56M135 350l-8 70", Brush.Pen(Wood.Darker(0.3f), 6));
+        s.Back.Box(0, 342, 900, 16, Straw.Darker(0.15f), 8);
+        var tunnel = Rgb(0xF5D8A8);
+        s.Back.Shape(
+            "M440 362Q450 440 300 500M445 400Q520 470 660 480M200 520Q140 600 150 640M340 520L450 620M700 500Q800 560 770 640M450 640Q420 740 300 770M500 640Q520 750 620 770M200 650H700",
+            Brush.Pen(tunnel.Darker(0.14f), 36)
+        );
+        foreach (
+            var (x, floor) in new[]
+            {
+                (240, 535),
+                (680, 515),
+                (125, 675),
+                (455, 665),
+                (775, 665),
+                (290, 800),
+                (630, 800),
+            }
+        )
+        {
+            s.Back.Shape($"M{x - 115} {floor}q-6 -100 115 -100t115 100q-115 16 -230 0", tunnel);
+            s.Sprinkle(
+                Rect(x - 100, floor - 4, 186, 8),
+                24,
+                (left, y, _) => s.Back.Line(left, y, left + 16, y - s.Dice.Between(-3, 7), Rgb(0xD4A83C), 2)
+            );
+            s.Scatter("burrow", 3, Place.Ledge(x - 104, x + 104, floor) with { Headroom = 74 });
+        }
+        foreach (
+            var (find, x, y) in new[]
+            {
+                ("bone", 70, 760),
+                ("clay-pot", 840, 770),
+                ("gem-stone", 460, 770),
+                ("spiral-shell", 55, 500),
+                ("old-key", 850, 420),
+                ("worm", 470, 500),
+                ("ant", 300, 392),
+                ("ant", 600, 388),
+            }
+        )
+            s.Put(find, x, y, find == "ant" ? 36 : 50, Pose.Mounted);
+        Acacia(s, 150, 340, 310);
+        s.Back.Oval(440, 348, 130, 34, Clay);
+        s.Back.Oval(440, 346, 52, 16, Wood.Darker(0.3f));
+        s.Put("meerkat", 390, 345, 92);
+        s.Put("meerkat", 490, 345, 72, flipped: true);
+        s.Put("termite-mound", 830, 340, 150);
+        s.Scatter("grazers", 3, Place.Ground(250, 290));
+        s.Scatter("scrub", 6, Place.Ground(300, 340));
+        s.Scatter("sky", 3, Place.Air(20, 130));
+    }
+
+    private static void RiverCrossing(Scene s)
+    {
+        Plain(s, 190, sunX: 150, Green);
+        Dirt(s, Land.Ribbon(760, 215, 60, 660, 320, 150, 470, 500, 240, 250, 680, 260, 60, 900, 320));
+        var river = s.Water(
+            Outline("M-30 330Q240 340 480 420T930 500V720Q640 700 420 600T-30 500Z"),
+            Rgb(0x48B4C8),
+            Clay.Darker(0.1f)
+        );
+        Acacia(s, 170, 310, 270);
+        s.Put("wildebeest", 700, 290, 78);
+        s.Put("zebra!", 760, 330, 86);
+        s.Put("wildebeest", 640, 380, 100);
+        s.Put("wildebeest", 540, 480, 112, Pose.Afloat);
+        s.Put("zebra!", 430, 530, 112, Pose.Afloat);
+        s.Put("wildebeest", 330, 630, 128);
+        s.Put("zebra!", 190, 720, 136);
+        s.Put("zebra!", 300, 750, 88);
+        s.Put("reeds", 860, 730, 100);
+        s.Put("reeds", 40, 520, 84);
+        s.Scatter("river", 6, river);
+        s.Scatter("herd", 3, Place.Ground(215, 300, 300));
+        Wildlife(s, Place.Ground(330), grazers: 1, small: 6, scrub: 9);
+        s.Scatter("sky", 3, Place.Air(20, 120));
+    }
+
+    private static void Browsing(Scene s)
+    {
+        Plain(s, 450, sunX: 450, Rgb(0xC4CC74));
+        s.Far.Disc(450, 300, 120, s.Light.Sun);
+        Acacia(s, 170, 560, 480);
+        Acacia(s, 790, 520, 340);
+        s.Put("tall-giraffe!", 440, 680, 390);
+        s.Put("tall-giraffe!", 650, 720, 220);
+        s.Put("tall-giraffe!", 600, 500, 170, flipped: true);
+        s.Put("weaver", 490, 474, 36, depth: 681);
+        s.Scatter("herd", 3, Place.Ground(470, 510));
+        Wildlife(s, Place.Ground(560), grazers: 3, small: 7, scrub: 8);
+        s.Scatter("sky", 4, Place.Air(25, 200));
+    }
+}
