@@ -3,28 +3,77 @@ using static TwinTales.Content.Levels.Sketch;
 
 namespace TwinTales.Content.Levels;
 
-internal sealed class FarmTheme : Theme
+internal sealed partial class FarmTheme : Theme
 {
     private static readonly SKColor Earth = Rgb(0xE8C88E);
     private static readonly SKColor Timber = Rgb(0xC68B55);
+    private static readonly SKColor Hedgerow = Rgb(0x2F8A50);
     private static readonly SKColor Whitewash = Rgb(0xFFF8EA);
 
-    public override Action<Scene>[] Layouts => [Barnyard, DuckPond, KitchenGarden, InTheBarn, FarmShop];
+    public override Action<Scene>[] Layouts =>
+        [Barnyard, DuckPond, Orchard, InTheBarn, FarmShop, Harvest, HarvestFair, SheepFold, Pigsty, KitchenGarden];
 
+    public override Light[] Lights =>
+        [
+            Light.Noon,
+            Light.Morning,
+            Light.Noon,
+            Light.Noon,
+            Light.Sunset,
+            Light.Golden,
+            Light.Night with
+            {
+                Tint = Rgb(0xD0D0D8),
+                Lift = Rgb(0x040620),
+            },
+            Light.Morning,
+            Light.Golden,
+            Light.Noon,
+        ];
+
+    // The first picture of the game is composed by hand, with room around every group.
     private static void Barnyard(Scene s)
     {
         Countryside(s, 300, sunX: 760);
-        s.Track(Land.Ribbon(250, 410, 130, 330, 500, 260, 470, 620, 330, 430, 740, 420, 380, 900, 520), Earth);
+        var lane = Land.Ribbon(240, 420, 130, 320, 500, 170, 440, 620, 220, 430, 740, 280, 400, 900, 360);
+        s.Track(lane, Earth);
+        s.KeepClear(lane);
         s.Put("silo", 430, 405, 270);
         Barn(s, 240, 425, 340);
-        s.Put("round-tree", 810, 410, 210);
-        var fence = s.Fence(490, 900, 430, 58, s.Vary(Whitewash, Timber));
-        s.Put("farm-tractor", 590, 540, 160);
-        s.Put("coop", 100, 610, 160);
-        s.Scatter("perching", 2, fence);
-        s.Scatter("faraway", 2, Place.Ground(325, 365, 480));
-        Populate(s, Place.Ground(460), livestock: 4, yard: 10, wild: 6);
-        s.Scatter("sky", 3, Place.Air(40, 220));
+        s.Put("round-tree", 820, 410, 210);
+        s.Put("horse!", 620, 395, 110);
+        s.Put("sheep", 725, 385, 58);
+        s.Fence(490, 900, 430, 52, Whitewash);
+        s.Put("rooster", 505, 392, 56, depth: 431);
+        s.Put("cat", 240, 408, 56, depth: 426);
+        s.Put("hay-bale", 60, 465, 76);
+        s.Put("farm-tractor", 590, 560, 170);
+        s.Put("pumpkin", 790, 530, 58);
+        s.Put("pumpkin", 840, 545, 42);
+        s.Put("coop", 100, 630, 150);
+        s.Put("egg-girl!", 250, 630, 122);
+        s.Put("hen", 120, 710, 72, flipped: true);
+        s.Put("front-facing-baby-chick", 185, 716, 36);
+        s.Put("front-facing-baby-chick", 228, 726, 36);
+        s.Put("gardener!", 410, 730, 180);
+        s.Put("dog", 505, 745, 84);
+        s.Put("cow!", 730, 730, 180);
+        s.Put("milk-churn", 850, 700, 62);
+        s.Put("pig!", 380, 505, 76, flipped: true);
+        s.Foreground(Hedgerow);
+        s.Put("sunflower", 480, 476, 62);
+        s.Put("apple-basket", 125, 470, 48);
+        s.Put("front-facing-baby-chick", 150, 752, 36, flipped: true);
+        s.Put("robin", 790, 270, 42, Pose.Mounted, 411);
+        s.Put("watering-can", 595, 640, 52);
+        s.Put("daisy-clump", 230, 800, 52);
+        s.Put("poppy-clump", 620, 802, 54);
+        s.Put("daisy-clump", 675, 808, 44);
+        s.Put("rabbit", 765, 805, 52);
+        s.Put("butterfly", 310, 700, 36, Pose.Flying, 700);
+        s.Scatter("meadow", 1, Place.Ground(500, 530, 0, 230), Place.Ground(590, 625, 680));
+        s.Put("hot-air-balloon", 580, 190, 116, Pose.Flying);
+        s.Scatter("sky", 3, Place.Air(30, 130));
     }
 
     private static void DuckPond(Scene s)
@@ -32,7 +81,7 @@ internal sealed class FarmTheme : Theme
         Countryside(s, 250, sunX: 170);
         s.Track(Land.Ribbon(690, 335, 50, 720, 420, 110, 800, 540, 150, 790, 680, 190, 860, 900, 260), Earth);
         var pond = s.Water(Shapes.Blob(Rect(30, 470, 610, 270), s.Dice, 0.16f), Rgb(0x4DB8E6), Earth);
-        var roof = s.House(Rect(540, 225, 290, 125), s.Hue(0xFFF0D2, 0xFFD9C0), s.Hue(0xD2603F, 0x5C7FB8));
+        var roof = s.House(Rect(540, 225, 290, 125), Rgb(0xFFF0D2), Rgb(0xD2603F));
         s.Put("windmill", 330, 300, 210);
         s.Put("round-tree", 90, 420, 250);
         var fence = s.Fence(190, 500, 380, 48, Timber);
@@ -41,14 +90,14 @@ internal sealed class FarmTheme : Theme
         s.Scatter("pond", 5, pond);
         s.Scatter("perching", 1, fence, roof);
         s.Scatter("faraway", 2, Place.Ground(280, 325, 150, 530));
-        Populate(s, Place.Ground(410), livestock: 3, yard: 8, wild: 7);
+        Populate(s, Place.Ground(410), livestock: 2, yard: 6, wild: 5);
         s.Scatter("sky", 3, Place.Air(30, 170));
     }
 
     private static void KitchenGarden(Scene s)
     {
         Countryside(s, 230, sunX: 520);
-        var roof = s.House(Rect(40, 150, 300, 210), s.Hue(0xFFE6B0, 0xE4F0F5), s.Hue(0x4F8FA8, 0xC9583F), floors: 2);
+        var roof = s.House(Rect(40, 150, 300, 210), Rgb(0xFFE6B0), Rgb(0x4F8FA8), floors: 2);
         var fence = s.Fence(350, 900, 345, 50, Whitewash, pickets: true);
         FruitTree(s, 770, 420, 330);
         s.Stand(
@@ -73,13 +122,13 @@ internal sealed class FarmTheme : Theme
         }
         s.KeepClear(Poly(0, 540, 570, 540, 660, 820, 0, 820));
         s.Scatter("perching", 1, roof, fence);
-        Populate(s, Place.Ground(400), livestock: 1, yard: 8, wild: 4);
+        Populate(s, Place.Ground(400), livestock: 1, yard: 6, wild: 3);
         s.Scatter("sky", 3, Place.Air(30, 180, 340));
     }
 
     private static void InTheBarn(Scene s)
     {
-        var (boards, beam) = (s.Hue(0xD9A470, 0x8FB0A8), Rgb(0x80523A));
+        var (boards, beam) = (Rgb(0xD9A470), Rgb(0x80523A));
         Countryside(s, 370, sunX: 500);
         var doorway = Outline("M340 500V250l50 -60H590l50 60V500Z");
         s.Stamp("windmill", 560, 410, 130);
@@ -104,7 +153,7 @@ internal sealed class FarmTheme : Theme
         );
         s.Put("lantern", 490, 104, 70, Pose.Hanging);
         s.Lamplight(490, 150, 200);
-        s.Put(s.Vary("horse", "cow"), 150, 520, 190, flipped: true);
+        s.Put("horse!", 150, 520, 190, flipped: true);
         var stall = s.Fence(0, 280, 540, 84, Timber.Lighter(0.3f));
         s.Put("step-ladder", 730, 530, 200);
         s.Put("haystack", 830, 545, 130);
@@ -118,13 +167,12 @@ internal sealed class FarmTheme : Theme
     private static void FarmShop(Scene s)
     {
         Countryside(s, 280, sunX: 560);
-        s.Track(
-            Land.Ribbon(600, 300, 20, 560, 370, 70, 640, 470, 160, 560, 620, 330, 400, 740, 560, 300, 900, 800),
-            Earth
-        );
+        var lane = Land.Ribbon(600, 300, 20, 560, 370, 70, 640, 470, 150, 600, 620, 200, 480, 740, 260, 420, 900, 340);
+        s.KeepClear(lane);
+        s.Scatter("poultry", 1, s.Track(lane, Earth) with { Area = new(0, 660, 900, 780) });
         Barn(s, 760, 330, 170);
         FruitTree(s, 130, 400, 350);
-        var (counter, hooks) = s.Stall(Rect(110, 290, 370, 290), s.Hue(0xE2574C, 0x35A58C));
+        var (counter, hooks) = s.Stall(Rect(110, 290, 370, 290), Rgb(0xE2574C));
         var fence = s.Fence(730, 900, 450, 56, Whitewash);
         s.Put("farm-tractor", 630, 470, 150);
         s.Put("well", 810, 610, 150);
@@ -132,17 +180,15 @@ internal sealed class FarmTheme : Theme
         s.Scatter("hung", 3, hooks with { Headroom = 56 });
         s.Scatter("perching", 1, fence, Place.Ledge(290, 460, 291, depth: 581));
         s.Scatter("faraway", 3, Place.Ground(310, 390, 480));
-        Populate(s, Place.Ground(500), livestock: 2, yard: 9, wild: 5);
+        Populate(s, Place.Ground(500), livestock: 1, yard: 7, wild: 4);
         s.Scatter("sky", 3, Place.Air(30, 200, 300));
     }
 
     private static void Countryside(Scene s, float horizon, float sunX)
     {
         s.Sky(horizon, sunX);
-        if (s.Take == 1)
-            s.Mountains(horizon - 10, 150, Rgb(0x7F8FC4));
         s.Hills(horizon - 55, 20, s.Hazy(Rgb(0x58AE86), 0.4f), trees: 9, treeSize: 34);
-        var wheat = s.Hills(horizon - 22, 15, s.Hue(0xF0D264, 0xB4D468), trees: 5, tree: "poplar", treeSize: 60);
+        var wheat = s.Hills(horizon - 22, 15, Rgb(0xF0D264), trees: 5, tree: "poplar", treeSize: 60);
         s.Back.Inside(
             wheat,
             () =>
@@ -152,7 +198,7 @@ internal sealed class FarmTheme : Theme
             }
         );
         s.Thicket(horizon + 16, 30, Rgb(0x5CB060), 0, 330);
-        s.Meadow(horizon + 12, s.Hue(0x93D162, 0xA9D468));
+        s.Meadow(horizon + 12, Rgb(0x93D162));
     }
 
     private static void Barn(Scene s, float x, float foot, float size)
@@ -172,7 +218,7 @@ internal sealed class FarmTheme : Theme
     private static void Populate(Scene s, Place ground, int livestock, int yard, int wild)
     {
         if (wild > 0)
-            s.Foreground(Rgb(0x2F8A50));
+            s.Foreground(Hedgerow);
         s.Scatter("people", 1, ground);
         s.Scatter("livestock", livestock, ground);
         s.Scatter("yard", yard, ground);

@@ -1,0 +1,203 @@
+using static TwinTales.Content.Colors;
+using static TwinTales.Content.Levels.Sketch;
+
+namespace TwinTales.Content.Levels;
+
+internal sealed partial class FlowerGardenTheme
+{
+    private static void LilyPond(Scene s)
+    {
+        Grounds(s, 230, sunX: 520);
+        var pond = s.Water(Shapes.Blob(Rect(70, 370, 780, 360), s.Dice, 0.1f), Rgb(0x48BCCC), Rgb(0xC6C4D3));
+        s.Put("willow", 140, 400, 350);
+        s.Put("white-bench", 470, 330, 110);
+        s.Put("stone-lantern", 800, 430, 110);
+        s.Put("net-boy!", 660, 370, 104, flipped: true);
+        s.Put("heron", 740, 560, 140, Pose.Afloat);
+        s.Put("reeds", 110, 600, 104);
+        s.Scatter("pond", 6, pond);
+        s.Scatter("fish", 3, pond with { Pose = Pose.Flying, Depth = 1 });
+        s.Scatter("tall", 3, Place.Ground(280, 340, 300));
+        s.Scatter("flowers", 14, Place.Ground(280));
+        s.Scatter("flowers", 3, Place.Ground(280));
+        s.Scatter("visitors", 2, Place.Ground(300));
+        Insects(s, 3, 330, 650);
+        s.Scatter("sky", 2, Place.Air(20, 130, 320));
+    }
+
+    private static void TulipFields(Scene s)
+    {
+        Grounds(s, 290, sunX: 140, hedge: 26);
+        uint[] strips = [0xEE5548, 0xFFD24A, 0xF9A0C4, 0x9A6FD1, 0xFF9433];
+        foreach (var (i, x) in Every(150, -450, 1300).Index())
+        {
+            var colour = Rgb(strips[i % strips.Length]);
+            var strip = Poly(450 + (x - 450) * 0.5f, 305, 450 + (x - 335) * 0.5f, 305, x + 115, 470, x, 470);
+            s.Back.Shape(strip, colour);
+            s.Back.Inside(
+                strip,
+                () =>
+                    s.Sprinkle(
+                        strip.TightBounds,
+                        90,
+                        (left, y, k) =>
+                            s.Back.Oval(left, y, 9 * k, 11 * k, s.Dice.Chance(0.6f) ? colour.Lighter(0.35f) : Yew)
+                    )
+            );
+        }
+        s.Put("mill", 690, 320, 270);
+        s.Put("mill", 350, 296, 110);
+        s.Track(Outline("M-20 485H920V560H-20Z"), Paving);
+        s.Put("cyclist!", 330, 545, 160);
+        s.Put("posy-girl!", 560, 545, 108, flipped: true);
+        s.Put("flower-barrow", 700, 545, 116);
+        s.Put("gardener!", 810, 548, 148);
+        s.Put("dog", 170, 545, 72, flipped: true);
+        foreach (var (y, kind) in new[] { (630, "yellow-tulips"), (715, "red-tulips"), (800, "pink-tulips") })
+        {
+            s.Track(Outline($"M-20 {y - 22}H920v36H-20Z"), Loam);
+            foreach (var x in Every(156, 50 + y % 3 * 30, 860))
+                s.Put(kind, x, y, 68, flipped: s.Dice.Chance(0.5f));
+            s.Scatter("visitors", 1, Place.Ledge(0, 900, y, y));
+            s.Scatter("flowers", 3, Place.Ledge(0, 900, y, y));
+        }
+        s.Scatter("sky", 3, Place.Air(25, 200));
+    }
+
+    private static void MoonGate(Scene s)
+    {
+        Grounds(s, 380, sunX: 740, hedge: 60);
+        s.Stamp("magnolia", 450, 400, 130);
+        var gate = Ellipse(Rect(320, 240, 260, 260));
+        s.Back.Save();
+        s.Back.ClipPath(gate, SKClipOperation.Difference, antialias: true);
+        s.Back.Box(0, 210, 900, 260, White);
+        s.Back.Tiles(Rect(0, 430, 900, 42), Paving.Darker(0.2f), Paving, 60, 21, shifted: true);
+        s.Back.ClipRect(Rect(0, 0, 900, 472));
+        s.Back.Shape(gate, Brush.Pen(Rgb(0xD2604F), 30));
+        s.Back.Restore();
+        s.Back.Planks(Rect(0, 184, 900, 32), Rgb(0x3F9496), 18);
+        s.Back.Box(0, 178, 900, 10, Rgb(0x2B7480), 4);
+        s.Perspective(420, 0.85f, 1.15f);
+        Pave(s, Land.Ribbon(450, 450, 110, 430, 560, 150, 500, 690, 190, 460, 900, 240), Paving);
+        var pond = s.Water(Shapes.Blob(Rect(20, 600, 340, 160), s.Dice, 0.1f), Rgb(0x58BCDC), Paving);
+        foreach (var x in (float[])[60, 160, 260, 640, 740, 840])
+        {
+            s.Scatter("lanterns", 1, Place.Hooks(x - 46, x + 46, 218));
+            s.Lamplight(x, 250, 80);
+        }
+        foreach (var x in (float[])[160, 740])
+        {
+            s.Back.Tiles(Rect(x - 60, 310, 120, 84), Rgb(0xFFE9A8), Rgb(0xB5503F), 20, 21);
+            s.Back.Box(Rect(x - 60, 310, 120, 84), Brush.Pen(Rgb(0xD2604F), 8), 4);
+        }
+        s.Put("lantern-girl!", 450, 620, 124);
+        s.Put("stone-lantern", 630, 620, 120);
+        s.Put("peacock", 760, 720, 130);
+        s.Lamplight(630, 555, 110);
+        s.Lamplight(490, 560, 70);
+        s.Scatter("perching", 3, Place.Ledge(10, 890, 180));
+        s.Scatter("tall", 3, Place.Ground(485, 510, 0, 350), Place.Ground(485, 510, 550));
+        s.Scatter("pond", 3, pond);
+        s.Scatter("flowers", 11, Place.Ground(540));
+        s.Scatter("visitors", 2, Place.Ground(540));
+        Insects(s, 3, 300, 560);
+    }
+
+    private static void Maze(Scene s)
+    {
+        Grounds(s, 200, sunX: 130, hedge: 40);
+        var roof = s.House(Rect(300, 140, 300, 98), White, Rgb(0x6C84B8));
+        s.Track(Poly(60, 270, 840, 270, 930, 610, -30, 610), Paving);
+        Pave(s, Poly(390, 600, 510, 600, 560, 830, 340, 830), Paving);
+        foreach (
+            var (left, right, foot) in new[]
+            {
+                (70, 400, 300),
+                (480, 830, 300),
+                (150, 290, 400),
+                (370, 750, 400),
+                (30, 530, 500),
+                (620, 870, 500),
+                (-10, 390, 610),
+                (510, 910, 610),
+            }
+        )
+            Hedge(s, new(left, foot - 58, right, foot));
+        foreach (
+            var (x, top, foot) in new[]
+            {
+                (60, 250, 490),
+                (810, 250, 490),
+                (370, 350, 480),
+                (220, 450, 590),
+                (700, 450, 590),
+            }
+        )
+            Hedge(s, new(x, top, x + 36, foot));
+        s.Put("net-boy!", 560, 372, 96);
+        s.Put("posy-girl!", 210, 474, 100);
+        s.Put("tea-gent!", 600, 580, 138, flipped: true);
+        s.Put("dog", 330, 398, 56);
+        s.Put("gnome", 780, 420, 62);
+        s.Put("sundial", 460, 470, 84);
+        s.Put("rabbit", 125, 436, 44);
+        s.Put("topiary-rabbit", 300, 700, 136, flipped: true);
+        s.Put("topiary-bird", 610, 700, 136);
+        s.Put("pruner!", 455, 770, 176);
+        s.Scatter("topiary", 2, Place.Ground(235, 250, 0, 280), Place.Ground(235, 250, 620));
+        s.Scatter(
+            "perching",
+            1,
+            roof,
+            Place.Ledge(80, 390, 248, 301, 0.8f),
+            Place.Ledge(10, 200, 558, 611),
+            Place.Ledge(750, 890, 558, 611),
+            Place.Ledge(630, 800, 448, 501, 0.9f)
+        );
+        s.Scatter("flowers", 13, Place.Ground(660));
+        Insects(s, 3, 280, 620);
+        s.Scatter("sky", 2, Place.Air(20, 120));
+    }
+
+    private static void Hedge(Scene s, SKRect box) =>
+        s.Stand(
+            box,
+            c =>
+            {
+                c.Box(box with { Right = box.Right + 8, Top = box.Bottom - 20, Bottom = box.Bottom + 7 }, Shade, 10);
+                c.Box(box, Yew, 10);
+                c.Box(box with { Bottom = box.Bottom - 40 }, Yew.Mix(Lawn, 0.55f), 10);
+                s.Sprinkle(
+                    new(box.Left + 8, box.Bottom - 32, box.Right - 8, box.Bottom - 6),
+                    (int)box.Width / 8,
+                    (x, y, _) => c.Oval(x, y, 9, 5, Yew.Darker(0.15f))
+                );
+            }
+        );
+
+    private static void Apiary(Scene s)
+    {
+        Grounds(s, 270, sunX: 690, hedge: 30);
+        foreach (var (row, y) in ((float[])[300, 332, 372]).Index())
+        foreach (var x in Every(22 + row * 6, 250, 930))
+        {
+            s.Stamp("lavender", x + s.Dice.Between(-6, 6), y + 16, 48 + row * 10, White.Faded(0.2f));
+        }
+        s.Put("magnolia", 110, 380, 290);
+        foreach (var (i, x) in Every(64, 40, 300).Index())
+            s.Put("tall-sunflower", x, 520 + i % 2 * 22, 170 - i % 3 * 20);
+        foreach (var (x, foot) in new[] { (420, 490), (570, 510), (740, 540) })
+            s.Put("hive", x, foot, 112 * s.ScaleAt(foot));
+        s.Put("beekeeper!", 490, 660, 170);
+        s.Put("crate", 620, 670, 62, bearing: true);
+        s.Put("honey-pot", 620, 612, 44, depth: 671);
+        s.Put("planter!", 340, 680, 100);
+        s.Foreground(Yew.Darker(0.1f));
+        s.Scatter("flowers", 14, Place.Ground(580));
+        s.Scatter("ornaments", 2, Place.Ground(580));
+        s.Scatter("visitors", 3, Place.Ground(440));
+        s.Scatter("bees", 4, Place.Air(290, 480, 300) with { Depth = Scene.Height });
+        s.Scatter("sky", 3, Place.Air(25, 190, 240));
+    }
+}
