@@ -39,9 +39,10 @@ internal sealed partial class ClassroomTheme
         s.Put("kick-scooter", 600, 505, 76);
         s.Scatter("flowers", 3, Place.Ledge(30, 200, 456, 456, 0.75f), Place.Ledge(520, 680, 456, 456, 0.75f));
         s.Put("dog", 420, 790, 84);
-        s.Put("cat", 860, 580, 60);
+        s.Put("cat", 215, 590, 60);
         s.Scatter("games", 6, Place.Ground(730, left: 470));
-        s.Scatter("bags", 3, Place.Ground(660, 800, 0, 240));
+        s.Put("backpack", 205, 795, 58);
+        s.Put("lunch-box", 190, 700, 44);
         s.Scatter("sky", 1, Place.Air(40, 70, 0, 280), Place.Air(40, 70, 420, 720), Place.Air(170, 260, 690));
     }
 

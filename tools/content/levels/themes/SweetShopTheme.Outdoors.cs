@@ -35,7 +35,7 @@ internal sealed partial class SweetShopTheme
             },
             595
         );
-        s.Put("waitress", 190, 560, 290, depth: 594, bearing: true);
+        s.Put("waitress", 200, 545, 255, depth: 594, bearing: true);
         Awning(s, 90, 540, 232, 30, Mint, 598);
         s.Scatter("jars", 4, Place.Ledge(295, 515, 353, 599, 0.85f));
         s.Scatter("ices", 4, Place.Ledge(285, 530, 454, 599));
