@@ -141,6 +141,6 @@ internal sealed partial class FarmTheme
         s.Scatter("perching", 1, Place.Ledge(50, 290, 271, 501), Place.Ledge(620, 850, 281, 501));
         s.Scatter("poultry", 2, Place.Ground(640));
         s.Scatter("stubble", 10, Place.Ground(530));
-        s.Scatter("sky", 2, Place.Air(20, 130));
+        s.Put("hot-air-balloon", 700, 90, 104, Pose.Flying);
     }
 }
