@@ -151,7 +151,7 @@ internal sealed partial class FlowerGardenTheme
         s.Put("mole", 440, 660, 130);
         s.Scatter("crawlers", 14, Place.Ground(620));
         s.Scatter("fliers", 6, Place.Air(25, 520));
-        s.Scatter("bees", 4, Place.Air(25, 520));
+        s.Scatter("bees", 3, Place.Air(25, 520) with { Scale = 1.6f });
         s.Scatter("crawlers", 3, Place.Ground(600));
     }
 }

@@ -14,7 +14,11 @@ internal sealed partial class ParkTheme
         s.KeepClear(matting);
         s.Put("round-tree", 470, 345, 190);
         s.Stand(Rect(570, 240, 300, 20), c => c.Line(590, 250, 850, 250, Coral, 13), depth: 481);
-        s.Back.Shape("M556 480L590 250L616 456M826 456L850 250L884 480", Brush.Pen(Rgb(0x3F86CC), 11));
+        s.Stand(
+            Rect(556, 250, 328, 230),
+            c => c.Shape("M556 480L590 250L616 456M826 456L850 250L884 480", Brush.Pen(Rgb(0x3F86CC), 11)),
+            depth: 479
+        );
         s.KeepClear(Poly(550, 300, 890, 300, 890, 480, 550, 480));
         s.Put("swing-girl!", 670, 250, 164, Pose.Hanging, 480);
         s.Put("swing-boy!", 772, 250, 164, Pose.Hanging, 480);
