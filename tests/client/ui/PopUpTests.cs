@@ -126,4 +126,22 @@ public class PopUpTests : ViewTest
 
         Assert.Equal([(1, true), (2, true)], taken);
     }
+
+    [Fact]
+    public void A_pump_gives_up_on_a_view_that_cannot_be_opened_and_tries_again_with_the_next_entry()
+    {
+        var row = GetUIInfoValue(UIInfo.MessageView)!;
+        var path = row.path;
+        row.path = "ResArt/Nothing";
+        PopUps.ShowMessage("first");
+        Game.Wait(3);
+        Assert.Equal(3, Game.ExpectError("MessageView cannot be shown"));
+        Game.ExpectError("ResArt/Nothing");
+
+        row.path = path;
+        PopUps.ShowMessage("second");
+        Game.Wait(0.7);
+
+        Assert.Equal(["first", "second"], Toasts.Select(text => text.Value));
+    }
 }

@@ -5,8 +5,9 @@ namespace CView;
 /// <summary>One text in the middle of the screen. It closes three seconds after the text was last set.</summary>
 public sealed class MessageBigView : ViewBase<MessageBigView_Binding>
 {
-    private const float closeTime = 3;
+    private const int ShownSeconds = 3;
 
+    private int closeTime;
     private string text = "";
     private TimerStateInfo? timer;
 
@@ -27,9 +28,19 @@ public sealed class MessageBigView : ViewBase<MessageBigView_Binding>
     private void NotifyCallBack(string str)
     {
         binding.GiveupText_Text.Value = text = str;
-        timer?.Stop(ref timer);
-        TimerManager.Instance.AddAction(this, Close, closeTime, ref timer, isFixed: true);
+        closeTime = ShownSeconds;
+        StartTimer();
     }
 
-    private static void Close() => UIManager.Instance.CloseUI(UIDefine.UIInfo.MessageBigView);
+    private void StartTimer()
+    {
+        timer?.Stop(ref timer);
+        TimerManager.Instance.AddAction(this, TimerUpdate, 1, ref timer, loop: true, isFixed: true);
+    }
+
+    private void TimerUpdate()
+    {
+        if (--closeTime <= 0)
+            UIManager.Instance.CloseUI(UIDefine.UIInfo.MessageBigView);
+    }
 }

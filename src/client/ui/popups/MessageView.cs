@@ -8,11 +8,14 @@ public sealed class MessageView : ViewBase<MessageView_Binding>
     private const int textNumMax = 4;
     private const float LineStep = 65;
 
-    // The lines on screen, oldest first, and the hidden ones.
-    private readonly List<MessageViewTextSubView> shownLines = [];
-    private readonly Queue<MessageViewTextSubView> objectPoolList = [];
+    // The lines on screen by the instance id of their node, and those ids, oldest first.
+    private readonly Dictionary<int, MessageViewTextSubView> textSubViewDic = [];
+    private readonly Queue<int> textSubViewQueue = [];
 
-    public override void RegistEvent() => Listen(EventEnum.E.MASSAGE_NOTIFY, OnLoadMessageText);
+    // The hidden lines.
+    private readonly Queue<SceneNode> objectPoolList = [];
+
+    public override void RegistEvent() => Listen(EventEnum.E.MASSAGE_NOTIFY, NotifyCallBack);
 
     public override void InitData() =>
         UILoadSource<ResSceneNodeExpand>(
@@ -25,17 +28,22 @@ public sealed class MessageView : ViewBase<MessageView_Binding>
 
     public override void ResetData()
     {
-        shownLines.ForEach(line => line.RecoverSubView());
-        shownLines.Clear();
+        foreach (var line in textSubViewDic.Values)
+            line.RecoverMessageViewTextSubView();
+        textSubViewDic.Clear();
+        textSubViewQueue.Clear();
         objectPoolList.Clear();
     }
 
-    public void OnDeleteSubView(MessageViewTextSubView line)
+    /// <summary>Takes a line away. All lines last equally long, so it is always the oldest.</summary>
+    public void OnDeleteSubView(SceneNode node)
     {
-        if (!shownLines.Remove(line))
+        if (!textSubViewDic.Remove(node.InstanceId, out var line))
             return;
-        line.RecoverSubView();
-        objectPoolList.Enqueue(line);
+        line.RecoverMessageViewTextSubView();
+        textSubViewQueue.Dequeue();
+        node.Active = false;
+        objectPoolList.Enqueue(node);
     }
 
     private void OnLoadCallBack(ResSceneNodeExpand template, object[] param)
@@ -43,29 +51,34 @@ public sealed class MessageView : ViewBase<MessageView_Binding>
         while (objectPoolList.Count < textNumMax && template.GetInstanceResSceneNode(this) is { } node)
         {
             CommonFun.SetSceneNodeParent(binding.MessageView_LayoutRect.Node, node, false);
-            var line = new MessageViewTextSubView();
-            line.InitSubViewBase(this, node, this);
-            objectPoolList.Enqueue(line);
+            objectPoolList.Enqueue(node);
         }
-        OnLoadMessageText();
+        NotifyCallBack();
+    }
+
+    private void NotifyCallBack()
+    {
+        if (PopUpManager.Instance.MsgQuene.Count > 0)
+            OnLoadMessageText();
     }
 
     private void OnLoadMessageText()
     {
-        var waiting = PopUpManager.Instance.MsgQuene;
-        if (waiting.Count == 0)
-            return;
-        if (shownLines.Count == textNumMax)
-            OnDeleteSubView(shownLines[0]);
-        if (objectPoolList.TryDequeue(out var line))
-            OnShowText(line, waiting.Dequeue());
+        if (textSubViewQueue.Count == textNumMax)
+            OnDeleteSubView(textSubViewDic[textSubViewQueue.Peek()].uiObj);
+        if (objectPoolList.TryDequeue(out var node))
+            OnShowText(node, PopUpManager.Instance.MsgQuene.Dequeue());
     }
 
-    private void OnShowText(MessageViewTextSubView line, string text)
+    private void OnShowText(SceneNode node, string text)
     {
-        shownLines.ForEach(older => older.PushUp(LineStep));
-        shownLines.Add(line);
+        foreach (var older in textSubViewDic.Values)
+            older.PushUp(LineStep);
+        var line = textSubViewDic[node.InstanceId] = new();
+        textSubViewQueue.Enqueue(node.InstanceId);
+        line.InitSubViewBase(this, node, this);
         line.binding.Text_Text.Value = text;
-        line.InitSubView();
+        (node.LocalPosition, node.Active) = (Vector3.Zero, true);
+        line.InitMessageViewTextSubView();
     }
 }

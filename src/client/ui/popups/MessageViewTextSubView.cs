@@ -1,6 +1,8 @@
+using static CManager.TimerManager;
+
 namespace CView;
 
-/// <summary>One toast: it stands, rises and is taken away. It is shown for as long as it is active.</summary>
+/// <summary>One toast: it stands, rises and is taken away.</summary>
 public sealed class MessageViewTextSubView : SubViewBase<MessageViewTextSubView_Binding, MessageView>
 {
     private const float StandSeconds = 1;
@@ -8,34 +10,38 @@ public sealed class MessageViewTextSubView : SubViewBase<MessageViewTextSubView_
     private const float RiseSeconds = 2;
     private const float RiseHeight = 300;
 
-    private bool isRising;
+    // Runs while the line stands.
+    private TimerStateInfo? timer;
+    private TimerStateInfo? activeTimer;
 
-    public override void InitData()
+    public void InitMessageViewTextSubView()
     {
-        isRising = false;
-        uiObj.LocalPosition = Vector3.Zero;
-        uiObj.Active = true;
-        After(StandSeconds, Rise, isFixed: true);
-        After(ShownSeconds, () => parentView.OnDeleteSubView(this), isFixed: true);
+        TimerManager.Instance.AddAction(this, OnTimerCallBack, StandSeconds, ref timer, isFixed: true);
+        TimerManager.Instance.AddAction(this, OnTimerActiveCallBack, ShownSeconds, ref activeTimer, isFixed: true);
     }
 
-    public override void ResetData()
+    public void RecoverMessageViewTextSubView()
     {
+        timer?.Stop(ref timer);
+        activeTimer?.Stop(ref activeTimer);
         Tween.Stop(uiObj);
-        uiObj.Active = false;
     }
 
     public void PushUp(float distance)
     {
         uiObj.LocalPosition += Vector3.UnitY * distance;
         // The running tween would pull it back onto the new line.
-        if (isRising)
+        if (timer is null)
             Rise();
     }
 
-    private void Rise()
+    private void OnTimerCallBack()
     {
-        isRising = true;
-        Tween.MoveLocal(uiObj, uiObj.LocalPosition + Vector3.UnitY * RiseHeight, RiseSeconds);
+        timer?.Stop(ref timer);
+        Rise();
     }
+
+    private void OnTimerActiveCallBack() => parentView.OnDeleteSubView(uiObj);
+
+    private void Rise() => Tween.MoveLocal(uiObj, uiObj.LocalPosition + Vector3.UnitY * RiseHeight, RiseSeconds);
 }

@@ -9,12 +9,21 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
 {
     private const float PumpInterval = 0.1f;
 
+    // More than one, since a view may be closed again before a tick has seen it open.
+    private const int MostOpenings = 3;
+
+    private readonly Queue<ConfirmBoxMsg> m_confirmMsgQueue = [];
+    private readonly Queue<string> m_msgQuene = [];
+    private readonly Queue<RewardInfo> m_rewardQuene = [];
+
+    // How often a pump has asked for its view since it started, or last saw it open.
+    private readonly Dictionary<UIInfo, int> openings = [];
     private TimerStateInfo? messageTimer;
     private TimerStateInfo? rewardTimer;
 
-    public Queue<ConfirmBoxMsg> ConfirmMsgQueue { get; } = [];
-    public Queue<string> MsgQuene { get; } = [];
-    public Queue<RewardInfo> RewardQuene { get; } = [];
+    public Queue<ConfirmBoxMsg> ConfirmMsgQueue => m_confirmMsgQueue;
+    public Queue<string> MsgQuene => m_msgQuene;
+    public Queue<RewardInfo> RewardQuene => m_rewardQuene;
 
     public override void RecoverManager()
     {
@@ -32,7 +41,7 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
         OutLogManager.Log("MSG:" + str);
         MsgQuene.Enqueue(str);
         if (messageTimer is null)
-            StartPump(OnMessageTimerCallBack, ref messageTimer);
+            OnStartMessageTimer();
     }
 
     /// <summary>Shows a text in the middle of the screen for three seconds, in place of the one that is there.</summary>
@@ -55,7 +64,19 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
         OutLogManager.Log("RewardInfo:" + rewardInfo);
         RewardQuene.Enqueue(rewardInfo);
         if (rewardTimer is null)
-            StartPump(OnRewardTimerCallBack, ref rewardTimer);
+            OnStartRewardTimer();
+    }
+
+    private void OnStartMessageTimer()
+    {
+        openings[UIInfo.MessageView] = 0;
+        StartPump(OnMessageTimerCallBack, ref messageTimer);
+    }
+
+    private void OnStartRewardTimer()
+    {
+        openings[UIInfo.RewardPopView] = 0;
+        StartPump(OnRewardTimerCallBack, ref rewardTimer);
     }
 
     private void OnMessageTimerCallBack() =>
@@ -72,14 +93,23 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
     }
 
     /// <summary>The view takes one entry from its queue each time it hears <paramref name="next"/>.</summary>
-    private static void Pump(int waiting, ref TimerStateInfo? timer, UIInfo view, EventEnum.E next)
+    private void Pump(int waiting, ref TimerStateInfo? timer, UIInfo view, EventEnum.E next)
     {
         var views = UIManager.Instance;
         if (waiting == 0)
             timer?.Stop(ref timer);
         else if (views.IsOpenUI(view))
+        {
+            openings[view] = 0;
             NotifyManager.Instance.Notify(next);
-        else if (!views.IsUILoading(view))
-            views.OpenUI(view);
+        }
+        else if (views.IsActivity && !views.IsUILoading(view))
+        {
+            // A view that cannot be opened logs an error each time. The entries stay, and the next one tries again.
+            if (++openings[view] > MostOpenings)
+                timer?.Stop(ref timer);
+            else
+                views.OpenUI(view);
+        }
     }
 }
