@@ -1,8 +1,12 @@
+using static Common.CoreCommonEnum;
+
 namespace CManager;
 
 /// <summary>Plays music and sound effects on pooled voices.</summary>
 public sealed partial class SoundManager : Singleton<SoundManager>
 {
+    public const string ClickSound = "ResArt/Sound/Audio/click1$0$0";
+
     private const int FirstVoices = 5;
 
     // Those that are playing and those that still wait for their clip.
@@ -10,6 +14,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     private readonly List<AudioInfo> playingAudioList = [];
     private ObjectPool<AudioInfo>? audioPool;
     private SceneNode? soundRoot;
+    private ResAudioExpand? clickClip;
 
     /// <summary>The one voice that plays music, or loads it.</summary>
     public AudioInfo? bgmAudioInfo { get; private set; }
@@ -31,6 +36,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         soundRoot ??= new SceneNode("SoundRoot");
         CommonFun.SetSceneNodeParent(SingletonExpandManager.Instance.Root, soundRoot, true);
         audioPool ??= new(FirstVoices, CreateAudio, ResetAudio);
+        SourceManager.Instance.LoadSource<ResAudioExpand>(this, ClickSound, LoadType.AUDIO, KeepClickLoaded);
     }
 
     public override void ResetData()
@@ -40,6 +46,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         while (audioPool?.Count > 0)
             audioPool.GetObject().Clear();
         audioPool = null;
+        clickClip?.RecoverRes(this);
+        clickClip = null;
     }
 
     /// <summary>Takes a free voice; null while the manager is not initialised.</summary>
@@ -61,6 +69,10 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         playingAudioList.Remove(info);
         audioPool?.Store(info);
     }
+
+    // A clip goes with its last voice, and a click that had to wait for its load would be heard late.
+    private void KeepClickLoaded(ResAudioExpand? handle, object[] _) =>
+        (clickClip = handle)?.SetRes(this, soundRoot!.GetOrAdd<AudioSource>());
 
     private AudioInfo CreateAudio()
     {

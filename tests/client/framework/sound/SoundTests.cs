@@ -35,6 +35,16 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_click_sounds_at_once_also_when_the_last_one_has_long_ended()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            game.Wait(4);
+            Assert.True(sound.PlayAudioByPath(Click)!.audioSource.IsPlaying);
+        }
+    }
+
+    [Fact]
     public void The_end_of_one_voice_does_not_cut_off_another_that_plays_the_same_clip()
     {
         var first = Play(LongEffect);
@@ -49,9 +59,10 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void Every_click_of_a_quick_run_is_played_whenever_it_meets_the_end_of_the_last()
     {
+        // The same clip under a text of its own, which nothing keeps loaded.
         for (var gap = 0; gap < 24; gap++)
         {
-            var voice = Play(Click);
+            var voice = Play("ResArt/Sound/Audio/click1$0$2");
             Assert.Equal("click1", voice.audioSource.Clip?.Name);
             game.Pass(gap);
         }
