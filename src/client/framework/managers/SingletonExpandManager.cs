@@ -28,7 +28,9 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         RegistManager(SINGLETON_TYPE.PERMANENT, LocalizationManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, LoginManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, SoundManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, GrayManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, RoleManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, KeyboardInputManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ClientLogManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, SettingManager.Instance);
