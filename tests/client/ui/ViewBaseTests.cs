@@ -207,6 +207,32 @@ public class ViewBaseTests : ViewTest
         Assert.Equal(1, Game.ExpectError("出现重复的key"));
     }
 
+    [Fact]
+    public void An_edited_table_reports_its_faulty_entries_and_is_outlined_down_to_its_bound_nodes()
+    {
+        var root = Game.Show(
+                """<Template name="Card"><Node name="Box"><EmojiText name="Label" /></Node><Node name="Other" /></Template>"""
+            )
+            .Tree()
+            .First(node => node.Name == "Card");
+        var (table, label) = (root.GetOrAdd<ObjectReference>(), root.Find("Box/Label"));
+        table.SetEntries([new("Title", label, ObjectReference.allType.Text, "标题")]);
+        Assert.True(table.CheckNodes() && table.CheckComponents());
+
+        table.NewEntry = ("Icon", ObjectReference.allType.Image, label);
+        table.AddNewEntry();
+        table.NewEntry = table.NewEntry with { Key = "Lost" };
+        table.AddNewEntry();
+
+        Assert.False(table.CheckNodes() | table.CheckComponents());
+        Assert.Equal(1, Game.ExpectError("Card: the entry Lost of kind SceneNode has no node"));
+        Assert.Equal(1, Game.ExpectError("Card: the entry Icon of kind Image has no such component"));
+        Assert.Equal(
+            ["\\Card\\SceneNode\\无引用", "\t\\Box\\SceneNode\\无引用", "\t\t标题\\Title\\Text\\有引用"],
+            File.ReadAllLines(table.WriteOutline(Device.DataFolder))
+        );
+    }
+
     private ViewBase.ViewBaseSourceInfo Load() =>
         view.UILoadSource<ResTexture2DExpand>(
             Picture,

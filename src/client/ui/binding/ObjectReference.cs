@@ -45,15 +45,17 @@ public sealed partial class ObjectReference : Component, IBindingTable
     public void InitView(UIBindingBase binding, ViewListBase? caller = null) => binding.SaveRefData(allViewSub);
 
     public void Fill(IReadOnlyList<(string Key, string Kind, SceneNode Node)> entries) =>
-        allViewSub = new([.. entries.Select(entry => new attrInfo(entry.Key, entry.Node, KindOf(entry.Kind)))]);
+        SetEntries(entries.Select(entry => new attrInfo(entry.Key, entry.Node, KindOf(entry.Kind))));
 
     protected override void OnCopied(Component original, Func<SceneNode, SceneNode> counterpart)
     {
         var entries = ((ObjectReference)original).allViewSub._values;
-        allViewSub = new([.. entries.Select(entry => entry with { gameObj = counterpart(entry.gameObj) })]);
+        SetEntries(
+            entries.Select(entry => entry.gameObj is { } node ? entry with { gameObj = counterpart(node) } : entry)
+        );
     }
 
     private static allType KindOf(string name) => Enum.TryParse<allType>(name, out var kind) ? kind : allType.SceneNode;
 
-    public sealed record attrInfo(string nameKey, SceneNode gameObj, allType type, string note = "");
+    public sealed record attrInfo(string nameKey, SceneNode? gameObj, allType type, string note = "");
 }
