@@ -25,7 +25,7 @@ public sealed partial class IOManager
         public void JavaObjectCallBack(object value, int index) => javaObjectCallBack?.Invoke(value, index);
     }
 
-    private sealed class AndroidPackagedFileLoad(IPackagedFileHelper helper)
+    private sealed class AndroidPackagedFileLoad(IPackagedFileHelper mainActivityUtils)
     {
         private readonly ConcurrentDictionary<int, LoadInfo> allCallBackCatch = [];
         private AndoridInterface? callback;
@@ -37,7 +37,7 @@ public sealed partial class IOManager
             allCallBackCatch[++index] = new(loadCallBack, param);
             try
             {
-                helper.GetFromAssets(path, index, callback);
+                mainActivityUtils.GetFromAssets(path, index, callback);
             }
             catch (Exception e)
             {
@@ -52,7 +52,7 @@ public sealed partial class IOManager
         {
             try
             {
-                helper.InitUtils();
+                mainActivityUtils.InitUtils();
             }
             catch (Exception)
             {
@@ -66,7 +66,7 @@ public sealed partial class IOManager
             byte[]? bytes = null;
             try
             {
-                bytes = helper.GetDataByMap(read);
+                bytes = mainActivityUtils.GetDataByMap(read);
             }
             catch (Exception e)
             {

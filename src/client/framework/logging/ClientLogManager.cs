@@ -16,15 +16,22 @@ public sealed class ClientLogManager : Singleton<ClientLogManager>
     public override void InitManager()
     {
         base.InitManager();
-        RegistEvent();
+        InitData();
     }
 
     public override void RecoverManager()
     {
+        ResetData();
+        base.RecoverManager();
+    }
+
+    public override void InitData() => RegistEvent();
+
+    public override void ResetData()
+    {
         RemoveEvent();
         logShowTxt.Clear();
         count = 0;
-        base.RecoverManager();
     }
 
     public override void RegistEvent()

@@ -13,6 +13,7 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
 
     // Only the lines that the file does not hold yet, so that an error costs no more after hours than at the start.
     private readonly StringBuilder mWriteTxt = new();
+    private string mOutPath = "";
     private long bytesKept;
     private bool isReporting;
     private bool writeHasFailed;
@@ -20,7 +21,7 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
     /// <summary>0 switches the hook and the file off.</summary>
     public int mEnableLog { get; init; } = 1;
 
-    public string OutPath { get; private set; } = "";
+    public string OutPath => mOutPath;
 
     public override void InitManager()
     {
@@ -42,7 +43,7 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
     private void ReSetOutLog()
     {
         var stamp = Device.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        OutPath = Path.Combine(Device.DataFolder, $"outLog{stamp}.txt");
+        mOutPath = Path.Combine(Device.DataFolder, $"outLog{stamp}.txt");
         mWriteTxt.Clear();
         bytesKept = 0;
         EngineLog.Info("开启OutLog mOutPath:" + OutPath);

@@ -10,15 +10,16 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
     private readonly List<ManagerBase?> allManagerList = [];
     private readonly List<ManagerBase?> permanentManagerlist = [];
     private readonly List<ManagerBase?> logicManagerlist = [];
+    private SceneNode? root;
 
-    public SceneNode? Root { get; private set; }
+    public SceneNode? Root => root;
 
     /// <param name="arg">The root node.</param>
     public override void InitManager<T>(T arg)
     {
-        if (arg is SceneNode root)
+        if (arg is SceneNode node)
         {
-            Root = root;
+            root = node;
             allManagerList.Clear();
             logicManagerlist.Clear();
         }

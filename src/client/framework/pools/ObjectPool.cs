@@ -50,7 +50,7 @@ public class ObjectPool<T>
     /// <summary>The free objects, last stored first.</summary>
     public Stack<T>.Enumerator GetIter() => m_objStack.GetEnumerator();
 
-    private T Create() => m_createFunc is null ? Activator.CreateInstance<T>() : m_createFunc();
+    protected virtual T Create() => m_createFunc is null ? Activator.CreateInstance<T>() : m_createFunc();
 }
 
 /// <summary>A pool that hands its index to the make operation, so that one operation can serve several pools.</summary>
@@ -58,6 +58,14 @@ public class MultiObjPool<T> : ObjectPool<T>
 {
     public delegate T MultiCreateFunc(int index);
 
-    public void Init(int poolSize, MultiCreateFunc? createFunc, Action<T>? resetAction, int index) =>
-        Init(poolSize, createFunc is null ? null : () => createFunc(index), resetAction);
+    private MultiCreateFunc? m_multiCrtFun;
+    private int m_index;
+
+    public void Init(int poolSize, MultiCreateFunc? createFunc, Action<T>? resetAction, int index)
+    {
+        (m_multiCrtFun, m_index) = (createFunc, index);
+        Init(poolSize, null, resetAction);
+    }
+
+    protected override T Create() => m_multiCrtFun is null ? base.Create() : m_multiCrtFun(m_index);
 }

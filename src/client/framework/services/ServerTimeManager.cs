@@ -12,14 +12,21 @@ public sealed class ServerTimeManager : Singleton<ServerTimeManager>
     public override void InitManager()
     {
         base.InitManager();
-        RegistEvent();
+        InitData();
     }
 
     public override void RecoverManager()
     {
+        ResetData();
+        base.RecoverManager();
+    }
+
+    public override void InitData() => RegistEvent();
+
+    public override void ResetData()
+    {
         RemoveEvent();
         dif = 0;
-        base.RecoverManager();
     }
 
     public override void RegistEvent()

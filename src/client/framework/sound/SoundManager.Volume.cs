@@ -3,9 +3,27 @@ namespace CManager;
 // A voice plays at its group's volume times the global one. Setting a property does not change what is playing.
 public sealed partial class SoundManager
 {
-    public float GlobalVolume { get; set; } = 1;
-    public float SoundGlobalVolume { get; set; } = 1;
-    public float BgmGlobalVolume { get; set; } = 1;
+    private float globalVolume = 1;
+    private float soundGlobalVolume = 1;
+    private float bgmGlobalVolume = 1;
+
+    public float GlobalVolume
+    {
+        get => globalVolume;
+        set => globalVolume = value;
+    }
+
+    public float SoundGlobalVolume
+    {
+        get => soundGlobalVolume;
+        set => soundGlobalVolume = value;
+    }
+
+    public float BgmGlobalVolume
+    {
+        get => bgmGlobalVolume;
+        set => bgmGlobalVolume = value;
+    }
 
     public float GetSoundVolume() => SoundGlobalVolume * GlobalVolume;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Common.CoreCommonEnum;
 
 /// <summary>Brings the managers up in order, starts the game once its resources are ready, and pumps the timers.</summary>
@@ -18,37 +19,44 @@ public sealed class GameManager : Singleton<GameManager>
         "version finish...",
     ];
 
+    private SOURCE_TYPE sourceType;
+    private CLIENT_MODE clientMode;
     private VERSION_STATE currSt;
     private Action? gameTabelInitCallAction;
     private Action? gameMgrInitFinishAction;
 
-    public SOURCE_TYPE SourceType { get; private set; }
-    public CLIENT_MODE ClientMode { get; private set; }
+    public SOURCE_TYPE SourceType => sourceType;
+    public CLIENT_MODE ClientMode => clientMode;
 
     /// <summary>Shown during the start-up, until the title view hides it.</summary>
     public SceneNode? AppSplash { get; set; }
 
     public bool SingleGame { get; set; }
 
-    /// <param name="arg1">The source type.</param>
-    /// <param name="arg2">The splash node.</param>
-    /// <param name="arg3">The packet registrar.</param>
-    /// <param name="arg4">The table step, if any: an action that leads to <see cref="LoadTableFinish"/>.</param>
-    /// <param name="arg5">The finish step: an action.</param>
-    public override void InitManager<T1, T2, T3, T4, T5>(T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5)
+    /// <param name="gameNetworkPacket">The packet registrar.</param>
+    /// <param name="_gameTabelInitCallAction">The table step, if any: an action that leads to <see cref="LoadTableFinish"/>.</param>
+    /// <param name="finishCallBack">The finish step: an action.</param>
+    [SuppressMessage("Naming", "CA1725", Justification = "The base's names say nothing.")]
+    public override void InitManager<T1, T2, T3, T4, T5>(
+        T1 sourceTp,
+        T2 splash,
+        T3 gameNetworkPacket,
+        T4 _gameTabelInitCallAction,
+        T5 finishCallBack
+    )
     {
         if (
-            arg1 is not SOURCE_TYPE sourceTp
-            || arg3 is not CGGCPacketBase gameNetworkPacket
-            || arg5 is not Action finishCallBack
+            sourceTp is not SOURCE_TYPE source
+            || gameNetworkPacket is not CGGCPacketBase registrar
+            || finishCallBack is not Action finish
         )
             return;
         base.InitManager();
-        gameMgrInitFinishAction = finishCallBack;
-        gameTabelInitCallAction = arg4 as Action;
-        AppSplash = arg2 as SceneNode;
-        ClientMode = CLIENT_MODE.DEBUG;
-        SourceType = sourceTp;
+        gameMgrInitFinishAction = finish;
+        gameTabelInitCallAction = _gameTabelInitCallAction as Action;
+        AppSplash = splash as SceneNode;
+        clientMode = CLIENT_MODE.DEBUG;
+        sourceType = source;
 
         TimerManager.Instance.InitManager();
         OutLogManager.Instance.InitManager();
@@ -60,7 +68,7 @@ public sealed class GameManager : Singleton<GameManager>
         ResLoadManager.Instance.InitManager();
         NotifyManager.Instance.InitManager();
         PerformanceManager.Instance.InitManager();
-        GameNetworkManager.Instance.InitGameNetworkManager(gameNetworkPacket);
+        GameNetworkManager.Instance.InitGameNetworkManager(registrar);
         VersionStateCallBack(VERSION_STATE.VERSION_FINISH);
     }
 

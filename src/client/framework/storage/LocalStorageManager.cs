@@ -65,9 +65,9 @@ public sealed class LocalStorageManager : Singleton<LocalStorageManager>
         }
         Flush();
         var next = new StoreFile(Path.Combine(GameConst.LocalStorageWinDirPapth, saveSpaceName));
-        OutLogManager.Log("本地存储读取路径：" + next.FullPath);
+        OutLogManager.Log("本地存储读取路径：" + next.localSaveSpaceFile);
         lock (writing)
-            file = next.TryRead(allData) ? next : null;
+            file = next.ThreadGetData(allData) ? next : null;
     }
 
     /// <summary>For the end of the run, when the lanes are no longer polled: from now on, writing is done at once.</summary>
@@ -115,7 +115,7 @@ public sealed class LocalStorageManager : Singleton<LocalStorageManager>
             var isNews = failure is not null && !writeHasFailed;
             hasUnwritten = writeHasFailed = failure is not null;
             if (isNews)
-                OutLogManager.LogError($"The store {file!.FullPath} cannot be written: {failure!.Message}");
+                OutLogManager.LogError($"The store {file!.localSaveSpaceFile} cannot be written: {failure!.Message}");
         }
     }
 

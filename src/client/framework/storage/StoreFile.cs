@@ -3,12 +3,12 @@ using System.Security.Cryptography;
 namespace CManager;
 
 /// <summary>The store on disk. Whatever fails, and whenever the process dies, the last good file stays whole.</summary>
-internal sealed class StoreFile(string folder)
+internal sealed class StoreFile(string localSaveSpaceDir)
 {
     // The bytes of a damaged file, until a copy of them is safely on disk.
     private byte[]? damaged;
 
-    public string FullPath { get; } = Path.Combine(folder, "LocalStorageData.bytes");
+    public string localSaveSpaceFile { get; } = Path.Combine(localSaveSpaceDir, "LocalStorageData.bytes");
 
     /// <summary>The name of the folder that holds the newest store file.</summary>
     public static string NewestSpace(string root)
@@ -28,20 +28,20 @@ internal sealed class StoreFile(string folder)
 
     /// <summary>Fills the entries from the file, if there is one.</summary>
     /// <returns>False if there is a file that cannot be read. It must then never be written.</returns>
-    public bool TryRead(IDictionary<int, string> entries)
+    public bool ThreadGetData(IDictionary<int, string> entries)
     {
         // What fails here or in the copy below fails again in the first write, which reports it.
-        FileFailure.Of(() => Directory.CreateDirectory(folder));
+        FileFailure.Of(() => Directory.CreateDirectory(localSaveSpaceDir));
 
         // File.Exists would not do: it also says no to a file that we may not look at.
         byte[] bytes = [];
-        switch (FileFailure.Of(() => bytes = File.ReadAllBytes(FullPath)))
+        switch (FileFailure.Of(() => bytes = File.ReadAllBytes(localSaveSpaceFile)))
         {
             case FileNotFoundException or DirectoryNotFoundException:
                 return true;
             case { } failure:
                 OutLogManager.LogError(
-                    $"The store {FullPath} cannot be read, so this run saves nothing: {failure.Message}"
+                    $"The store {localSaveSpaceFile} cannot be read, so this run saves nothing: {failure.Message}"
                 );
                 return false;
         }
@@ -49,16 +49,18 @@ internal sealed class StoreFile(string folder)
         if (StoreFormat.BytesConvertAllData(bytes, entries))
             return true;
         damaged = bytes;
-        OutLogManager.LogError($"The store {FullPath} is damaged; {entries.Count} complete entries were kept.");
+        OutLogManager.LogError(
+            $"The store {localSaveSpaceFile} is damaged; {entries.Count} complete entries were kept."
+        );
         FileFailure.Of(KeepDamagedOriginal);
         return true;
     }
 
     public void Write(byte[] bytes)
     {
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(localSaveSpaceDir);
         KeepDamagedOriginal();
-        Replace(FullPath, bytes);
+        Replace(localSaveSpaceFile, bytes);
     }
 
     // Named after its content, so that a restart makes no second copy and new damage does not replace an old copy.
@@ -66,7 +68,7 @@ internal sealed class StoreFile(string folder)
     {
         if (damaged is null)
             return;
-        Replace($"{FullPath}.{Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4)}.damaged", damaged);
+        Replace($"{localSaveSpaceFile}.{Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4)}.damaged", damaged);
         damaged = null;
     }
 

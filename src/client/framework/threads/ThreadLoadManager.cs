@@ -8,7 +8,12 @@ public sealed class ThreadLoadManager : Singleton<ThreadLoadManager>
 {
     private const int LaneCount = 10;
 
-    private readonly Lane[] lanes = [.. Enumerable.Range(0, LaneCount).Select(_ => new Lane())];
+    // By lane: the jobs that wait, and the one that has started and is not yet collected.
+    private readonly Stack<ThreadInfo>[] reLoadQueue =
+    [
+        .. Enumerable.Range(0, LaneCount).Select(_ => new Stack<ThreadInfo>()),
+    ];
+    private readonly ThreadInfo?[] LoadQueue = new ThreadInfo?[LaneCount];
     private TimerManager.TimerStateInfo? threadLoadIndex;
 
     public delegate void ThreadLoadDel(object[] param);
@@ -42,31 +47,38 @@ public sealed class ThreadLoadManager : Singleton<ThreadLoadManager>
     )
     {
         var job = new ThreadInfo(threadParam, threadCallBack, finishCallBack, param);
-        lanes[Math.Clamp(index, 0, LaneCount - 1)].Waiting.Push(job);
+        reLoadQueue[Math.Clamp(index, 0, LaneCount - 1)].Push(job);
         return job;
     }
 
     private void ThreadLoadTimerCallBack()
     {
-        foreach (var lane in lanes)
+        for (var lane = 0; lane < LaneCount; lane++)
         {
-            if (lane.Started is not { isFinish: true } job)
+            if (LoadQueue[lane] is not { isFinish: true } job)
                 continue;
             job.Finish();
-            lane.Started = null;
+            LoadQueue[lane] = null;
         }
-        for (var index = 0; index < LaneCount; index++)
+        for (var lane = 0; lane < LaneCount; lane++)
         {
-            if (lanes[index].Started is null && lanes[index].Waiting.TryPop(out var job))
-                StartThread(job, index);
+            if (LoadQueue[lane] is not null || !reLoadQueue[lane].TryPop(out var job))
+                continue;
+            (LoadQueue[lane], job.threadIndex) = (job, lane);
+            StartThread(job);
         }
     }
 
-    private void StartThread(ThreadInfo job, int index)
+    private void StartThread(ThreadInfo job) =>
+        job.thread = Background.StartThread($"Lane {job.threadIndex}", () => ThreadTodo(job.threadIndex));
+
+    // Needs no lock: the main thread leaves a lane's job in place until it has finished.
+    private void ThreadTodo(int threadIndex)
     {
-        lanes[index].Started = job;
-        job.threadIndex = index;
-        job.thread = Background.StartThread($"Lane {index}", job.ThreadTodo);
+        if (LoadQueue[threadIndex] is { } currInfo)
+            currInfo.Work();
+        else
+            OutLogManager.LogError("严重错乱逻辑，currInfo is null.");
     }
 
     public sealed class ThreadInfo(
@@ -86,7 +98,7 @@ public sealed class ThreadLoadManager : Singleton<ThreadLoadManager>
 
         public bool isFinish => hasReturned;
 
-        internal void ThreadTodo()
+        internal void Work()
         {
             try
             {
@@ -110,11 +122,5 @@ public sealed class ThreadLoadManager : Singleton<ThreadLoadManager>
                 Log.Error(e.ToString());
             }
         }
-    }
-
-    private sealed class Lane
-    {
-        public Stack<ThreadInfo> Waiting { get; } = [];
-        public ThreadInfo? Started { get; set; }
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class TimerManager
 
     private TimerStateInfo NewTimer(Base? owner, float delay, string? flag, bool isFixed)
     {
-        var timer = AllTemActionList.TryDequeue(out var pooled) ? pooled : new(this);
+        var timer = allTempActionList.TryDequeue(out var pooled) ? pooled : new(this);
         (timer.index, timer.baseObj, timer.flag, timer.isFixedUp) = (index, owner, flag, isFixed);
         (timer.isActivity, timer.cylce, timer.needRet) = (true, false, false);
         timer.waitTime = delay > 0 ? (long)MathF.Round(delay * 1000) : 0;

@@ -13,10 +13,11 @@ public sealed partial class TimerManager : Singleton<TimerManager>
     private readonly List<TimerStateInfo> addCatch = [];
     private readonly List<TimerStateInfo> allTempActionListCatch = [];
 
+    private readonly Queue<TimerStateInfo> allTempActionList = [];
     private int index;
 
     /// <summary>The pool of free records.</summary>
-    public Queue<TimerStateInfo> AllTemActionList { get; } = [];
+    public Queue<TimerStateInfo> AllTemActionList => allTempActionList;
 
     public override void RecoverManager()
     {
@@ -24,7 +25,7 @@ public sealed partial class TimerManager : Singleton<TimerManager>
         index = 0;
         allLateTimeAction.Clear();
         allFixedTimeAction.Clear();
-        AllTemActionList.Clear();
+        allTempActionList.Clear();
     }
 
     /// <summary>Whole milliseconds of game time.</summary>
@@ -74,7 +75,7 @@ public sealed partial class TimerManager : Singleton<TimerManager>
         allFixedTimeAction.RemoveAll(static timer => !timer.isActivity);
         allLateTimeAction.RemoveAll(static timer => !timer.isActivity);
         foreach (var timer in allTempActionListCatch)
-            AllTemActionList.Enqueue(timer);
+            allTempActionList.Enqueue(timer);
         allTempActionListCatch.Clear();
     }
 }

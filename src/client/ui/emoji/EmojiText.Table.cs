@@ -23,8 +23,12 @@ public partial class EmojiText
 
     private static void LoadData(TextAsset? table)
     {
-        if (table is null || mIsRoadText || mEmojiIndexDic.Count > 0)
-            return;
+        if (table is not null && !mIsRoadText && mEmojiIndexDic.Count == 0)
+            LoadCallBack(table);
+    }
+
+    private static void LoadCallBack(TextAsset table)
+    {
         mIsRoadText = true;
         sheet = new(() => Resources.Load<Texture>(table.Path));
         foreach (var (index, line) in table.Text.Split('\n').Select(line => line.TrimEnd('\r')).Index().Skip(1))

@@ -27,9 +27,10 @@ public abstract partial class ViewListBase
         where T : SubViewBase, new()
     {
         private readonly Dictionary<int, T> subViewDic = [];
+        private readonly List<T> subViewList = [];
 
         /// <summary>Every sub-view made for the list, in view or not, oldest first.</summary>
-        public List<T> SubViewList { get; } = [];
+        public List<T> SubViewList => subViewList;
         public IList? ListData { get; set; }
         public int ListCount { get; set; }
         public object? Parameter { get; set; }
@@ -46,7 +47,7 @@ public abstract partial class ViewListBase
                 subView = new();
                 subView.InitSubViewBase(ParentView!, cell, RootView!);
                 subViewDic[cell.InstanceId] = subView;
-                SubViewList.Add(subView);
+                subViewList.Add(subView);
             }
             subView.InitSubView();
             return subView;
@@ -57,7 +58,7 @@ public abstract partial class ViewListBase
             foreach (var subView in subViewDic.Values)
                 subView.RecoverSubView();
             subViewDic.Clear();
-            SubViewList.Clear();
+            subViewList.Clear();
             (ListData, RootView, ParentView, Parameter) = (null, null, null, null);
         }
     }

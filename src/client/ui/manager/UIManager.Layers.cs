@@ -6,9 +6,8 @@ public sealed partial class UIManager
 {
     private const int UiLayer = 5;
     private const int OrdersPerLayer = 1000;
+    private const int MaskHolderIndex = 7;
     private const int CrowdedStack = 10;
-
-    private readonly Dictionary<UIDepth, LayoutRect> layerRoots = [];
 
     // The two layers that stack their views; the lists of a layer run in parallel.
     private readonly Dictionary<UIDepth, List<SceneNode>> uiOverlayPool = [];
@@ -16,17 +15,20 @@ public sealed partial class UIManager
 
     private readonly Dictionary<UIDepth, Dictionary<UIInfo, SceneNode>> uiMutexInfo = [];
 
-    public UIManager() => EmptyLayers();
+    private LayoutRect? ViewBaseTs;
+    private LayoutRect? uiPopTs;
+    private LayoutRect? uiPop2Ts;
+    private LayoutRect? uiTipsTs;
+    private LayoutRect? uiStoryTs;
+    private LayoutRect? uiMessageTs;
 
-    private LayoutRect? ViewBaseTs => layerRoots.GetValueOrDefault(UIDepth.ViewBase);
+    public UIManager() => EmptyLayers();
 
     /// <summary>The root of a layer; for a number that is no layer, that of the lowest.</summary>
     public LayoutRect GetCurWindowTypeParent(UIDepth depth) =>
-        layerRoots.GetValueOrDefault(depth)
-        ?? ViewBaseTs
-        ?? throw new InvalidOperationException("There are no layers.");
+        RootOf(depth) ?? ViewBaseTs ?? throw new InvalidOperationException("There are no layers.");
 
-    public int GetUICountByDepth(UIDepth depth) => layerRoots.GetValueOrDefault(depth)?.Node.Children.Count ?? 0;
+    public int GetUICountByDepth(UIDepth depth) => RootOf(depth)?.Node.Children.Count ?? 0;
 
     /// <summary>Whether the layer shows one view at a time and shows one now, so that it would refuse another.</summary>
     public bool IsLayerTaken(UIDepth depth) =>
@@ -54,16 +56,36 @@ public sealed partial class UIManager
         }
     }
 
+    private LayoutRect? RootOf(UIDepth depth) =>
+        depth switch
+        {
+            UIDepth.ViewBase => ViewBaseTs,
+            UIDepth.UIPop => uiPopTs,
+            UIDepth.UIPop2 => uiPop2Ts,
+            UIDepth.UITips => uiTipsTs,
+            UIDepth.UIStory => uiStoryTs,
+            UIDepth.UIMessage => uiMessageTs,
+            _ => null,
+        };
+
     private void BuildLayers(LayoutRect uiRoot)
     {
-        foreach (var depth in Enum.GetValues<UIDepth>())
-        {
-            var root = layerRoots[depth] = NewRoot(uiRoot, depth.ToString(), (int)depth / OrdersPerLayer);
-            root.Node.Add(new Canvas { SortingOrder = (int)depth, OverrideSorting = true });
-            root.Node.LocalPosition = new(0, 0, 10000 - (int)depth);
-        }
-        uiMaskTs = NewRoot(uiRoot, nameof(uiMaskTs), layerRoots.Count + 1).Node;
+        ViewBaseTs = NewLayer(uiRoot, UIDepth.ViewBase);
+        uiPopTs = NewLayer(uiRoot, UIDepth.UIPop);
+        uiPop2Ts = NewLayer(uiRoot, UIDepth.UIPop2);
+        uiTipsTs = NewLayer(uiRoot, UIDepth.UITips);
+        uiStoryTs = NewLayer(uiRoot, UIDepth.UIStory);
+        uiMessageTs = NewLayer(uiRoot, UIDepth.UIMessage);
+        uiMaskTs = NewRoot(uiRoot, nameof(uiMaskTs), MaskHolderIndex).Node;
         uiMaskTs.Active = false;
+    }
+
+    private static LayoutRect NewLayer(LayoutRect uiRoot, UIDepth depth)
+    {
+        var root = NewRoot(uiRoot, depth.ToString(), (int)depth / OrdersPerLayer);
+        root.Node.Add(new Canvas { SortingOrder = (int)depth, OverrideSorting = true });
+        root.Node.LocalPosition = new(0, 0, 10000 - (int)depth);
+        return root;
     }
 
     private static LayoutRect NewRoot(LayoutRect uiRoot, string name, int siblingIndex)

@@ -10,21 +10,26 @@ public sealed partial class UIManager : Singleton<UIManager>
     // A view object is made when its id is first shown, and serves every later opening.
     private readonly OrderedDictionary<UIInfo, ViewBase> allUIObjCodeInstance = [];
 
-    public ScreenScaler? UiCanvas { get; private set; }
-    public LayoutRect? UiRoot => UiCanvas?.Rect;
-    public SceneNode? UI_Camera { get; private set; }
-    public EventSystem? UI_EventSystem { get; private set; }
-    public SceneNode? UI_Light { get; private set; }
+    private ScreenScaler? uiCanvas;
+    private SceneNode? ui_camera;
+    private EventSystem? ui_eventSystem;
+    private SceneNode? ui_light;
+
+    public ScreenScaler? UiCanvas => uiCanvas;
+    public LayoutRect? UiRoot => uiCanvas?.Rect;
+    public SceneNode? UI_Camera => ui_camera;
+    public EventSystem? UI_EventSystem => ui_eventSystem;
+    public SceneNode? UI_Light => ui_light;
 
     public override void InitManager()
     {
         base.InitManager();
         loadingList.Clear();
         EmptyLayers();
-        UI_Camera = Scenes.Find("UICamera");
-        UI_EventSystem = Scenes.Find("EventSystem")?.Get<EventSystem>();
-        UI_Light = Scenes.Find("UILight");
-        UiCanvas = Scenes.FindAll<ScreenScaler>().FirstOrDefault(scaler => scaler.Node.Name == "Canvas");
+        ui_camera = Scenes.Find("UICamera");
+        ui_eventSystem = Scenes.Find("EventSystem")?.Get<EventSystem>();
+        ui_light = Scenes.Find("UILight");
+        uiCanvas = Scenes.FindAll<ScreenScaler>().FirstOrDefault(scaler => scaler.Node.Name == "Canvas");
         if (UiRoot is null)
             OutLogManager.LogError("The scene has no \"Canvas\" with a ScreenScaler, so no view can be shown.");
         else if (ViewBaseTs is null)

@@ -1,11 +1,15 @@
 /// <summary>Lets the pointer through the transparent parts of the image beside it.</summary>
 public sealed class IrregularRaycastMask : Component, IRayFilter
 {
+    private Image? _image;
+
     public float alpahThreshold { get; set; } = 0.5f;
+
+    private Sprite? _sprite => _image?.Sprite;
 
     public bool IsHit(Vector2 screenPoint)
     {
-        if (Node.Get<Image>() is not { Sprite: { } sprite } image)
+        if ((_image ??= Node.Get<Image>()) is not { } image || _sprite is not { } sprite)
             return true;
         if (image.Rect.ScreenToLocal(screenPoint) is not { } point)
             return false;

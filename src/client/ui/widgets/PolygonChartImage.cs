@@ -34,6 +34,13 @@ public sealed class PolygonChartImage : Graphic
 
     public static float AngleToRadian(float angle) => angle * 0.017453292f;
 
+    /// <summary>The point at that distance, so many degrees clockwise from straight up.</summary>
+    public static Vector2 RotateAround(Vector2 centre, float angle, float distance)
+    {
+        var (sin, cos) = MathF.SinCos(AngleToRadian(angle));
+        return centre + new Vector2(sin, cos) * distance;
+    }
+
     public void RefreshData() => MarkMeshDirty();
 
     protected override void BuildMesh(CanvasMesh mesh) => DrawPolygon(mesh);
@@ -53,8 +60,7 @@ public sealed class PolygonChartImage : Graphic
     {
         var value = index < allPolygonPointLength?.Length ? allPolygonPointLength[index].polygonLength : 1;
         // A step is a whole number of degrees.
-        var (sin, cos) = MathF.SinCos(AngleToRadian(360 / polygonCount * (index + 1)));
-        return new Vector2(sin, cos) * length * value;
+        return RotateAround(Vector2.Zero, 360 / polygonCount * (index + 1), length * value);
     }
 
     public record struct PolygonEx(float polygonLength);

@@ -5,16 +5,44 @@ namespace Common;
 /// <summary>Makes a control answer the pointer by changing its size. The scales are absolute.</summary>
 public sealed class UIButtonScale : Component, IPointerHandler
 {
+    private SceneNode? mTweenTarget;
+    private bool mDisableHover = true;
+    private Vector3 mHover = Vector3.One;
+    private Vector3 mPressed = new(0.9f);
+    private float mDuration = 0.15f;
     private Vector3 m_scale;
     private bool m_started;
 
     /// <summary>What is scaled; without one, the control itself.</summary>
-    public SceneNode? TweenTarget { get; set; }
+    public SceneNode? TweenTarget
+    {
+        get => mTweenTarget;
+        set => mTweenTarget = value;
+    }
 
-    public bool DisableHover { get; set; } = true;
-    public Vector3 Hover { get; set; } = Vector3.One;
-    public Vector3 Pressed { get; set; } = new(0.9f);
-    public float Duration { get; set; } = 0.15f;
+    public bool DisableHover
+    {
+        get => mDisableHover;
+        set => mDisableHover = value;
+    }
+
+    public Vector3 Hover
+    {
+        get => mHover;
+        set => mHover = value;
+    }
+
+    public Vector3 Pressed
+    {
+        get => mPressed;
+        set => mPressed = value;
+    }
+
+    public float Duration
+    {
+        get => mDuration;
+        set => mDuration = value;
+    }
 
     private SceneNode Target => TweenTarget ?? Node;
 
