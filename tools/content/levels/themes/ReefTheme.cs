@@ -3,12 +3,25 @@ using static TwinTales.Content.Levels.Sketch;
 
 namespace TwinTales.Content.Levels;
 
-internal sealed class ReefTheme : Theme
+internal sealed partial class ReefTheme : Theme
 {
     private static readonly SKColor Sand = Rgb(0xF5DFA8);
+    private static readonly SKColor Weed = Rgb(0x1C7A80);
     private static readonly uint[] Polyps = [0xFF9EB5, 0xFFD166, 0x7CE0C4, 0xC9A0F0];
 
-    public override Action<Scene>[] Layouts => [CoralGarden, Shipwreck, UnderTheIsland, Canyon, SunkenTemple];
+    public override Action<Scene>[] Layouts =>
+        [
+            CoralGarden,
+            Shipwreck,
+            UnderTheIsland,
+            RockPools,
+            SunkenTemple,
+            Canyon,
+            Abyss,
+            ShellTown,
+            Pier,
+            InTheSubmarine,
+        ];
 
     // Under water a warm tint turns muddy, so the hour shows in the water's own colours.
     public override Light[] Lights =>
@@ -17,7 +30,7 @@ internal sealed class ReefTheme : Theme
     private static void CoralGarden(Scene s)
     {
         Sea(s, surface: 0, bed: 560);
-        var rock = s.Hue(0x8F86C9, 0xC98A9A);
+        var rock = Rgb(0x8F86C9);
         var high = Rock(s, new(-40, 400, 230, 620), rock);
         var low = Rock(s, new(170, 520, 390, 650), rock.Lighter(0.12f));
         var far = Rock(s, new(650, 470, 940, 610), rock);
@@ -36,7 +49,7 @@ internal sealed class ReefTheme : Theme
         s.KeepClear(hull with { Top = 430 });
         s.Scatter("lost", 2, Place.Ledge(400, 700, 446, scale: 0.85f));
         s.Scatter("seabed", 1, Place.Ledge(720, 850, 390));
-        s.Scatter("coral", 2, Rock(s, new(-50, 490, 190, 650), s.Hue(0x7C8CC4, 0xA880B8)));
+        s.Scatter("coral", 2, Rock(s, new(-50, 490, 190, 650), Rgb(0x7C8CC4)));
         Populate(s, Place.Air(50, 470), Place.Ground(650), lost: 3);
     }
 
@@ -44,11 +57,11 @@ internal sealed class ReefTheme : Theme
     {
         s.Sky(230, sunX: 180, clouds: 2);
         Sea(s, surface: 200, bed: 660);
-        var cliff = s.Hue(0xB8929A, 0x8F90C0);
+        var cliff = Rgb(0xB8929A);
         Rock(s, new(670, 205, 960, 680), cliff);
         s.Stand(Rect(660, 170, 260, 40), c => c.Shape("M650 216Q720 160 920 168V222Z", Sand), depth: 681);
         s.Put("palm-tree", 830, 184, 160, depth: 682);
-        s.Put(s.Vary("umbrella-on-ground", "hut"), 735, 196, 76, depth: 683);
+        s.Put("hut", 735, 196, 76, depth: 683);
         s.Scatter(
             "coral",
             2,
@@ -63,8 +76,8 @@ internal sealed class ReefTheme : Theme
 
     private static void Canyon(Scene s)
     {
-        Sea(s, surface: 0, bed: 640);
-        var rock = s.Hue(0x7A80C4, 0xC48A80);
+        Sea(s, surface: 0, bed: 640, weedy: true);
+        var rock = Rgb(0xC48A80);
         SKRect[] steps =
         [
             new(-60, 170, 150, 660),
@@ -85,7 +98,7 @@ internal sealed class ReefTheme : Theme
     private static void SunkenTemple(Scene s)
     {
         Sea(s, surface: 0, bed: 540);
-        var marble = s.Hue(0xD5E0DA, 0xE8D5C0);
+        var marble = Rgb(0xE8D5C0);
         for (var step = 0; step < 3; step++)
             s.Back.Tiles(
                 Rect(170 - step * 34, 540 + step * 26, 440 + step * 68, 26),
@@ -115,13 +128,13 @@ internal sealed class ReefTheme : Theme
         Populate(s, Place.Air(50, 500), Place.Ground(620), lost: 2);
     }
 
-    private static void Sea(Scene s, float surface, float bed)
+    private static void Sea(Scene s, float surface, float bed, bool weedy = false)
     {
         var (shallow, deep) = s.Light switch
         {
-            { Stars: true } => (Rgb(0x5CA8C8), Rgb(0x2C5490)),
             { LampsOn: true } => (Rgb(0xC4C8F5), Rgb(0x3F84D0)),
-            _ => (s.Hue(0x7FE3EE, 0x9CF0D8).Mix(s.Light.Haze, 0.2f), s.Hue(0x2A94D4, 0x1FA0B8)),
+            _ when weedy => (Rgb(0x9CF0D8).Mix(s.Light.Haze, 0.2f), Rgb(0x1FA0B8)),
+            _ => (Rgb(0x7FE3EE).Mix(s.Light.Haze, 0.2f), Rgb(0x2A94D4)),
         };
         var waves = string.Concat(Enumerable.Repeat("q22 12 45 0", 20));
         s.Back.Shape($"M0 {surface - 8}{waves}V820H0Z", Brush.Vertical(surface, bed, shallow, deep));
@@ -182,7 +195,6 @@ internal sealed class ReefTheme : Theme
             22,
             (x, y, k) => s.Back.Shape($"M{x} {y}q{20 * k} -8 {40 * k} 0t{40 * k} 0", Brush.Pen(Shade.Faded(0.4f), 2.5f))
         );
-        s.Foreground(Rgb(0x1C7A80));
     }
 
     /// <returns>Its flat top.</returns>
@@ -237,6 +249,7 @@ internal sealed class ReefTheme : Theme
 
     private static void Populate(Scene s, Place water, Place bed, int lost)
     {
+        s.Foreground(Weed);
         s.Scatter("large", 3, water);
         s.Scatter("lost", lost, bed);
         s.Scatter("coral", 5, bed);
