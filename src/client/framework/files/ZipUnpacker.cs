@@ -26,6 +26,7 @@ public static class ZipUnpacker
             throw new ArgumentException("压缩文件不能为空！");
         if (!File.Exists(zipFilePath))
             throw new FileNotFoundException("压缩文件不存在！", zipFilePath);
+        ArgumentException.ThrowIfNullOrEmpty(unZipDir);
 
         using var archive = ZipFile.OpenRead(zipFilePath);
         var root = Path.GetFullPath(unZipDir + "/");

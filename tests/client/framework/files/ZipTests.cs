@@ -50,4 +50,14 @@ public class ZipTests
         game.ExpectError("zipFilePath error : " + zip);
         Assert.False(Directory.Exists(target));
     }
+
+    [Fact]
+    public void An_empty_target_is_not_taken_for_the_root_of_the_disk()
+    {
+        using var game = new EngineDriver();
+        var zip = Path.Combine(Directory.CreateDirectory(game.Host.DataFolder).FullName, "empty.zip");
+        ZipFile.Open(zip, ZipArchiveMode.Create).Dispose();
+
+        Assert.Throws<ArgumentException>(() => ZipUnpacker.UnZip(zip, ""));
+    }
 }
