@@ -89,6 +89,22 @@ public class ViewBaseTests : ViewTest
     }
 
     [Fact]
+    public void A_view_shows_also_when_a_panel_named_after_it_waits_for_the_same_picture()
+    {
+        var filling = Register(name: nameof(FillingView));
+        Views.OpenUI(filling);
+        Game.WaitUntil(() => Views.IsOpenUI(filling));
+        var root = (FillingView)Views.GetView(filling)!;
+        var node = root.binding.Icon_Image.Node;
+        node.Name = "FillingViewPanel";
+
+        new SubViewBase(root, node).InitSubView();
+        Game.Wait(0.5);
+
+        Assert.Equal((Vector3.One, Vector3.One), (root.uiObj.LocalScale, node.LocalScale));
+    }
+
+    [Fact]
     public void A_pooled_instance_is_localized_once_and_comes_back_without_handlers()
     {
         List<SceneNode> localized = [];

@@ -14,6 +14,7 @@ public class UIImageAutoFilling : Component
     public RawImage? rawImage { get; private set; }
 
     internal ViewBase.ViewBaseSourceInfo? Load { get; set; }
+    internal ViewListBase? Filler { get; set; }
     internal bool IsWaiting => needAutoLoading && path != "" && !isFinish && (image ?? (Graphic?)rawImage) is not null;
 
     public void Init()

@@ -24,7 +24,9 @@ public abstract partial class ViewListBase
         foreach (var image in images)
         {
             // A list cell is filled each time it scrolls in. Its last load goes only now, so that the picture stays loaded.
-            var previous = image.Load;
+            // Another filler's load must stay, or that one would wait for it for ever.
+            var previous = image.Filler == this || image.Filler is not { IsActivity: true } ? image.Load : null;
+            image.Filler = this;
             image.Load = loader.UILoadSource<ResExpandBase>(
                 image.path,
                 image.image is null ? LoadType.TEXTURE2D : LoadType.SPRITE,
