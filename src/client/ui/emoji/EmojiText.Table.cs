@@ -62,6 +62,9 @@ public partial class EmojiText
     /// <param name="emojiSize">The cell's side in texels.</param>
     public readonly record struct EmojiInfo(float x, float y, float size, int frames, int emojiSize)
     {
+        /// <summary>The characters that its placeholder saves in a text; 0 in the table.</summary>
+        public int len { get; init; }
+
         /// <summary>From the sheet's top left, and half a texel inside the cell, so that no neighbour bleeds in.</summary>
         public Rect CellAt(double seconds)
         {

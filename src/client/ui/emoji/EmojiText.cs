@@ -120,10 +120,10 @@ public partial class EmojiText : Text, IGlyphEffect
             {
                 if (!mEmojiIndexDic.TryGetValue(tag.Groups[1].Value, out var emoji))
                     return tag.Value;
-                var (index, len) = (tag.Index - saved, tag.Length - text1.Length);
-                mEmojiDic[index] = emoji;
-                LinkInfosIndexAdjust(index, len);
-                saved += len;
+                var index = tag.Index - saved;
+                mEmojiDic[index] = emoji = emoji with { len = tag.Length - text1.Length };
+                LinkInfosIndexAdjust(index, emoji.len);
+                saved += emoji.len;
                 return text1;
             }
         );
