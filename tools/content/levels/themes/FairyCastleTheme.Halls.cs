@@ -14,7 +14,7 @@ internal sealed partial class FairyCastleTheme
         foreach (var left in (float[])[0, 540])
         {
             s.Back.Box(left, 290, 360, 22, Gold);
-            s.Scatter("band", 3, Place.Ledge(left + 10, left + 350, 290));
+            s.Scatter("band", 4, Place.Ledge(left + 10, left + 350, 290));
             s.Scatter("banners", 2, left == 0 ? Place.Hooks(10, 270, 314) : Place.Hooks(630, 890, 314));
         }
         foreach (var (i, y) in Every(21, 290, 520).Index())
@@ -30,9 +30,11 @@ internal sealed partial class FairyCastleTheme
         s.Put("chandelier", 625, 14, 150, Pose.Hanging);
         s.Put("guard", 230, 550, 140, flipped: true);
         s.Put("guard", 670, 550, 140);
-        s.Scatter("feast", 3, s.Table(Rect(10, 690, 250, 56), 806, Oak, Rose));
+        foreach (var left in (float[])[10, 640])
+            s.Scatter("feast", 4, s.Table(Rect(left, 715, 250, 56), 816, Oak, Rose));
         s.Scatter("dancers", 5, floor with { Area = floor.Area with { Top = 640 } });
-        s.Scatter("hall", 4, floor);
+        s.Scatter("hall", 5, floor);
+        s.Scatter("fairies", 2, Place.Air(40, 220));
     }
 
     private static void Banquet(Scene s)

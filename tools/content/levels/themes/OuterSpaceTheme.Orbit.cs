@@ -89,9 +89,10 @@ internal sealed partial class OuterSpaceTheme
             s.Back.Oval(left + width / 2f, y, width, 40, rock.Lighter(0.2f));
             s.KeepClear(outline.Bounds with { Top = y - 60 });
             s.Scatter("mine", width / 70, Place.Ledge(left + 14, right - 14, y + 4, y));
+            s.Scatter("critters", 2, Place.Ledge(left + 14, right - 14, y + 12, y + 1, scale: 0.9f));
         }
         Overhead(s, Place.Air(30, 790), heavens: 2, traffic: 4);
-        s.Scatter("adrift", 4, Place.Air(40, 790));
+        s.Scatter("adrift", 7, Place.Air(40, 790));
     }
 
     private static void FlightDeck(Scene s)
@@ -109,13 +110,14 @@ internal sealed partial class OuterSpaceTheme
         foreach (var x in Every(28, 40, 860))
         foreach (var y in (float[])[492, 518])
             s.Back.Box(x, y, 16, 12, s.Dice.Pick([Signal, Glass, Rgb(0xFFD84A), Steel]), 3);
-        s.Scatter("desk", 8, Place.Ledge(40, 860, 456, 456));
+        s.Scatter("desk", 9, Place.Ledge(40, 860, 456, 456));
         s.Put("crew-seat", 200, 600, 120);
         s.Put("crew-seat", 700, 600, 120);
         s.Put("captain", 450, 700, 200);
         s.Scatter("staff", 2, floor with { Area = floor.Area with { Top = 680 } });
         s.Scatter("aliens", 2, Place.Ground(620));
-        s.Scatter("stores", 6, Place.Ground(590));
+        s.Scatter("stores", 8, Place.Ground(590));
+        s.Scatter("instruments", 3, Place.Wall(400, 408, 8, 892) with { Scale = 0.7f });
     }
 
     private static void Greenhouse(Scene s)
@@ -139,9 +141,11 @@ internal sealed partial class OuterSpaceTheme
             s.Scatter("crops", 3, Place.Ledge(left, left + 270, 337, 541));
             s.Scatter("flora", 3, s.Counter(Rect(left, 730, 270, 100), Rgb(0x6CC4D0), Rgb(0x9A6846)));
         }
-        s.Put("astronaut", 450, 790, 176);
+        s.Put("captain", 450, 790, 176);
         s.Scatter("staff", 2, Place.Ground(620, 660));
         s.Scatter("aliens", 2, Place.Ground(580, 660));
+        s.Scatter("pets", 3, Place.Ground(570));
+        s.Scatter("flutter", 2, Place.Air(220, 290));
         Overhead(s, Place.Air(30, 210), heavens: 2, traffic: 3);
     }
 
@@ -155,6 +159,7 @@ internal sealed partial class OuterSpaceTheme
         Overhead(s, Place.Air(140, 320, 520, 820), heavens: 2, traffic: 2);
         s.Back.Box(0, 14, 900, 12, cherry);
         s.Scatter("menu", 4, s.Shelf(20, 430, 120, Hull), s.Shelf(20, 430, 225, Hull));
+        s.Scatter("flutter", 1, Place.Air(270, 340, 200, 480));
         s.Put("tentacled", 130, 440, 170, bearing: true);
         s.Put("box-robot", 340, 460, 190, bearing: true);
         s.Scatter("menu", 4, s.Counter(Rect(-10, 430, 480, 130), cherry, Hull));
@@ -168,5 +173,6 @@ internal sealed partial class OuterSpaceTheme
         s.Scatter("menu", 4, s.Table(Rect(550, 530, 320, 66), 670, Steel, cherry));
         s.Put("wheel-robot", 500, 770, 150);
         s.Scatter("aliens", 5, floor with { Area = floor.Area with { Top = 730 } });
+        s.Scatter("pets", 3, floor);
     }
 }

@@ -39,6 +39,7 @@ internal sealed partial class OuterSpaceTheme
         s.Put("moon-buggy", 300, 580, 120, flipped: true);
         s.Scatter("crew", 1, Place.Ground(560, 600, 380));
         s.Scatter("stores", 6, Place.Ground(540, 605, 200));
+        s.Scatter("pad", 3, Place.Ground(460, 530, 240), Place.Ground(560, 608, 180));
         s.Fence(0, 900, 660, 42, Hull);
         s.Scatter("menu", 3, s.Table(Rect(10, 720, 230, 44), 812, Steel, Signal));
         s.Scatter("visitors", 6, Place.Ground(740));
@@ -67,7 +68,8 @@ internal sealed partial class OuterSpaceTheme
         s.Scatter("kit", 5, Place.Ground(470, 620), Place.Ground(680));
         s.Scatter("aliens", 2, Place.Ground(700));
         s.Scatter("rocks", 4, Place.Ground(350, 400), Place.Ground(500));
-        Overhead(s, Place.Air(30, 240), heavens: 3, traffic: 2);
+        s.Scatter("critters", 4, Place.Ground(350, 600));
+        Overhead(s, Place.Air(30, 240), heavens: 4, traffic: 3);
     }
 
     private static void RedPlanet(Scene s)
@@ -76,6 +78,7 @@ internal sealed partial class OuterSpaceTheme
         Starfield(s, 300);
         Planet(s, 150, 90, 44, Rgb(0xFFE6D0), Rgb(0xF0C8B0));
         s.Back.Shape("M300 310L500 110q50 16 100 0L860 310Z", s.Hazy(rust.Darker(0.3f), 0.3f));
+        s.KeepClear(Rect(400, 105, 320, 200));
         s.Back.Shape("M500 110q50 16 100 0l34 26l-40 22l-30 -16l-40 24l-50 -28Z", Rgb(0xFFE6D8));
         foreach (var (i, y) in ((float[])[300, 470, 660]).Index())
         {
@@ -103,8 +106,9 @@ internal sealed partial class OuterSpaceTheme
             s.Scatter("aliens", 1, shelf);
             s.Scatter("kit", 2, shelf);
             s.Scatter("rocks", 2, shelf);
+            s.Scatter("critters", 2, shelf);
         }
-        Overhead(s, Place.Air(30, 200), heavens: 1, traffic: 3);
+        Overhead(s, Place.Air(30, 200), heavens: 2, traffic: 3);
     }
 
     private static void IceMoon(Scene s)
@@ -127,8 +131,9 @@ internal sealed partial class OuterSpaceTheme
         s.Put("astronaut", 400, 630, 140);
         s.Put("tentacled", 520, 650, 96);
         s.Scatter("frozen", 6, Place.Ground(430), Place.Ground(620));
-        s.Scatter("kit", 3, Place.Ground(440));
-        Overhead(s, Place.Air(30, 220), heavens: 2, traffic: 3);
+        s.Scatter("kit", 4, Place.Ground(440));
+        s.Scatter("critters", 5, Place.Ground(430));
+        Overhead(s, Place.Air(30, 130), heavens: 2, traffic: 3);
     }
 
     private static void AlienTown(Scene s)
@@ -175,6 +180,8 @@ internal sealed partial class OuterSpaceTheme
         s.Put("green-alien", 500, 690, 130);
         s.Scatter("aliens", 5, Place.Ground(480));
         s.Scatter("flora", 6, Place.Ground(430), Place.Ground(600));
+        s.Scatter("critters", 4, Place.Ground(440));
+        s.Scatter("flutter", 2, Place.Air(320, 420));
         Overhead(s, Place.Air(30, 330), heavens: 2, traffic: 3);
     }
 }
