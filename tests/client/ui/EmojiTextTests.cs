@@ -78,6 +78,18 @@ public sealed class EmojiTextTests : IDisposable
     }
 
     [Fact]
+    public void A_label_with_a_handler_of_its_own_takes_the_pointer_beside_its_links_too()
+    {
+        label.Value = "与<hyperlink=a>甲</hyperlink>";
+        label.Node.Add<EventTriggerExpand>().PointerDown(_ => clicked.Add("down"));
+
+        foreach (var glyph in label.Glyphs.ToArray())
+            game.ClickAt(label.Node.ToWorld(new(glyph.Cell.Center, 0)).AsVector2());
+
+        Assert.Equal(["down", "down", "a"], clicked);
+    }
+
+    [Fact]
     public void A_link_has_a_box_on_each_line_and_follows_a_new_width()
     {
         label.Value = "一二三四<hyperlink=a>五六七八</hyperlink>";

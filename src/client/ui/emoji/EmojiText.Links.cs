@@ -26,7 +26,10 @@ public partial class EmojiText : IRayFilter, IPointerHandler
     [GeneratedRegex(@"<hyperlink=([^>\n\s]+)>(.*?)(</hyperlink>)", RegexOptions.Singleline)]
     private static partial Regex mLinkRegex { get; }
 
-    public bool IsHit(Vector2 screenPoint) => LinkAt(screenPoint) is not null;
+    public bool IsHit(Vector2 screenPoint) =>
+        Node.Get<EventTriggerExpand>() is not null
+        || Node.Get<EventTrigger>() is not null
+        || LinkAt(screenPoint) is not null;
 
     public bool Handles(PointerEventKind kind) => kind == PointerEventKind.Click;
 

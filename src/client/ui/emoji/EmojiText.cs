@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 /// <summary>
 /// A label that also understands emoji, &lt;%12&gt;, and links, &lt;hyperlink=target&gt;text&lt;/hyperlink&gt;. It takes the
-/// pointer over its links and nowhere else.
+/// pointer over its links alone, unless a view has given it a handler.
 /// </summary>
 public partial class EmojiText : Text, IGlyphEffect
 {
