@@ -63,7 +63,9 @@ public sealed class ClientLogManager : Singleton<ClientLogManager>
     public void CwClientLog(string logMessage, string logType)
     {
         var network = GameNetworkManager.Instance;
-        network.Send(network.GetClientPacket<CW_Client_Log>(MessageID.CwClientLog)?.SetData(logMessage, logType));
+        // It would be dropped anyway, and filling the first packet of a run stalls the game for a fifth of a second.
+        if (network.IsConnected())
+            network.Send(network.GetClientPacket<CW_Client_Log>(MessageID.CwClientLog)?.SetData(logMessage, logType));
     }
 
     public void ShowView(string text)
