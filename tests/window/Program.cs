@@ -31,6 +31,7 @@ root.SetAction(given =>
         ("a start that cannot work says why in one line", () => StartChecks.Refusals(display)),
         ("a signal ends the game cleanly, also without sound", () => StartChecks.Signals(display)),
         ("instant clicks and typed Chinese arrive", () => GalleryCheck.Run(display)),
+        ("a new player wins level 1", () => Playthrough.Run(display)),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
     ];
     var passed = checks.Where(check => check.Name.Contains(given.GetValue(only) ?? "")).Select(Passes).ToList();

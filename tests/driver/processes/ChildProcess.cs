@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
 
-namespace TwinTales.WindowChecks;
+namespace TwinTales.Testing;
 
 /// <summary>A process whose output is collected. Disposing it kills it if it still runs.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     public static readonly string GameFolder = Path.GetDirectoryName(TestHost.BuiltContent)!;
@@ -39,10 +39,12 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Waits for something that this process should bring about.</summary>
     public void WaitUntil(string what, Func<bool> condition)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
             if (waited.Elapsed > Patience || (process.HasExited && process.WaitForExit(Patience) && !condition()))
-                Assert.Fail($"Waited in vain for {what}. The output ends:\n{string.Join('\n', lines.TakeLast(30))}");
+                throw new DriverException(
+                    $"Waited in vain for {what}. The output ends:\n{string.Join('\n', lines.TakeLast(30))}"
+                );
         }
     }
 
@@ -52,9 +54,10 @@ internal sealed class ChildProcess : IDisposable
         return lines.First(line => line.Contains(text));
     }
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        if (!process.WaitForExit(patience ?? Patience))
+            throw new DriverException($"{process.StartInfo.FileName} did not end.");
         // Only the form without a limit also waits for the last lines of output.
         process.WaitForExit();
         return process.ExitCode;

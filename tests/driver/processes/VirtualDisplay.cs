@@ -1,10 +1,9 @@
-using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace TwinTales.WindowChecks;
+namespace TwinTales.Testing;
 
 /// <summary>An X server of our own, with a mouse and a keyboard to work and a screen to look at.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1920;
     public const int Height = 1080;
@@ -17,7 +16,17 @@ internal sealed class VirtualDisplay : IDisposable
     {
         server = new(
             "Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-noreset"]
+            [
+                "-displayfd",
+                "1",
+                "-screen",
+                "0",
+                $"{Width}x{Height}x24",
+                "-fbdir",
+                folder.FullName,
+                "-noreset",
+                "-nocursor",
+            ]
         );
         static bool IsNumber(string line) => line.Length > 0 && line.All(char.IsAsciiDigit);
         server.WaitUntil("the display's number", () => server.Lines.Any(IsNumber));
@@ -41,8 +50,9 @@ internal sealed class VirtualDisplay : IDisposable
     public string[] Xdotool(string command)
     {
         using var tool = Start("xdotool", command.Split(' '));
-        Assert.True(tool.WaitForExit() == 0, $"xdotool {command}: {string.Join(' ', tool.Lines)}");
-        return [.. tool.Lines];
+        return tool.WaitForExit() == 0
+            ? [.. tool.Lines]
+            : throw new DriverException($"xdotool {command}: {string.Join(' ', tool.Lines)}");
     }
 
     /// <summary>Waits for the game's window, and gives it the keyboard as a window manager would.</summary>
@@ -62,13 +72,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public SKBitmap Screenshot(SKRectI area)
     {
-        // The server keeps its screen in this file, in the X window dump format: the pixels are at the end.
-        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var stride = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
-        var pixels = dump.AsSpan(dump.Length - stride * Height);
+        // The server keeps its screen in this file, with the pixels at the end.
+        const int stride = Width * 4;
+        using var dump = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var corner = RandomAccess.GetLength(dump) - stride * (Height - area.Top) + area.Left * 4;
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         for (var y = 0; y < area.Height; y++)
-            pixels.Slice((area.Top + y) * stride + area.Left * 4, area.Width * 4).CopyTo(picture.GetPixelSpan(0, y));
+            RandomAccess.Read(dump, picture.GetPixelSpan(0, y)[..picture.RowBytes], corner + y * stride);
         return picture;
     }
 

@@ -1,0 +1,137 @@
+using CManager;
+using CView;
+using SkiaSharp;
+
+namespace TwinTales.WindowChecks;
+
+/// <summary>
+/// Plays the built program as a person would, by what is on the screen. To know what a button looks like and where it
+/// lies, it keeps a second game without a window one step ahead; the program itself is only looked at and clicked.
+/// </summary>
+internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, GameDriver guide)
+{
+    private const int MostSpots = 100;
+
+    public static void Run(VirtualDisplay display)
+    {
+        using var player = new TestHost();
+        // The window fills the display, so that a layout unit is a pixel and both pictures are sampled alike.
+        string[] options =
+        [
+            "--data-dir",
+            player.DataFolder,
+            "--size",
+            $"{VirtualDisplay.Width}x{VirtualDisplay.Height}",
+        ];
+        using (var program = display.Start(ChildProcess.Game, options))
+        {
+            using var guide = new GameDriver();
+            display.FocusWindow();
+            new Playthrough(display, program, guide).WinLevelOne();
+
+            Assert.Equal(0, program.EndWith("TERM"));
+            Assert.DoesNotContain(program.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+            Assert.DoesNotContain(program.Lines, line => line.Contains("-5秒"));
+        }
+
+        player.Clock.UtcNow = DateTimeOffset.UtcNow;
+        using var restarted = new GameDriver(player);
+        var save = GamePlayManager.Instance.PlayerData!;
+        Assert.Equal([1, 2], save.allLevelData.Select(level => level.levelId));
+        Assert.InRange(save.allLevelData[0].num, 1, 3);
+        Assert.Equal(12, save.magnifierCount);
+    }
+
+    private void WinLevelOne()
+    {
+        Click(() => guide.Find("Agreement"));
+        Click(() => guide.Find("StartGame"));
+        Click(() => guide.Find("MagnifierAdBtBuyBt"));
+        Click(() =>
+            Scenes
+                .FindAll<Text>()
+                .Single(text => text is { IsRunning: true, Node.Name: "LevelName", Value: "1" })
+                .Node.Parent!
+        );
+
+        var round = guide.WaitForRound().binding;
+        // The left picture is the same in every round, once the gift's toast has gone from it.
+        var left = WaitToSee(round.LeftTex_RawImage.Node, unlike: 0);
+        var right = WaitToSee(round.RightTex_RawImage.Node);
+        // The pictures swing in, and until they are at rest they differ a little everywhere, and differently each time.
+        var spots = new List<SKPointI>();
+        program.WaitUntil(
+            "five differences that keep still",
+            () =>
+            {
+                var before = spots;
+                Thread.Sleep(200);
+                spots = Differences(left, right);
+                return spots.Count is >= GamePlayManager.SpotsToFind and < MostSpots && spots.SequenceEqual(before);
+            }
+        );
+        // All at once, so that none lands on the result.
+        display.Xdotool(
+            string.Join(
+                ' ',
+                spots.Select(spot => $"mousemove {right.Left + spot.X} {right.Top + spot.Y} click --delay 0 1")
+            )
+        );
+
+        guide.WinRound();
+        guide.Wait(2);
+        WaitToSee(guide.Find("NextBt"));
+    }
+
+    private void Click(Func<SceneNode> find)
+    {
+        guide.Wait(1.5);
+        var node = find();
+        var area = WaitToSee(node);
+        display.Click(new(area.MidX, area.MidY));
+        guide.Click(node);
+    }
+
+    /// <param name="unlike">The share of its pixels that may differ, since some things never keep still.</param>
+    private SKRectI WaitToSee(SceneNode node, double unlike = 0.1)
+    {
+        var bounds = node.Rect!.WorldBounds;
+        var area = SKRectI.Round(SKRect.Create(bounds.X, Screen.Height - bounds.Max.Y, bounds.Width, bounds.Height));
+        using var whole = Photographer.Take(guide.Loop.Draw());
+        using var part = new SKBitmap();
+        whole.ExtractSubset(part, area);
+        var expected = part.Pixels;
+        program.WaitUntil(
+            node.Path,
+            () => Look(area).Zip(expected, Distance).Count(d => d > 24) <= expected.Length * unlike
+        );
+        return area;
+    }
+
+    /// <summary>Points at which the two pictures differ, the clearest first and no two close together.</summary>
+    private List<SKPointI> Differences(SKRectI left, SKRectI right)
+    {
+        // No difference lies closer than this to the whole of another; a large one just gets several clicks.
+        const int apart = 32;
+        var spots = new List<SKPointI>();
+        var changed = Look(left).Zip(Look(right), Distance).Index().Where(pixel => pixel.Item > 32);
+        foreach (var (index, _) in changed.OrderByDescending(pixel => pixel.Item))
+        {
+            var point = new SKPointI(index % left.Width, index / left.Width);
+            if (spots.All(spot => SKPointI.Distance(spot, point) > apart))
+                spots.Add(point);
+            if (spots.Count == MostSpots)
+                break;
+        }
+        return spots;
+    }
+
+    private SKColor[] Look(SKRectI area)
+    {
+        using var picture = display.Screenshot(area);
+        return picture.Pixels;
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+}
