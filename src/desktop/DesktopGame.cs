@@ -17,7 +17,7 @@ public sealed class DesktopGame : IDisposable
     /// <param name="programFolder">Where the settings and the content lie, if not beside the running program.</param>
     public DesktopGame(Options options, string? programFolder = null)
     {
-        signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, Quit));
+        signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
         programFolder ??= AppContext.BaseDirectory;
         var settings = Installation.ReadSettings(programFolder);
         var content = Installation.FindContent(programFolder);
@@ -34,6 +34,7 @@ public sealed class DesktopGame : IDisposable
 
     public GameWindow Window { get; }
     public GameLoop Loop { get; }
+    public long FramesShown { get; private set; }
 
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
     public void Run()
@@ -79,7 +80,11 @@ public sealed class DesktopGame : IDisposable
     {
         renderer.Render(frame, host.Shake.Offset);
         Window.Present();
+        FramesShown++;
     }
+
+    /// <summary>Ends the run. Any thread may call it.</summary>
+    public void Quit() => isQuitting = true;
 
     public void Dispose()
     {
@@ -90,5 +95,9 @@ public sealed class DesktopGame : IDisposable
             signal.Dispose();
     }
 
-    private void Quit(PosixSignalContext signal) => signal.Cancel = isQuitting = true;
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Quit();
+    }
 }

@@ -61,6 +61,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Gives the context to the calling thread, or takes it away so that another thread can have it.</summary>
     public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(window, isCurrent ? context : null);
 
+    /// <summary>Without a window manager to do that, it hides the window.</summary>
+    public void Minimize()
+    {
+        SDL_MinimizeWindow(window);
+        SDL_SyncWindow(window);
+        if (IsVisible)
+            SDL_HideWindow(window);
+    }
+
     public void ReportSize()
     {
         int width,

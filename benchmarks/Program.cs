@@ -1,0 +1,18 @@
+using TwinTales.Benchmarks;
+
+// Each side is measured in a process of its own, so that neither pays for the other's memory.
+switch (args)
+{
+    case []:
+        Comparison.Run();
+        return 0;
+    case ["baseline"]:
+        Baseline.Run();
+        return 0;
+    case ["game", var dataFolder]:
+        GameRun.Run(dataFolder);
+        return 0;
+    default:
+        Console.Error.WriteLine("This takes no arguments. It needs Linux and Xvfb.");
+        return 2;
+}
