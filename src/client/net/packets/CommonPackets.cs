@@ -1,3 +1,4 @@
+using System.Web;
 using CmdId;
 using Game;
 using static CTools.EventEnum;
@@ -15,8 +16,15 @@ public sealed class WC_On_Error(ByteBuf buf, int op) : AbstractServerPacket(buf,
 
 public sealed class CW_Client_Log : AbstractClientPacket
 {
+    // The text is put together by hand. Errors are reported offline too, and the first message that is asked for its own
+    // text stops the game for several frames while the schema's descriptors are built.
     public AbstractClientPacket SetData(string logMessage, string logType) =>
-        HoldAndShow(new CW_ClientLog { LogMessage = logMessage, LogType = logType }, "客户端上报tlog");
+        Hold(
+            new CW_ClientLog { LogMessage = logMessage, LogType = logType },
+            $$"""客户端上报tlog{ "logMessage": {{Quoted(logMessage)}}, "logType": {{Quoted(logType)}} }"""
+        );
+
+    private static string Quoted(string text) => HttpUtility.JavaScriptStringEncode(text, addDoubleQuotes: true);
 }
 
 public sealed class WC_Client_Log(ByteBuf buf, int op) : AbstractServerPacket(buf, op)
