@@ -62,7 +62,7 @@ public class SaveTests
     {
         using var game = new GameDriver();
 
-        Load($$"""{"lastTime":{{Game.GetTimeStamp() - away}},"allBuyData":null,"future":[1]}""");
+        Load($$"""{"lastTime":{{Game.GetTimeStamp() - away}},"lastDragTarget":1e99,"allBuyData":null,"future":[1]}""");
         Game.InitManager();
 
         var record = Game.PlayerData;

@@ -50,7 +50,7 @@ internal static class SaveJson
             isEyeProtection = json.Member("isEyeProtection")?.GetBoolean() ?? false,
             userUid = json.Member("userUid")?.GetString(),
             lastTime = json.Member("lastTime")?.GetInt64() ?? 0,
-            lastDragTarget = json.Member("lastDragTarget")?.GetSingle() ?? 0,
+            lastDragTarget = Finite(json.Member("lastDragTarget")?.GetSingle() ?? 0),
             allBuyData = json.ReadList("allBuyData", item => item.GetString() ?? ""),
             isAdVersion = json.Member("isAdVersion")?.GetBoolean() ?? true,
             signDayInfo = json.Member("signDayInfo") is { } days ? ReadSignDays(days) : new() { firstLoginDay = today },
@@ -81,6 +81,9 @@ internal static class SaveJson
             firstLoginDay = json.Member("firstLoginDay")?.GetInt32() ?? 0,
             signDayList = json.ReadList("signDayList", day => day.GetInt32()),
         };
+
+    // Too large a number is read as infinity, which JSON cannot hold: the record could never be written again.
+    private static float Finite(float number) => float.IsFinite(number) ? number : 0;
 
     private static List<T> ReadList<T>(this JsonElement json, string name, Func<JsonElement, T> read) =>
         json.Member(name) is { } items ? [.. items.EnumerateArray().Select(read)] : [];
