@@ -41,7 +41,8 @@ public sealed class PerformanceStateView : ViewBase<PerformanceStateView_Binding
     {
         if (ping is { IsDone: true })
             (netDelayTime, ping) = (ping.Milliseconds, null);
-        if (GameNetworkManager.Instance.Ip is { Length: > 0 } address)
+        NetWorkHelper.GetIPType(GameNetworkManager.Instance.Ip, out var address, out _);
+        if (address.Length > 0)
             ping ??= new(address);
         if (netDelayTime == 0)
             netDelayTime = Rng.Between(0, 2);
