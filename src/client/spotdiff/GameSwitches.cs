@@ -4,6 +4,7 @@ namespace CView;
 public static class GameSwitches
 {
     private static GamePlayManager Game => GamePlayManager.Instance;
+    private static GamePlayManager.SaveData Save => Game.PlayerData;
 
     /// <summary>Shows the off marks as the save has them, and works the buttons until the view closes.</summary>
     public static void Attach(
@@ -13,47 +14,49 @@ public static class GameSwitches
         (SceneNode Button, SceneNode OffMark) vibration
     )
     {
-        Attach(view, music, () => Game.PlayerData.bgMusicOpen, Game.SetBgMisic, "背景音乐已开启！", "背景音乐已关闭！");
-        Attach(view, sound, () => Game.PlayerData.audioOpen, Game.SetAudio, "音效已开启！", "音效已关闭！");
-        Attach(view, vibration, () => Game.PlayerData.isVibrate, SetVibrate, "震动已开启！", "震动已关闭！");
+        music.OffMark.Active = !Save.bgMusicOpen;
+        sound.OffMark.Active = !Save.audioOpen;
+        vibration.OffMark.Active = !Save.isVibrate;
+        view.AddClick(music.Button, () => OnMusicBtClick(music.OffMark));
+        view.AddClick(sound.Button, () => OnAudioBtClick(sound.OffMark));
+        view.AddClick(vibration.Button, () => OnShockBtClick(vibration.OffMark));
     }
 
     /// <summary>Gives the music and the sound effects the volumes that the save asks for.</summary>
     public static void ApplyVolumes()
     {
-        SoundManager.Instance.SetSoundGlobalVolume(Game.PlayerData.audioOpen ? 1 : 0, isBgSound: false);
-        SoundManager.Instance.SetSoundGlobalVolume(Game.PlayerData.bgMusicOpen ? 1 : 0, isBgSound: true);
+        SoundManager.Instance.SetSoundGlobalVolume(Save.audioOpen ? 1 : 0, isBgSound: false);
+        SoundManager.Instance.SetSoundGlobalVolume(Save.bgMusicOpen ? 1 : 0, isBgSound: true);
     }
 
     public static void VibrateIfOn()
     {
-        if (Game.PlayerData.isVibrate)
+        if (Save.isVibrate)
             Device.Vibrate();
     }
 
-    private static void Attach(
-        ViewBase view,
-        (SceneNode Button, SceneNode OffMark) nodes,
-        Func<bool> isOn,
-        Action<bool> set,
-        string onToast,
-        string offToast
-    )
+    private static void OnMusicBtClick(SceneNode offMark)
     {
-        nodes.OffMark.Active = !isOn();
-        view.AddClick(nodes.Button, Flip);
-
-        void Flip()
-        {
-            set(!isOn());
-            nodes.OffMark.Active = !isOn();
-            PopUpManager.Instance.ShowMessage(isOn() ? onToast : offToast);
-        }
+        Game.SetBgMisic(!Save.bgMusicOpen);
+        Announce(offMark, Save.bgMusicOpen, "背景音乐已开启！", "背景音乐已关闭！");
     }
 
-    private static void SetVibrate(bool isOpen)
+    private static void OnAudioBtClick(SceneNode offMark)
     {
-        Game.SetVibrate(isOpen);
+        Game.SetAudio(!Save.audioOpen);
+        Announce(offMark, Save.audioOpen, "音效已开启！", "音效已关闭！");
+    }
+
+    private static void OnShockBtClick(SceneNode offMark)
+    {
+        Game.SetVibrate(!Save.isVibrate);
+        Announce(offMark, Save.isVibrate, "震动已开启！", "震动已关闭！");
         VibrateIfOn();
+    }
+
+    private static void Announce(SceneNode offMark, bool isOn, string onToast, string offToast)
+    {
+        offMark.Active = !isOn;
+        PopUpManager.Instance.ShowMessage(isOn ? onToast : offToast);
     }
 }

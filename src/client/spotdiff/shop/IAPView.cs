@@ -24,8 +24,8 @@ public sealed class IAPView : ViewBase<IAPView_Binding>
     public override void RegistUIEvent()
     {
         AddControl(binding.MagnifierAdBtBuyBt_Image.Node, OnMagnifierAdBtClick);
-        AddControl(binding.Magnifier1BuyBt_SceneNode, () => Order(IStore.TenMagnifiers));
-        AddControl(binding.Magnifier2BuyBt_SceneNode, () => Order(IStore.FiftyMagnifiers));
+        AddControl(binding.Magnifier1BuyBt_SceneNode, OnMagnifier1BuyClick);
+        AddControl(binding.Magnifier2BuyBt_SceneNode, OnMagnifier2BuyClick);
         AddControl(binding.CloseBt_SceneNode, OnCloseBtClick);
         AddControl(binding.Mask_SceneNode, OnCloseBtClick);
     }
@@ -68,6 +68,10 @@ public sealed class IAPView : ViewBase<IAPView_Binding>
                     handler();
             }
         );
+
+    private void OnMagnifier1BuyClick() => Order(IStore.TenMagnifiers);
+
+    private void OnMagnifier2BuyClick() => Order(IStore.FiftyMagnifiers);
 
     // No loading display: it would lie over the store's own question.
     private void Order(string productId)

@@ -35,7 +35,11 @@ public sealed class OkCancelTimerPopUpView()
         binding.Window_SceneNode.Active = true;
         binding.Window_SceneNode.LocalScale = Vector3.Zero;
         Tween.Scale(binding.Window_SceneNode, Vector3.One, GrowSeconds);
+        StartTimer(box);
+    }
 
+    private void StartTimer(ConfirmBoxMsg box)
+    {
         m_TotalTime = box.totalTime;
         SetBtnText(box);
         TimerManager.Instance.AddAction(this, () => TimerCallBack(box), 1, ref m_Timer, loop: true);
