@@ -19,15 +19,25 @@ public partial class EngineDriver
     public static List<string> ShownTexts =>
         [.. Scenes.FindAll<Text>().Where(text => text.IsRunning).Select(text => text.Value)];
 
+    public void WaitForText(string text) => WaitUntil(() => ShownTexts.Contains(text));
+
     public void Click(string path) => Click(Find(path));
 
     /// <summary>Clicks its middle, and fails if something else takes the pointer there.</summary>
-    public void Click(SceneNode node)
+    public void Click(SceneNode node) => ClickInOnePass(node);
+
+    /// <summary>Clicks them in turn, as clicks arrive after the game has stalled for a moment.</summary>
+    public void ClickInOnePass(params SceneNode[] nodes)
     {
-        var point = node.Rect!.WorldBounds.Center;
-        if (HitTest.At(point) is var hit && hit?.IsWithin(node) != true)
-            throw Failure($"A click on '{node.Path}' would hit '{hit?.Path ?? "nothing"}'.");
-        ClickAt(point);
+        foreach (var node in nodes)
+        {
+            var point = node.Rect!.WorldBounds.Center;
+            if (HitTest.At(point) is var hit && hit?.IsWithin(node) != true)
+                throw Failure($"A click on '{node.Path}' would hit '{hit?.Path ?? "nothing"}'.");
+            Input.Press(point);
+            Input.Release(point);
+        }
+        Pass();
     }
 
     public void ClickAt(Vector2 screenPoint)

@@ -35,6 +35,13 @@ public partial class GameDriver : EngineDriver
         return map;
     }
 
+    /// <summary>Clicks a level's node on the map, once that is shown.</summary>
+    public void ClickLevel(int level)
+    {
+        var map = WaitFor<SelectLevelView>();
+        Click(map.Nodes.Single(node => node.level == level).binding.Bg_SceneNode);
+    }
+
     /// <summary>Wins the levels before this one, each with three stars.</summary>
     public static void UnlockUpTo(int level)
     {

@@ -86,6 +86,19 @@ public sealed class LocalServiceTests : IDisposable
         Assert.Equal(6, GamePlayManager.Instance.PlayerData.allBuyData.Count);
     }
 
+    [Fact]
+    public void The_shop_stays_for_a_question_that_is_on_its_way_and_so_the_round_waits()
+    {
+        using var game = OpenShop();
+        var left = game.View<GamePlayView>().SecondsLeft;
+
+        game.ClickInOnePass(game.Find("Magnifier1BuyBt"), game.Find("CloseBt"));
+        game.WaitFor<OkCancelPopUpView>();
+        game.Wait(2);
+
+        Assert.Equal(left, game.View<GamePlayView>().SecondsLeft);
+    }
+
     private static int Order(GameDriver game, string pack, string answer, double thinking = 2)
     {
         var before = Magnifiers;

@@ -51,6 +51,23 @@ public class MapLevelTests : MapTest
     }
 
     [Fact]
+    public void Nothing_else_opens_while_a_pop_up_is_on_its_way()
+    {
+        EnterAt(1);
+        game.ClickInOnePass(game.Find("MagnifierBt"), Level(1).Bg_SceneNode);
+        game.WaitFor<IAPView>();
+        Assert.False(game.IsOpen<GamePlayView>());
+
+        UIManager.Instance.CloseAllUI();
+        game.Host.Clock.UtcNow += TimeSpan.FromDays(1);
+        UIManager.Instance.OpenUI(UIDefine.UIInfo.SelectLevelView);
+        game.WaitUntil(game.IsOpen<SelectLevelView>);
+        game.Click("MagnifierBt");
+        game.WaitFor<SignDailyView>();
+        Assert.False(game.IsOpen<IAPView>());
+    }
+
+    [Fact]
     public void The_grid_turns_its_pages_and_starts_even_a_locked_level()
     {
         var pages = game.EnterMap().uiObj.Find("Pages")!;

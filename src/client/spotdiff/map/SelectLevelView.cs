@@ -14,6 +14,9 @@ public sealed partial class SelectLevelView : ViewBase<SelectLevelView_Binding>
 
     private static GamePlayManager.SaveData Save => GamePlayManager.Instance.PlayerData;
 
+    /// <summary>A pop-up arrives a moment after it is asked for, and would then lie over whatever was opened meanwhile.</summary>
+    private static bool IsUncovered => UIManager.Instance.IsLayerFree(UIDepth.UIPop);
+
     public override void RegistUIEvent()
     {
         var map = binding.BgRaw_RawImage.Node;
@@ -21,7 +24,7 @@ public sealed partial class SelectLevelView : ViewBase<SelectLevelView_Binding>
         AddEvent(PointerEventKind.Drag, map, pointer => Drag(pointer.Position.X));
         AddEvent(PointerEventKind.Scroll, map, pointer => OnWheel(pointer.Delta.Y - pointer.Delta.X));
         AddClick(binding.ReturnBt_SceneNode, JumpToNewestLevel);
-        AddClick(binding.MagnifierBt_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.IAPView));
+        AddClick(binding.MagnifierBt_SceneNode, OpenShop);
         AddClick(binding.ShowAD_SceneNode, () => OutLogManager.LogError("非报错：显示广告"));
         AddClick(binding.LeftBt_Button.Node, () => ShowPage(currPageIndex - PageSize));
         AddClick(binding.RightBt_Button.Node, () => ShowPage(currPageIndex + PageSize));
@@ -59,9 +62,17 @@ public sealed partial class SelectLevelView : ViewBase<SelectLevelView_Binding>
     /// <summary>Starts a level, whether it is unlocked or not.</summary>
     public void OnSelectOne(int level)
     {
+        if (!IsUncovered)
+            return;
         GamePlayManager.Instance.SetLastDrag(targetPosX);
         UIManager.Instance.CloseUI(UIInfo.SelectLevelView);
         UIManager.Instance.OpenUI(UIInfo.GamePlayView, level);
+    }
+
+    private static void OpenShop()
+    {
+        if (IsUncovered)
+            UIManager.Instance.OpenUI(UIInfo.IAPView);
     }
 
     private void OnDataUpdate() =>

@@ -58,13 +58,14 @@ public sealed class IAPView : ViewBase<IAPView_Binding>
         TimerManager.Instance.AddAction(this, OnTimeOut, PurchaseTimeOut, ref closeTimer);
     }
 
-    // A shop that is fading away must start nothing: the round goes on as soon as it has gone.
+    // The round goes on as soon as the shop has gone. So a shop that is fading away starts nothing, and one whose store
+    // is about to ask does not leave.
     private void AddControl(SceneNode control, Action handler) =>
         AddClick(
             control,
             () =>
             {
-                if (!isClosing)
+                if (!isClosing && !PopUpManager.Instance.IsAsking)
                     handler();
             }
         );

@@ -8,6 +8,9 @@ public sealed partial class PopUpManager
 {
     private TimerStateInfo? confirmTimer;
 
+    /// <summary>Whether a box is shown or on its way.</summary>
+    public bool IsAsking => ConfirmMsgQueue.Count > 0 || !UIManager.Instance.IsLayerFree(UIDepth.UITips);
+
     /// <summary>Asks a question. Boxes are shown one at a time, in the order they were asked for.</summary>
     public void CreatePopUp(
         string text,
