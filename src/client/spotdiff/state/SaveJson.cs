@@ -40,6 +40,8 @@ internal static class SaveJson
     {
         using var document = JsonDocument.Parse(text);
         var json = document.RootElement;
+        if (HasGarbledName(json))
+            throw new JsonException("The name of a member is garbled.");
         return new()
         {
             allLevelData = json.ReadList("allLevelData", ReadLevel),
@@ -56,6 +58,19 @@ internal static class SaveJson
             signDayInfo = json.Member("signDayInfo") is { } days ? ReadSignDays(days) : new() { firstLoginDay = today },
         };
     }
+
+    /// <summary>
+    /// A changed byte in the cipher text garbles only a few characters. Inside a name they are still JSON, and the member
+    /// would be skipped as unknown, be it the list of levels.
+    /// </summary>
+    private static bool HasGarbledName(JsonElement json) =>
+        json.ValueKind switch
+        {
+            JsonValueKind.Object => json.EnumerateObject()
+                .Any(member => !Ascii.IsValid(member.Name) || HasGarbledName(member.Value)),
+            JsonValueKind.Array => json.EnumerateArray().Any(HasGarbledName),
+            _ => false,
+        };
 
     private static void WriteLevel(this Utf8JsonWriter json, LevelDataInfo level)
     {
