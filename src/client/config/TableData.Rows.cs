@@ -24,6 +24,7 @@ public static partial class TableData
         }
         catch (Exception e)
         {
+            HasFaults = true;
             Log.Error($"{FilePath(table)} {(rowName is null ? "is not loaded" : $"ends at row {rowName}")}: {e}");
         }
     }

@@ -20,11 +20,14 @@ public static partial class TableData
             InitKeyDic.Clear();
             loadIndex = 0;
             initFinishCallBack = null;
-            isLoaded = false;
+            isLoaded = HasFaults = false;
             tableCheckMgr = null;
         });
 
     public static TableCheckManager? tableCheckMgr { get; set; }
+
+    /// <summary>Whether a table is missing or has lost rows. The log says which.</summary>
+    public static bool HasFaults { get; private set; }
 
     /// <summary>Calls back on the main thread once the tables are loaded. Only the first call loads them.</summary>
     public static void InitAllTable(Action finishCallBack)

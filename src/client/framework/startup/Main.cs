@@ -40,5 +40,7 @@ public sealed class Main : Component
         registry.InitPermanentManager();
         registry.InitLogicManager();
         LoginManager.Instance.InitLogin();
+        if (TableData.HasFaults)
+            PopUpManager.Instance.ShowMessage("游戏文件损坏，请重新安装游戏！");
     }
 }

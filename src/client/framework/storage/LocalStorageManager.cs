@@ -25,6 +25,13 @@ public sealed class LocalStorageManager : Singleton<LocalStorageManager>
     private bool isClosed;
     private bool hasUnwritten;
     private bool writeHasFailed;
+    private bool isRetry;
+
+    /// <summary>A saved value has not reached the disk. Further attempts to write it do not raise this again.</summary>
+    public event Action? SaveFailed;
+
+    /// <summary>Whether the file was damaged when it was read, so that values may be missing.</summary>
+    public bool WasDamaged => file is { WasDamaged: true };
 
     public override void InitManager()
     {
@@ -91,6 +98,7 @@ public sealed class LocalStorageManager : Singleton<LocalStorageManager>
         if (isSaving)
             return;
         isSaving = true;
+        isRetry = allDataCatch.Count == 0;
         retryTimer?.Stop(ref retryTimer);
         TakeInCatch();
         ThreadLoadManager.Instance.StartThread(0, null, ThreadSaveData, FinishOneThread);
@@ -122,6 +130,8 @@ public sealed class LocalStorageManager : Singleton<LocalStorageManager>
     private void FinishOneThread(object[] _)
     {
         isSaving = false;
+        if (!isRetry && (writeHasFailed || file is null))
+            SaveFailed?.Invoke();
         if (allDataCatch.Count > 0)
             QueueRewrite();
         else if (hasUnwritten)

@@ -10,6 +10,8 @@ internal sealed class StoreFile(string localSaveSpaceDir)
 
     public string localSaveSpaceFile { get; } = Path.Combine(localSaveSpaceDir, "LocalStorageData.bytes");
 
+    public bool WasDamaged { get; private set; }
+
     /// <summary>The name of the folder that holds the newest store file.</summary>
     public static string NewestSpace(string root)
     {
@@ -48,7 +50,7 @@ internal sealed class StoreFile(string localSaveSpaceDir)
 
         if (StoreFormat.BytesConvertAllData(bytes, entries))
             return true;
-        damaged = bytes;
+        (damaged, WasDamaged) = (bytes, true);
         OutLogManager.LogError(
             $"The store {localSaveSpaceFile} is damaged; {entries.Count} complete entries were kept."
         );

@@ -32,6 +32,11 @@ public sealed partial class GamePlayView
     {
         if (!IsPlaying)
             return;
+        if (isLevelBroken)
+        {
+            PopUpManager.Instance.ShowMessage(BrokenLevelToast);
+            return;
+        }
         if (Game.PlayerData.magnifierCount <= 0)
         {
             HoldFor(UIInfo.IAPView);

@@ -6,6 +6,7 @@ namespace CView;
 public sealed partial class GamePlayView
 {
     private const int SlotCount = 10;
+    private const string BrokenLevelToast = "关卡文件损坏，请重新安装游戏！";
 
     // Element k - 1 is the difference image of slot k. It is active once its slot is drawn and its sprite has come.
     private readonly List<Image> leftImageList = [];
@@ -13,6 +14,9 @@ public sealed partial class GamePlayView
 
     private readonly List<ViewBaseSourceInfo?> roundLoads = [];
     private RectInfo? rectData;
+
+    // A file of this round is missing or damaged, so it cannot be won.
+    private bool isLevelBroken;
 
     private static SceneNode RingOf(Image image) => image.Node.Find("HeightLight")!;
 
@@ -25,6 +29,7 @@ public sealed partial class GamePlayView
         if (rectData is not { vectorList.Count: >= SlotCount })
         {
             OutLogManager.LogError("关卡数据错误，level:" + levelId);
+            OnLevelBroken();
             return;
         }
         foreach (var slot in DrawSlots())
@@ -41,7 +46,14 @@ public sealed partial class GamePlayView
         roundLoads.Clear();
         leftImageList.Clear();
         rightImageList.Clear();
-        rectData = null;
+        (rectData, isLevelBroken) = (null, false);
+    }
+
+    private void OnLevelBroken()
+    {
+        if (!isLevelBroken)
+            PopUpManager.Instance.ShowMessage(BrokenLevelToast);
+        isLevelBroken = true;
     }
 
     private static IEnumerable<int> DrawSlots()
@@ -90,7 +102,10 @@ public sealed partial class GamePlayView
     private void OnLoadTexFinish(ResTexture2DExpand handle, object[] _)
     {
         if (handle.tex is null)
+        {
+            OnLevelBroken();
             return;
+        }
         ShowPictures(true);
         handle.SetRes(this, binding.LeftTex_RawImage);
         handle.SetRes(this, binding.RightTex_RawImage);
@@ -99,7 +114,10 @@ public sealed partial class GamePlayView
     private void OnLoadSpriteFinish(ResSpriteExpand handle, object[] param)
     {
         if (handle.sprite is null || param is not [int slot])
+        {
             OutLogManager.LogError("严重错误，数据为空");
+            OnLevelBroken();
+        }
         else if (rectData is null)
             OutLogManager.LogError("严重错误，数据为空rectData");
         else if (slot <= leftImageList.Count)

@@ -17,9 +17,14 @@ public sealed partial class GamePlayManager
     public override void InitManager()
     {
         base.InitManager();
-        var stored = LocalStorageManager.Instance.GetData(LOCAL_STORAGE_KEY.ZHAOCHA_SAVE);
+        var storage = LocalStorageManager.Instance;
+        storage.SaveFailed -= WarnOfFailedSave;
+        storage.SaveFailed += WarnOfFailedSave;
+        var stored = storage.GetData(LOCAL_STORAGE_KEY.ZHAOCHA_SAVE);
         if (string.IsNullOrEmpty(stored) || ReadRecord(stored) is not { } record)
         {
+            if (!string.IsNullOrEmpty(stored) || storage.WasDamaged)
+                TellOfLostSave();
             CreateNewPlayer();
             Save();
             return;
