@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using static Common.CommonEnum.CONFIRM_TYPE;
 using static UIDefine;
 
@@ -26,7 +24,7 @@ public class LeakTests : ViewTest
                 Game.Wait(1.4);
                 Views.CloseAllUI();
                 Game.Wait(4);
-                return Census;
+                return Census.Take();
             });
 
         Assert.Single(counts.ToHashSet());
@@ -49,7 +47,7 @@ public class LeakTests : ViewTest
     public void A_view_that_is_closed_in_the_middle_of_its_work_leaves_nothing_running_or_growing(string name)
     {
         var id = GetUIInfoValue(name)?.uiInfo ?? RegisterQualityView();
-        var idle = (Timers, Handlers);
+        var idle = Census.Take();
         var counts = Enumerable
             .Range(0, 4)
             .Select(_ =>
@@ -61,8 +59,9 @@ public class LeakTests : ViewTest
                 Game.Screenshot(name);
                 Views.CloseUI(id);
                 Game.Wait(4);
-                Assert.Equal(idle, (Timers, Handlers));
-                return Census;
+                var left = Census.Take();
+                Assert.Equal((idle.Timers, idle.Handlers), (left.Timers, left.Handlers));
+                return left;
             });
 
         Assert.Single(counts.ToHashSet());
@@ -97,21 +96,4 @@ public class LeakTests : ViewTest
         else if (id == UIInfo.MessageView)
             PopUpManager.Instance.ShowMessage("音效已开启！");
     }
-
-    private static object Census =>
-        (Scenes.Nodes.Count(), Timers, Handlers, Resources.ResidentTextureCount, Tween.Count);
-
-    private static int Timers =>
-        Field<ICollection>(TimerManager.Instance, "allLateTimeAction").Count
-        + Field<ICollection>(TimerManager.Instance, "allFixedTimeAction").Count;
-
-    private static int Handlers =>
-        Field<Dictionary<EventKey, HandlerGroup[]>>(NotifyManager.Instance, "m_EventMap")
-            .Values.SelectMany(groups => groups)
-            .Sum(group =>
-                Field<List<(Delegate? Handler, Base?)>>(group, "places").Count(place => place.Handler is not null)
-            );
-
-    private static T Field<T>(object owner, string name) =>
-        (T)owner.GetType().GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner)!;
 }

@@ -1,0 +1,32 @@
+using System.Collections;
+using System.Reflection;
+
+namespace TwinTales.Client.Tests;
+
+/// <summary>How much the game holds of everything that could pile up.</summary>
+internal sealed record Census(int Nodes, int Timers, int Handlers, int Textures, int Tweens)
+{
+    /// <summary>Voices are left out: their pool is as large as the most sounds that ever played together.</summary>
+    public static Census Take() =>
+        new(
+            Scenes.Nodes.Count(node => node.Get<AudioSource>() is null),
+            CountTimers(),
+            CountHandlers(),
+            Resources.ResidentTextureCount,
+            Tween.Count
+        );
+
+    private static int CountTimers() =>
+        Field<ICollection>(TimerManager.Instance, "allLateTimeAction").Count
+        + Field<ICollection>(TimerManager.Instance, "allFixedTimeAction").Count;
+
+    private static int CountHandlers() =>
+        Field<Dictionary<EventKey, HandlerGroup[]>>(NotifyManager.Instance, "m_EventMap")
+            .Values.SelectMany(groups => groups)
+            .Sum(group =>
+                Field<List<(Delegate? Handler, Base?)>>(group, "places").Count(place => place.Handler is not null)
+            );
+
+    private static T Field<T>(object owner, string name) =>
+        (T)owner.GetType().GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner)!;
+}
