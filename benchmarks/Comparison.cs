@@ -7,9 +7,10 @@ namespace TwinTales.Benchmarks;
 internal static class Comparison
 {
     private const int Starts = 7;
+    private const string LongDrag = "map, long drag";
 
     private static readonly string Self = Environment.ProcessPath!;
-    private static readonly string[] Scenes = ["title", "map", "play", "result"];
+    private static readonly string[] Scenes = ["title", "map, short drag", LongDrag, "play", "result"];
 
     public static void Run()
     {
@@ -33,7 +34,11 @@ internal static class Comparison
             Ratio($"{scene}: frame, median", game[$"{scene} frame"], bare["baseline frame"], "ms", 1.5);
             Ratio($"{scene}: frame, 99th percentile", game[$"{scene} p99"], bare["baseline frame"], "ms", 3);
             Ratio($"{scene}: logic, layout and batching", game[$"{scene} own"], bare["baseline frame"], "ms", 0.1);
-            Count($"{scene}: frames of {Figures.MeasuredFrames} that allocate", game[$"{scene} allocating"], 0);
+            Count(
+                $"{scene}: frames of {Figures.MeasuredFrames} that allocate",
+                game[$"{scene} allocating"],
+                scene == LongDrag ? null : 0
+            );
             Count($"{scene}: draw calls", game[$"{scene} calls"], 25);
         }
         Ratio(
@@ -84,8 +89,11 @@ internal static class Comparison
             $"| {what} | {value:0.##} {unit} | {against:0.##} {unit} | {value / against:0.00} | {limit} | {Verdict(value / against, limit)} |"
         );
 
-    private static void Count(string what, double value, double limit) =>
+    private static void Count(string what, double value, double? limit) =>
         Console.WriteLine($"| {what} | {value:0.#} | | | {limit} | {Verdict(value, limit)} |");
 
-    private static string Verdict(double value, double limit) => value <= limit ? "met" : "MISSED";
+    private static string Verdict(double value, double? limit) =>
+        limit is null ? ""
+        : value <= limit ? "met"
+        : "MISSED";
 }

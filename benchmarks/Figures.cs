@@ -5,7 +5,8 @@ namespace TwinTales.Benchmarks;
 /// <summary>How a measuring process hands its results to the one that compares them.</summary>
 internal static class Figures
 {
-    public const int WarmUpFrames = 240;
+    // Long enough for the countdown to have shown every digit once.
+    public const int WarmUpFrames = 660;
     public const int MeasuredFrames = 600;
 
     private const string Mark = "figure\t";

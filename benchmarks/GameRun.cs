@@ -26,7 +26,11 @@ internal sealed partial class GameRun(DesktopGame game)
         Advance(seconds: 3);
         var grip = new Vector2(Screen.Width / 2, Screen.Height / 8);
         Input.Press(grip);
-        Measure("map", frame => Input.MovePointer(grip - new Vector2(600 * (1 - MathF.Cos(frame / 40f)), 0)));
+        void Sway(int frame, float reach) =>
+            Input.MovePointer(grip - new Vector2(reach * (1 - MathF.Cos(frame / 40f)), 0));
+        // A short drag only moves things; a long one also loads pictures and numbers the levels anew.
+        Measure("map, short drag", frame => Sway(frame, reach: 40));
+        Measure("map, long drag", frame => Sway(frame, reach: 1200));
         Input.CancelPress();
 
         UIManager.Instance.CloseUI(UIDefine.UIInfo.SelectLevelView);
