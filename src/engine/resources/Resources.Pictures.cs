@@ -24,14 +24,8 @@ public static partial class Resources
     public static void Unload(Asset asset)
     {
         asset.IsHeld = false;
-        if ((asset as Texture ?? (asset as Sprite)?.Texture) is not { } texture)
-            return;
-        lock (Gate)
-        {
-            FindTexturesInUse();
-            if (!InUse.Contains(texture))
-                texture.Free();
-        }
+        if ((asset as Texture ?? (asset as Sprite)?.Texture) is { } texture)
+            FreeIfUnused(texture);
     }
 
     /// <summary>Frees every texture that no held asset and no graphic, shown or hidden, uses.</summary>
@@ -45,6 +39,17 @@ public static partial class Resources
                 if (!InUse.Contains(texture))
                     texture.Free();
             }
+        }
+    }
+
+    internal static void FreeIfUnused(Texture texture)
+    {
+        lock (Gate)
+        {
+            FindTexturesInUse();
+            // One that was made at run time could not be read again, and is left to its maker.
+            if (!InUse.Contains(texture) && Textures.GetValueOrDefault(texture.Path) == texture)
+                texture.Free();
         }
     }
 

@@ -78,8 +78,9 @@ internal static class GlyphAtlas
 
     private static Texture CreateTexture()
     {
-        var side = Screen.Scale > 1.4f ? 4096 : 2048;
-        var bitmap = new SKBitmap(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
+        // Room for about 1,400 glyphs of body text, whatever the window's size.
+        var width = Screen.Scale > 1.2f ? 4096 : 2048;
+        var bitmap = new SKBitmap(width, width / 2, SKColorType.Alpha8, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
         return new("Glyphs", bitmap);
     }

@@ -103,47 +103,47 @@ public class MapScrollTests : MapTest
         Assert.Equal(start + 1200, X, 25f);
     }
 
-    [Fact]
-    public void A_fling_over_the_whole_map_holds_four_pictures_at_most_and_ends_on_the_right_ones()
+    [Theory]
+    [InlineData(1920, 6)]
+    [InlineData(3840, 9)]
+    public void A_fling_over_the_whole_map_holds_few_pictures_and_ends_on_the_right_ones(int width, int mostStrips)
     {
+        Screen.Resize(width, 1080);
         EnterAt(1);
         Resources.UnloadUnused();
-        var withFour = Resources.ResidentTextureCount;
+        var strips = Map.binding.Strips_SceneNode.GetAllBelow<RawImage>().Where(image => image.Texture is not null);
+        var otherTextures = Resources.ResidentTextureCount - strips.Count();
 
         Flick(-1500);
         for (var pass = 0; pass < 90; pass++)
         {
             game.Pass();
-            Assert.InRange(Resources.ResidentTextureCount, 0, withFour);
+            Assert.InRange(Resources.ResidentTextureCount - otherTextures, 0, 10);
             Assert.True(game.Loop.Draw().CoversScreen);
-            if (pass == 4)
-                game.Screenshot("map-fling");
         }
 
-        var shown = Map
-            .binding.Segments_SceneNode.GetAllBelow<RawImage>()
-            .Where(image => image is { IsRunning: true, Color.A: 1 });
-        var places = shown.ToDictionary(image => image.Texture!.Name, image => image.Rect.AnchoredPosition.X);
-        Assert.Equal(
-            (-End - 2046, -End, -End + 2046),
-            (places["segment_21"], places["segment_22"], places["segment_23"])
-        );
+        Assert.InRange(Resources.ResidentTextureCount - otherTextures, 3, mostStrips);
+        var shown = strips.Where(image => image is { IsRunning: true, Color.A: 1 }).ToList();
+        var covered = shown.Select(image => image.Rect.WorldBounds).Aggregate((a, b) => a.Union(b));
+        Assert.True(covered.Contains(new Rect(Vector2.Zero, Screen.Size)));
+        Assert.Equal(covered.Width, shown.Sum(image => image.Rect.Size.X), 1f);
+        Assert.Equal(-End, shown.Single(image => image.Texture!.Name == "strip_67").Rect.AnchoredPosition.X);
     }
 
     [Fact]
-    public void Dragging_within_a_segment_allocates_nothing()
+    public void A_drag_that_brings_nothing_new_into_reach_allocates_nothing()
     {
         EnterAt(21);
         // The first run fills the glyph atlas and sizes the lists.
-        DragAndDraw(2);
+        DragAndDraw(0.4f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        DragAndDraw(-2);
+        DragAndDraw(-0.4f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
 
-        void DragAndDraw(int speed)
+        void DragAndDraw(float speed)
         {
             Input.Press(Ground);
             for (var pass = 0; pass < 120; pass++)

@@ -4,6 +4,8 @@ internal static class MapArt
 {
     private const string Folder = "ResArt/UI/UISource/Texture/Tex_LevelMap";
 
+    private const int StripsPerSegment = 3;
+
     // Side by side, all of them fit a texture 4096 wide.
     private static readonly SKSizeI Thumbnail = new(170, 128);
 
@@ -29,7 +31,7 @@ internal static class MapArt
             i =>
             {
                 using var picture = map.Cut((i + MapPicture.FirstSegment) * Route.SegmentWidth);
-                output.WritePng($"{Folder}/segment_{i:00}.png", picture);
+                WriteStrips(output, picture, i * StripsPerSegment);
                 thumbnails[i] = picture.Resize(
                     Thumbnail,
                     new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
@@ -41,7 +43,18 @@ internal static class MapArt
         Array.ForEach(thumbnails, thumbnail => thumbnail.Dispose());
     }
 
-    /// <summary>The whole map in small, which stands in for a segment while that loads.</summary>
+    private static void WriteStrips(StepOutput output, SKBitmap segment, int first)
+    {
+        var width = segment.Width / StripsPerSegment;
+        for (var i = 0; i < StripsPerSegment; i++)
+        {
+            using var strip = new SKBitmap();
+            segment.ExtractSubset(strip, SKRectI.Create(i * width, 0, width, segment.Height));
+            output.WritePng($"{Folder}/strip_{first + i:00}.png", strip);
+        }
+    }
+
+    /// <summary>The whole map in small, which stands in for a strip while that loads.</summary>
     private static SKBitmap SideBySide(SKBitmap[] thumbnails) =>
         Bitmaps.Paint(
             Thumbnail.Width * thumbnails.Length,

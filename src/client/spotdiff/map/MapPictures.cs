@@ -3,50 +3,62 @@ using static Common.CoreCommonEnum;
 namespace CView;
 
 /// <summary>
-/// Keeps the landscape's pictures around the view loaded, one in each child of a node, and no others. Where one has yet to
-/// arrive, the small picture of the whole map behind them shows.
+/// Keeps the strips of the landscape around the view loaded, and no others. Where one has yet to arrive, the small picture
+/// of the whole map behind them shows.
 /// </summary>
 internal sealed class MapPictures(ViewBase view, SceneNode parent)
 {
-    /// <summary>There is a picture before the first level's, for wide windows.</summary>
-    private const int FirstSegment = -1;
-    private const int LastSegment = 22;
+    // Narrow, so that little more than the window is in memory and no frame waits for a large upload.
+    private const int StripWidth = SelectLevelView.SegmentWidth / 3;
+    private const int StripCount = 72;
+
+    /// <summary>There is a segment before the first level's, for wide windows.</summary>
+    private const float LeftEdge = -1.5f * SelectLevelView.SegmentWidth;
+
+    /// <summary>How far beyond the window's edges strips are fetched ahead.</summary>
+    private const float Ahead = StripWidth * 0.75f;
     private const float FadeSeconds = 0.15f;
 
     private readonly Slot[] slots = [.. parent.Children.Select(node => new Slot(view, node.Get<RawImage>()!))];
 
-    /// <summary>To be called at every pass.</summary>
-    public void ShowFrom(int first)
+    /// <summary>To be called at every pass, with the x of the landscape that is in the middle of the window.</summary>
+    public void ShowAround(float x)
     {
-        // A segment always has the same slot, so moving on by one replaces one picture.
-        for (var segment = first; segment < first + slots.Length && segment <= LastSegment; segment++)
-            slots[(segment - FirstSegment) % slots.Length].Show(segment);
+        var reach = Math.Min(Screen.Width / 2 + Ahead, (slots.Length - 1) * StripWidth / 2f);
+        var (first, last) = (StripAt(x - reach), StripAt(x + reach));
+        // A strip always has the same slot, so moving on by one replaces one picture.
+        for (var strip = first; strip < first + slots.Length; strip++)
+            slots[strip % slots.Length].Show(strip <= last ? strip : null);
     }
+
+    private static int StripAt(float x) => Math.Clamp((int)((x - LeftEdge) / StripWidth), 0, StripCount - 1);
 
     private sealed class Slot(ViewBase view, RawImage image)
     {
         private ViewBase.ViewBaseSourceInfo? load;
-        private int? segment;
+        private int? strip;
 
-        public void Show(int wanted)
+        public void Show(int? wanted)
         {
             // A cancelled picture would be decoded all the same, and a fling would pile them up.
             if (load is { loadingFinish: false })
                 return;
-            if (wanted != segment)
-                Load(wanted);
-            else if (image.Color.A < 1)
+            if (wanted != strip)
+                Replace(wanted);
+            else if (strip is not null && image.Color.A < 1)
                 image.Color = image.Color with { A = Math.Min(image.Color.A + Time.Delta / FadeSeconds, 1) };
         }
 
-        private void Load(int wanted)
+        private void Replace(int? wanted)
         {
             view.ReleaseSource(load);
-            segment = wanted;
+            (strip, load) = (wanted, null);
             image.Node.Active = false;
             image.Color = image.Color with { A = 0 };
-            image.Rect.AnchoredPosition = new(wanted * SelectLevelView.SegmentWidth, 0);
-            var path = $"ResArt/UI/UISource/Texture/Tex_LevelMap/segment_{wanted - FirstSegment:00}";
+            if (wanted is not { } index)
+                return;
+            image.Rect.AnchoredPosition = new(LeftEdge + (index + 0.5f) * StripWidth, 0);
+            var path = $"ResArt/UI/UISource/Texture/Tex_LevelMap/strip_{index:00}";
             load = view.UILoadSource<ResTexture2DExpand>(path, LoadType.TEXTURE2D, OnLoaded);
         }
 

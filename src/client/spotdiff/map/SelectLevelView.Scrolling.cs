@@ -53,7 +53,7 @@ public sealed partial class SelectLevelView
 
     private void StartScrolling()
     {
-        pictures = new(this, binding.Segments_SceneNode);
+        pictures = new(this, binding.Strips_SceneNode);
         JumpToNewestLevel();
         OnTimerCallBack();
         TimerManager.Instance.AddAction(this, OnTimerCallBack, 0, ref timer, loop: true, "计时器");
@@ -74,7 +74,7 @@ public sealed partial class SelectLevelView
         (currMinLevel, currMaxLevel) = (FirstLevelOf(first), FirstLevelOf(first + Containers) - 1);
         for (var container = 1; container <= Containers; container++)
             SetOffset(container, first + container - 1);
-        pictures?.ShowFrom(first);
+        pictures?.ShowAround(-ContentX);
     }
 
     /// <summary>

@@ -29,5 +29,14 @@ public class RawImage : Graphic
         mesh.AddQuad(Rect.Area, new((Vector2.One - shown) / 2, shown), Color);
     }
 
+    // Such pictures are large, and the next screen's would be loaded before the sweep came round.
+    protected override void OnDestroy()
+    {
+        var shown = Texture;
+        Texture = null;
+        if (shown is not null)
+            Resources.FreeIfUnused(shown);
+    }
+
     protected internal override void Draw(DrawList list) => list.Add(Mesh, Texture, fillsBounds: true);
 }
