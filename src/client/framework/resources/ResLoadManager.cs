@@ -14,6 +14,9 @@ public sealed partial class ResLoadManager : Singleton<ResLoadManager>
     private readonly List<LoadInfo> allRequestDic = [];
     private TimerManager.TimerStateInfo? timer;
 
+    /// <summary>Whether a caller still waits for its answer.</summary>
+    public bool IsLoading => allRequestDic.Count > 0;
+
     public override void InitManager()
     {
         base.InitManager();

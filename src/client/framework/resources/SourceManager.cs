@@ -27,7 +27,7 @@ public sealed class SourceManager : Singleton<SourceManager>
         timer?.Stop(ref timer);
         Pool?.Destroy();
         Pool = null;
-        TimerCallBack();
+        Resources.UnloadUnused();
     }
 
     /// <summary>
@@ -47,5 +47,10 @@ public sealed class SourceManager : Singleton<SourceManager>
             ? ABLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param)
             : ResLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param);
 
-    public void TimerCallBack() => Resources.UnloadUnused();
+    public void TimerCallBack()
+    {
+        // Until it is handed over, a picture looks unused. Freed now, it would be decoded again in the middle of a frame.
+        if (!ResLoadManager.Instance.IsLoading)
+            Resources.UnloadUnused();
+    }
 }

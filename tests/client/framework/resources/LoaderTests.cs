@@ -11,6 +11,19 @@ public sealed class LoaderTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_sweep_spares_a_picture_that_is_decoded_but_not_handed_over_yet()
+    {
+        Texture? picture = null;
+        owner.Ask<ResTexture2DExpand>(Red, TEXTURE2D, handle => picture = handle.tex);
+        game.Pass();
+
+        SourceManager.Instance.TimerCallBack();
+        game.WaitUntil(() => picture is not null);
+
+        Assert.True(picture!.IsResident);
+    }
+
+    [Fact]
     public void Loads_of_one_path_share_a_handle_newest_first_and_a_loaded_path_is_answered_inside_the_call()
     {
         List<(ResSpriteExpand? Handle, object[] Param)> answers = [];
