@@ -21,7 +21,6 @@ public sealed class TextAsset(string path, string text) : Asset(path)
 public sealed class LoadRequest<T>
     where T : class
 {
-    private volatile bool isDone;
     private T? result;
 
     /// <param name="load">Runs on another thread. If it throws, that is logged and the request has no result.</param>
@@ -29,17 +28,18 @@ public sealed class LoadRequest<T>
         Background.Run(() =>
         {
             Guard.Run(() => result = load());
-            isDone = true;
+            // Never within the pass that asked, however quick the load: the same input then gives the same game.
+            Background.Post(() => IsDone = true);
         });
 
-    public bool IsDone => isDone;
+    public bool IsDone { get; private set; }
 
     /// <summary>Nothing until it is done, and when it failed. An asset that is never read is left to the sweep.</summary>
     public T? Result
     {
         get
         {
-            if (!isDone)
+            if (!IsDone)
                 return null;
             if (result is Asset asset)
                 asset.IsHeld = true;
