@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using SkiaSharp;
 
 namespace TwinTales.Testing;
 
@@ -11,6 +12,9 @@ public sealed class TestHost(int seed = 1, string? dataFolder = null) : Host, ID
         .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == "ContentFolder")
         .Value!;
+
+    // By file. Decoding the same backdrops and music for every test would take half of a test run.
+    private static readonly ConcurrentDictionary<string, object> Decoded = [];
 
     private readonly Lazy<DirectoryInfo> temporary = new(() => Directory.CreateTempSubdirectory("twintales-"));
     private string contentFolder = BuiltContent;
@@ -33,6 +37,19 @@ public sealed class TestHost(int seed = 1, string? dataFolder = null) : Host, ID
 
     public override void OpenUrl(string url) => OpenedUrls.Add(url);
 
+    public override T Decode<T>(Stream file, Func<Stream, T> decode)
+    {
+        if (file is not FileStream { Name: var path } || !IsSharedByTests(path))
+            return decode(file);
+        var kept = Decoded.GetOrAdd(path, _ => decode(file)!);
+        if (kept is not SKBitmap picture)
+            return (T)kept;
+        // The game disposes of what it is given, so it gets a second bitmap on the same pixels.
+        var view = new SKBitmap();
+        picture.ExtractSubset(view, picture.Info.Rect);
+        return (T)(object)view;
+    }
+
     /// <summary>Adds or replaces a packaged file for this test alone; without a text, takes it away.</summary>
     public void SetContent(string path, string? text)
     {
@@ -50,6 +67,10 @@ public sealed class TestHost(int seed = 1, string? dataFolder = null) : Host, ID
     }
 
     public void Dispose() => temporary.Value.Delete(recursive: true);
+
+    /// <summary>The levels' pictures are too many to keep.</summary>
+    private static bool IsSharedByTests(string path) =>
+        path.StartsWith(Path.GetFullPath(BuiltContent), StringComparison.Ordinal) && !path.Contains("padhd");
 
     /// <summary>The test's own content folder links to the built one, except along the paths that it changes.</summary>
     private string OwnContentFile(string path)

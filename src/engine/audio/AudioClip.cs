@@ -21,7 +21,12 @@ public sealed class AudioClip(string path, short[] samples, int channels, int sa
         using var file = ContentFiles.Open(path + ".wav");
         if (file is null)
             return null;
+        var (samples, channels, rate) = Device.Host.Decode(file, ReadWave);
+        return new(path, samples, channels, rate);
+    }
 
+    private static (short[] Samples, int Channels, int Rate) ReadWave(Stream file)
+    {
         Span<byte> header = stackalloc byte[16];
         file.ReadExactly(header[..12]);
         if (!header.StartsWith("RIFF"u8) || !header[8..].StartsWith("WAVE"u8))
@@ -39,7 +44,7 @@ public sealed class AudioClip(string path, short[] samples, int channels, int sa
             {
                 var samples = new short[size / 2];
                 file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-                return new(path, samples, channels, rate);
+                return (samples, channels, rate);
             }
             if (header.StartsWith("fmt "u8))
             {

@@ -22,6 +22,9 @@ public abstract class Host
 
     public abstract void OpenUrl(string url);
 
+    /// <summary>Every picture and sound is decoded through this, on any thread, so that a host can keep the results.</summary>
+    public virtual T Decode<T>(Stream file, Func<Stream, T> decode) => decode(file);
+
     public virtual void KeepScreenAwake() { }
 
     /// <summary>Turns on typing; an input method shows its candidates beside <paramref name="screenArea"/>.</summary>

@@ -111,6 +111,12 @@ public sealed class Texture : Asset
         using var file = isFromFile ? ContentFiles.Open(Path + ".png") : null;
         if (file is null)
             return false;
+        Take(Device.Host.Decode(file, DecodePicture));
+        return true;
+    }
+
+    private static SKBitmap DecodePicture(Stream file)
+    {
         using var codec = SKCodec.Create(file) ?? throw new InvalidDataException("it is not a picture");
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
@@ -119,8 +125,7 @@ public sealed class Texture : Asset
             bitmap.Dispose();
             throw new InvalidDataException("the picture is damaged");
         }
-        Take(bitmap);
-        return true;
+        return bitmap;
     }
 
     private void Take(SKBitmap bitmap) =>
