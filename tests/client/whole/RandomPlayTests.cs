@@ -39,7 +39,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         List<RandomPlayer> sittings = [];
 
         // The title shows only once in a run, so some short runs come first.
-        for (var run = 0; run < 6; run++)
+        for (var run = 0; run < 12; run++)
         {
             using var shortRun = new GameDriver(host, localServices: true);
             sittings.Add(new(shortRun, random));
