@@ -50,7 +50,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         using var game = new GameDriver(host, localServices: true);
         var player = new RandomPlayer(game, random);
         sittings.Add(player);
-        GameDriver.UnlockUpTo(random.GetItems([1, 100, 190], 1)[0]);
+        GameDriver.UnlockUpTo(random.GetItems([1, 100, 210], 1)[0]);
         List<Census> held = [];
         while (Time.Now < TimeSpan.FromHours(1).TotalSeconds)
         {

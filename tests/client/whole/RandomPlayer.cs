@@ -24,6 +24,7 @@ internal sealed partial class RandomPlayer
         [
             (60, () => Click(AnyControl())),
             (50, () => Click(AnyDifference())),
+            (8, FindAll),
             (12, () => Click(Anywhere())),
             (14, DoubleClick),
             (20, Flurry),
@@ -93,6 +94,15 @@ internal sealed partial class RandomPlayer
         Clicks++;
         Input.Press(point);
         Input.Release(point);
+    }
+
+    /// <summary>Luck alone wins too few rounds to meet what follows a win.</summary>
+    private void FindAll()
+    {
+        if (!game.IsOpen<GamePlayView>())
+            return;
+        foreach (var slot in game.DrawnSlots)
+            Click(Middle(game.Spot(slot)));
     }
 
     private void DoubleClick()
