@@ -37,6 +37,36 @@ public class LevelTests
     public void A_scene_that_is_too_bare_or_too_fine_fails_the_build(int groups, int size, string fault) =>
         Assert.Contains(fault, Assert.Throws<ContentException>(() => Generate(1, groups, size)).Message);
 
+    [Fact]
+    public void Every_failing_level_of_a_theme_gets_a_line_of_its_own()
+    {
+        var fault = Assert.Throws<ContentException>(() =>
+            LevelSteps.Paint(new Field(3), Shapes(50), 11, new StepOutput("unused"))
+        );
+
+        Assert.Equal(
+            Enumerable.Range(11, 10).Select(n => $"level {n}"),
+            fault.Message.Split('\n').Select(line => line[..8])
+        );
+    }
+
+    [Fact]
+    public void Lamplight_goes_with_its_lamp_and_stays_behind_what_stands_in_front()
+    {
+        using var scene = new Scene(Shapes(50), new Dice(1), Light.Night, 0);
+        scene.Put("flag", 100, 130, 60);
+        scene.Lamplight(100, 100, 90);
+        scene.Stand(new(130, 0, 200, 200), canvas => canvas.Box(130, 0, 70, 200, SKColors.Black));
+        using var easel = new Easel(scene);
+
+        using var lit = easel.Render(scene.Things, SKRectI.Create(200, 200));
+        using var dark = easel.Render([], SKRectI.Create(200, 200));
+
+        Assert.NotEqual(dark.GetPixel(100, 55), lit.GetPixel(100, 55));
+        Assert.Equal(dark.GetPixel(5, 195), dark.GetPixel(100, 55));
+        Assert.Equal(dark.GetPixel(195, 5), lit.GetPixel(140, 100));
+    }
+
     [Theory]
     [InlineData("flag 50", "before the first")]
     [InlineData("[all]\nflag big", "'flag big' should read like")]
@@ -46,16 +76,16 @@ public class LevelTests
     private static Catalogue Catalogue(string casts) =>
         new(casts, [Drawings], name => throw new KeyNotFoundException(name));
 
+    private static Catalogue Shapes(int size) =>
+        Catalogue("[all]\n" + string.Concat(Enumerable.Repeat($"flag {size}, wedge {size}\n", 30)));
+
     private static Level Generate(int number, int groups, int size = 50) =>
-        Level.Generate(
-            number,
-            new Field(groups),
-            Catalogue("[all]\n" + string.Concat(Enumerable.Repeat($"flag {size}, wedge {size}\n", 30)))
-        );
+        Level.Generate(number, new Field(groups), Shapes(size));
 
     private sealed class Field(int groups) : Theme
     {
-        public override Action<Scene>[] Layouts => [s => s.Scatter("all", groups, Place.Ground(80))];
+        public override Action<Scene>[] Layouts =>
+            [.. Enumerable.Repeat<Action<Scene>>(s => s.Scatter("all", groups, Place.Ground(80)), Levels)];
         public override Light[] Lights => [Light.Noon];
     }
 }

@@ -47,7 +47,9 @@ internal static class Changes
 
     private static Thing? Turn(Thing thing, Scene scene)
     {
-        var degrees = float.Lerp(48, 32, scene.Difficulty) * (thing.Pose == Pose.Hanging ? 0.6f : 1);
+        // What hangs or floats upright may sway, but would look broken on its side.
+        var sways = thing.Pose == Pose.Hanging || thing.Prop.Aspect < 0.85f;
+        var degrees = float.Lerp(48, 32, scene.Difficulty) * (sways ? 0.6f : 1);
         return IsLopsided(thing.Prop) || thing.Prop.Aspect is < 0.8f or > 1.25f
             ? thing with
             {

@@ -41,6 +41,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
             .Where(thing =>
                 !thing.Fixed
                 && thing.Size < LargestSide - 2 * Margin
+                && (kind == ChangeKind.Recoloured || !shown.Any(thing.Bears))
                 && !taken.Contains(thing)
                 && IsApart(thing, spacing)
             )
@@ -50,7 +51,8 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
             var after = kind is ChangeKind.Added or ChangeKind.Removed ? thing : Changes.Alter(thing, kind, scene);
             if (after is null || Crowds(thing, after) || Photograph(thing, after, kind) is not { } difference)
                 continue;
-            if (Fairness.Fault(picture, difference, found, demand: float.Lerp(3, 1.3f, scene.Difficulty)) is null)
+            // Always more than the build demands, so that no renderer's rounding can tip the verdict.
+            if (Fairness.Fault(picture, difference, found, demand: float.Lerp(3, 1.6f, scene.Difficulty)) is null)
             {
                 found.Add(difference);
                 taken.Add(thing);
@@ -65,7 +67,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
 
     private bool IsApart(Thing thing, int spacing)
     {
-        var box = easel.WindowOn(thing.Box);
+        var box = Easel.WindowOn(thing.Box);
         return found.All(other =>
             !other.Area.IntersectsWith(box)
             && SKPoint.Distance(new(box.MidX, box.MidY), new(other.Area.MidX, other.Area.MidY)) >= spacing
@@ -74,7 +76,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
 
     private Difference? Photograph(Thing thing, Thing changed, ChangeKind kind)
     {
-        var window = easel.WindowOn(SKRect.Union(thing.Reach, changed.Reach));
+        var window = Easel.WindowOn(SKRect.Union(thing.Reach, changed.Reach));
         var things = kind switch
         {
             ChangeKind.Added => shown.Append(thing),
@@ -95,7 +97,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
             return null;
         ink.Offset(window.Location);
         // The player may touch any part of the thing, also one that stayed as it was.
-        var area = TouchArea(SKRectI.Union(ink, easel.WindowOn(thing.Box)));
+        var area = TouchArea(SKRectI.Union(ink, Easel.WindowOn(thing.Box)));
         if (Math.Max(area.Width, area.Height) > LargestSide || !area.Contains(ink))
             return null;
         var image = picture.Crop(area);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static TwinTales.Content.Colors;
 
 namespace TwinTales.Content.Levels;
@@ -23,6 +24,24 @@ internal static class Dyes
         }.Select(Rgb),
     ];
 
+    /// <summary>The complexions of the drawn people.</summary>
+    private static readonly SKColor[] Skins =
+    [
+        .. new uint[]
+        {
+            0xFFCDA6,
+            0xF2B88E,
+            0xE8AC7C,
+            0xE0A070,
+            0xC98A5E,
+            0xB97A50,
+            0xA86C48,
+            0x9A6240,
+            0x8F5A3C,
+            0x7D4E34,
+        }.Select(Rgb),
+    ];
+
     private static readonly SKRuntimeEffect Replace = SKRuntimeEffect.CreateColorFilter(
         """
         uniform float3 from;
@@ -45,7 +64,10 @@ internal static class Dyes
             canvas => prop.Draw(canvas, SKRect.Create(SampleSide, SampleSide))
         );
         var ink = sample.Pixels.Where(pixel => pixel.Alpha == 255).ToList();
-        var main = ink.CountBy(pixel => pixel).Where(colour => colour.Value > ink.Count / 6).ToList();
+        var faces = Skins.Where(ink.Contains).ToList();
+        var main = ink.CountBy(pixel => pixel)
+            .Where(colour => colour.Value > ink.Count / 6 && !faces.Any(skin => Bleeds(colour.Key, skin)))
+            .ToList();
         if (main.Count == 0)
             return null;
         var from = dice.Pick(main).Key;
@@ -54,6 +76,10 @@ internal static class Dyes
             dice.Pick([.. Pots.Where(pot => Math.Abs(Fairness.Brightness(pot) - Fairness.Brightness(from)) > 40)])
         );
     }
+
+    /// <summary>Whether dyeing the one colour would tinge the other.</summary>
+    private static bool Bleeds(SKColor a, SKColor b) =>
+        new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length() < 0.32f * 255;
 
     public static SKColorFilter Filter(SKColor from, SKColor to)
     {

@@ -9,7 +9,6 @@ internal sealed class Easel : IDisposable
     private static readonly SKPoint[] RimOffsets = [new(-1.2f, 0.5f), new(1.2f, 0.5f), new(0, -1), new(0, 1.8f)];
 
     private readonly Scene scene;
-    private readonly SKMatrix view;
     private readonly SKImage setting;
     private readonly SKPicture glow;
     private readonly SKPaint sceneryLight;
@@ -19,10 +18,9 @@ internal sealed class Easel : IDisposable
         ColorFilter = SKColorFilter.CreateBlendMode(Shade.Faded(0.75f), SKBlendMode.SrcIn),
     };
 
-    public Easel(Scene scene, bool mirrored)
+    public Easel(Scene scene)
     {
         this.scene = scene;
-        view = mirrored ? SKMatrix.CreateScale(-1, 1, Scene.Width / 2f, 0) : SKMatrix.Identity;
         sceneryLight = new() { ColorFilter = SKColorFilter.CreateLighting(scene.Light.Tint, scene.Light.Lift) };
         propLight = SKColorFilter.CreateBlendMode(scene.Light.PropTint, SKBlendMode.Modulate);
         (var far, var back, glow) = scene.Finish();
@@ -32,7 +30,6 @@ internal sealed class Easel : IDisposable
             canvas =>
             {
                 canvas.Clear(scene.Light.Haze);
-                canvas.Concat(view);
                 canvas.DrawPicture(far);
                 canvas.DrawPicture(back, sceneryLight);
             }
@@ -40,8 +37,8 @@ internal sealed class Easel : IDisposable
         setting = SKImage.FromBitmap(bitmap);
     }
 
-    /// <summary>The part of the picture that a box of the scene ends up in.</summary>
-    public SKRectI WindowOn(SKRect box) => SKRectI.Round(SKRect.Intersect(view.MapRect(box), Scene.Frame));
+    /// <summary>The pixels of a box that lie within the picture.</summary>
+    public static SKRectI WindowOn(SKRect box) => SKRectI.Round(SKRect.Intersect(box, Scene.Frame));
 
     public SKBitmap Render(IEnumerable<Thing> things, SKRectI window) =>
         Bitmaps.Paint(
@@ -51,11 +48,11 @@ internal sealed class Easel : IDisposable
             {
                 canvas.Translate(-window.Left, -window.Top);
                 canvas.DrawImage(setting, 0, 0, SKSamplingOptions.Default);
-                canvas.Concat(view);
                 var layers = scene
                     .Furniture.Select(piece =>
                         (piece.Depth, Draw: (Action)(() => canvas.DrawPicture(piece.Picture, sceneryLight)))
                     )
+                    .Concat(scene.Halos.Select(lit => (lit.Depth, Draw: (Action)(() => Draw(canvas, lit.Halo)))))
                     .Concat(
                         things
                             .Where(t => !canvas.QuickReject(t.Reach))
@@ -108,6 +105,14 @@ internal sealed class Easel : IDisposable
             ColorFilter = dye is null ? propLight : SKColorFilter.CreateCompose(propLight, dye),
         };
         thing.Prop.Draw(canvas, box, paint);
+        if (thing.Halo is var (at, radius))
+            Draw(canvas, new Halo(anchor + new SKPoint(at.X * thing.Size, at.Y * thing.Size), radius * thing.Size));
         canvas.Restore();
+    }
+
+    private static void Draw(SKCanvas canvas, Halo halo)
+    {
+        var (warm, (centre, radius)) = (Rgb(0xFFE08A), halo);
+        canvas.Disc(centre, radius, Brush.Radial(centre, radius, warm.Faded(0.5f), warm.Faded(0.14f), warm.Faded(0)));
     }
 }

@@ -6,7 +6,9 @@ internal sealed record Level(int Number, SKBitmap Picture, List<Difference> Diff
     public const int Last = 220;
     private const int FewestProps = 35;
     private const int Spares = 4;
-    private const int Attempts = 6;
+
+    // Another renderer may measure a prop a pixel wider and so deal the whole scene anew: one bad deal must not matter.
+    private const int Attempts = 24;
 
     public static string Folder(int number) => $"ResArt/UI/UISource/Maps/{number}/padhd";
 
@@ -19,7 +21,6 @@ internal sealed record Level(int Number, SKBitmap Picture, List<Difference> Diff
     public static Level Generate(int number, Theme theme, Catalogue catalogue)
     {
         var index = (number - 1) % Theme.Levels;
-        var (take, layout) = Math.DivRem(index, theme.Layouts.Length);
         var fault = "";
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
@@ -28,10 +29,9 @@ internal sealed record Level(int Number, SKBitmap Picture, List<Difference> Diff
                 catalogue,
                 new Dice($"level {number}/{attempt}"),
                 light,
-                (number - 1f) / (Last - 1),
-                take
+                (number - 1f) / (Last - 1)
             );
-            theme.Layouts[layout](scene);
+            theme.Layouts[index](scene);
             var spare = scene
                 .Dice.Shuffled(scene.Things.Where(t => t.EndsGroup && t.Size is > 44 and < 100))
                 .Take(Spares)
@@ -43,7 +43,7 @@ internal sealed record Level(int Number, SKBitmap Picture, List<Difference> Diff
                 continue;
             }
 
-            using var easel = new Easel(scene, mirrored: take % 2 == 1);
+            using var easel = new Easel(scene);
             var picture = easel.Render(shown, SKRectI.Create(Scene.Width, Scene.Height));
             var level = new Level(number, picture, new DifferenceSearch(scene, easel, picture, shown, spare).Run());
             if (level.Differences.Count == DifferenceSearch.Wanted)

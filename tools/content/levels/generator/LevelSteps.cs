@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace TwinTales.Content.Levels;
@@ -29,19 +30,39 @@ internal static class LevelSteps
             $"levels/{name}",
             [$"{Code}/generator", $"{Code}/scenery", CommonDrawings, $"{Data}/{name}", .. painterFiles],
             output =>
+                Paint(
+                    Painter(painter),
+                    ReadCatalogue(sources, $"{Data}/{name}"),
+                    (ordinal - 1) * Theme.Levels + 1,
+                    output
+                )
+        );
+    }
+
+    /// <summary>Paints a theme's levels side by side, and reports every one that fails.</summary>
+    public static void Paint(Theme theme, Catalogue catalogue, int first, StepOutput output)
+    {
+        if (theme.Layouts.Length != Theme.Levels)
+            throw new ContentException($"there are {theme.Layouts.Length} layouts, where a theme needs {Theme.Levels}");
+        var faults = new ConcurrentDictionary<int, string>();
+        Parallel.For(
+            first,
+            first + Theme.Levels,
+            number =>
             {
-                var (theme, catalogue) = (Painter(painter), ReadCatalogue(sources, $"{Data}/{name}"));
-                Parallel.For(
-                    1,
-                    Theme.Levels + 1,
-                    i =>
-                    {
-                        using var level = Level.Generate((ordinal - 1) * Theme.Levels + i, theme, catalogue);
-                        level.Write(output);
-                    }
-                );
+                try
+                {
+                    using var level = Level.Generate(number, theme, catalogue);
+                    level.Write(output);
+                }
+                catch (ContentException fault)
+                {
+                    faults[number] = fault.Message;
+                }
             }
         );
+        if (!faults.IsEmpty)
+            throw new ContentException(string.Join('\n', faults.OrderBy(f => f.Key).Select(f => f.Value).Distinct()));
     }
 
     private static Theme Painter(string name) =>

@@ -1,5 +1,3 @@
-using static TwinTales.Content.Colors;
-
 namespace TwinTales.Content.Levels;
 
 /// <summary>One picture as a theme composes it: painted layers, and things that can become differences.</summary>
@@ -15,10 +13,10 @@ internal sealed partial class Scene : IDisposable
         glow = new();
     private (float Y, float Far, float Near) perspective = (0, 1, 1);
 
-    public Scene(Catalogue catalogue, Dice dice, Light light, float difficulty, int take)
+    public Scene(Catalogue catalogue, Dice dice, Light light, float difficulty)
     {
         this.catalogue = catalogue;
-        (Dice, Light, Difficulty, Take) = (dice, light, difficulty, take);
+        (Dice, Light, Difficulty) = (dice, light, difficulty);
         (Far, Back, Glow) = (sky.BeginRecording(Frame), back.BeginRecording(Frame), glow.BeginRecording(Frame));
     }
 
@@ -28,25 +26,20 @@ internal sealed partial class Scene : IDisposable
     /// <summary>From 0 in the first level of the game to 1 in the last.</summary>
     public float Difficulty { get; }
 
-    /// <summary>How often the theme has used this layout before.</summary>
-    public int Take { get; }
-
     /// <summary>The rearmost layer, which the light does not tint: the sky.</summary>
     public SKCanvas Far { get; }
 
     /// <summary>The setting, behind every thing.</summary>
     public SKCanvas Back { get; }
 
-    /// <summary>Laid over everything, untinted: lamplight, sunbeams, falling snow.</summary>
+    /// <summary>Laid over everything, untinted: sunbeams, falling snow.</summary>
     public SKCanvas Glow { get; }
 
     public List<Thing> Things { get; } = [];
     public List<Furniture> Furniture { get; } = [];
 
-    /// <summary>A different choice each time the layout comes round.</summary>
-    public T Vary<T>(params T[] choices) => choices[Take % choices.Length];
-
-    public SKColor Hue(params uint[] choices) => Rgb(Vary(choices));
+    /// <summary>The lamplight that belongs to no thing, and so never changes.</summary>
+    public List<(Halo Halo, float Depth)> Halos { get; } = [];
 
     /// <summary>Things on the ground grow from <paramref name="far"/> at the horizon to <paramref name="near"/> at the bottom.</summary>
     public void Perspective(float horizon, float far = 0.55f, float near = 1.2f) => perspective = (horizon, far, near);
@@ -58,7 +51,7 @@ internal sealed partial class Scene : IDisposable
     public void Stand(SKRect box, Action<SKCanvas> draw, float? depth = null)
     {
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(SKRect.Inflate(box, 60, 60)));
+        draw(recorder.BeginRecording(Frame));
         Furniture.Add(new(recorder.EndRecording(), box, depth ?? box.Bottom));
     }
 
@@ -91,6 +84,20 @@ internal sealed partial class Scene : IDisposable
             }
         );
         return box;
+    }
+
+    /// <summary>A pool of warm light while the lamps are on, hidden by whatever stands in front of its source.</summary>
+    /// <param name="depth">Without one, the source is the prop last put there, the scenery last stood there or the wall.</param>
+    public void Lamplight(float x, float y, float radius, float? depth = null)
+    {
+        if (!Light.LampsOn)
+            return;
+        var halo = new Halo(new(x, y), radius);
+        var lamp = Things.FindLastIndex(t => t.Cast is null && SKRect.Inflate(t.Box, 12, 12).Contains(x, y));
+        if (depth is null && lamp >= 0 && Things[lamp].Halo is null)
+            Things[lamp] = Things[lamp].Lit(halo);
+        else
+            Halos.Add((halo, depth ?? Furniture.FindLast(piece => piece.Box.Contains(x, y))?.Depth ?? 2));
     }
 
     /// <summary>Paints a prop into the setting, where it is only decoration: a far tree, a tuft of weed.</summary>

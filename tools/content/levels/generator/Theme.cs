@@ -5,7 +5,7 @@ internal abstract class Theme
 {
     public const int Levels = 10;
 
-    /// <summary>The compositions, used in turn. One that comes round again is mirrored.</summary>
+    /// <summary>The composition of each level.</summary>
     public abstract Action<Scene>[] Layouts { get; }
 
     /// <summary>The light of each level, used in turn.</summary>

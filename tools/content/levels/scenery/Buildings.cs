@@ -83,7 +83,10 @@ internal static class Buildings
             c =>
             {
                 c.Oval(box.MidX, box.Bottom, box.Width * 1.12f, 26, Shade);
-                c.Box(new(box.Left + 14, eaves, box.Right - 14, counter), wood.Darker(0.42f));
+                c.Box(
+                    new(box.Left + 14, eaves, box.Right - 14, counter),
+                    s.Light.LampsOn ? Rgb(0xE8B070) : wood.Darker(0.42f)
+                );
                 foreach (var x in (float[])[box.Left + 8, box.Right - 20])
                     c.Box(x, eaves, 12, box.Bottom - eaves, wood.Darker(0.15f));
                 c.Planks(new(box.Left + 6, counter, box.Right - 6, box.Bottom), wood);
@@ -98,7 +101,7 @@ internal static class Buildings
                 }
             }
         );
-        s.Lamplight(box.MidX, (eaves + counter) / 2, box.Width * 0.5f);
+        s.Lamplight(box.MidX, (eaves + counter) / 2, box.Width * 0.5f, box.Bottom);
         var (left, right, scale) = (box.Left + 14, box.Right - 14, s.ScaleAt(box.Bottom));
         return (
             Place.Ledge(left, right, counter, box.Bottom + 1, scale) with
@@ -107,6 +110,13 @@ internal static class Buildings
             },
             Place.Hooks(left + 8, right - 8, eaves + 18, box.Bottom + 1, scale)
         );
+    }
+
+    /// <summary>A lamp on a post, which shines after dark.</summary>
+    public static void Lamppost(this Scene s, string prop, float x, float foot, float height)
+    {
+        s.Put(prop, x, foot, height);
+        s.Lamplight(x, foot - height * 0.85f, height * 0.45f);
     }
 
     /// <summary>Upright boards.</summary>

@@ -53,6 +53,17 @@ internal static class Distance
         }
     }
 
+    public static void Firework(this Scene s, float x, float y, float radius, SKColor colour)
+    {
+        foreach (var (i, angle) in Every(MathF.Tau / 20, 0, MathF.Tau - 0.1f).Index())
+        {
+            var reach = radius * (i % 2 == 0 ? 1 : 0.68f);
+            var (dx, dy) = (MathF.Cos(angle) * reach, MathF.Sin(angle) * reach);
+            s.Far.Line(x + dx * 0.3f, y + dy * 0.3f, x + dx * 0.84f, y + dy * 0.84f, colour, 3.5f);
+            s.Far.Disc(x + dx, y + dy, 3.5f, colour.Lighter(0.5f));
+        }
+    }
+
     /// <summary>A colour as it looks through the air, from 0 (near) to 1 (lost in the haze).</summary>
     public static SKColor Hazy(this Scene s, SKColor color, float distance) => color.Mix(s.Light.Haze, distance);
 

@@ -58,19 +58,6 @@ internal static class Sketch
         }
     }
 
-    /// <summary>A pool of warm light, while the lamps are on.</summary>
-    public static void Lamplight(this Scene s, float x, float y, float radius)
-    {
-        var warm = Rgb(0xFFE08A);
-        if (s.Light.LampsOn)
-            s.Glow.Disc(
-                x,
-                y,
-                radius,
-                Brush.Radial(new(x, y), radius, warm.Faded(0.5f), warm.Faded(0.14f), warm.Faded(0))
-            );
-    }
-
     /// <summary>A sagging string of pennants, which are lit bulbs after dark.</summary>
     public static void Bunting(this Scene s, float x1, float y1, float x2, float y2, float sag = 40)
     {
@@ -83,7 +70,7 @@ internal static class Sketch
         for (var i = 0; i < count; i++)
         {
             var (a, b, colour) = (knots[i], knots[i + 1], Rgb(colours[i % colours.Length]));
-            s.Lamplight(a.X, a.Y + 7, 24);
+            s.Lamplight(a.X, a.Y + 7, 24, depth: 0);
             s.Back.Shape(
                 s.Light.LampsOn
                     ? Ellipse(Rect(a.X - 6, a.Y, 12, 15))
