@@ -58,6 +58,7 @@ internal sealed partial class BeachTheme
         s.Scatter("belongings", 5, sand);
         s.Scatter("shore", 8, sand);
         s.Scatter("sky", 5, Place.Air(25, 140));
+        s.Scatter("shore", 2, sand);
     }
 
     private static void Wave(Scene s, float x, float foot, float scale)

@@ -43,20 +43,30 @@ internal sealed partial class FairyCastleTheme
         Cloud(s, 230, 670, 420);
         s.Put("guard", 390, 440, 90, flipped: true);
         s.Put("herald", 515, 440, 86);
-        foreach (
-            var (left, right, y) in new[]
-            {
-                (0, 210, 250),
-                (690, 900, 270),
-                (0, 330, 580),
-                (590, 900, 590),
-                (0, 900, 770),
-            }
-        )
-            s.Scatter("cloudland", (right - left) / 80, Cloud(s, left, right, y));
-        foreach (var (i, y) in Every(46, 510, 700).Index())
-            s.Back.Box(410 + MathF.Sin(i * 1.3f) * 30, y, 90 + i * 6, 22, SKColors.White, 11);
-        s.Put("wizard", 470, 606, 120);
+        foreach (var (left, right, y) in new[] { (0, 190, 230), (720, 900, 330), (20, 300, 540), (640, 900, 600) })
+        {
+            var cloud = Cloud(s, left, right, y);
+            if (y > 500)
+                s.Put(left < 450 ? "blossom-tree" : "pavilion", left < 450 ? 90 : 820, y + 8, 170, depth: y - 1);
+            s.Scatter("cloudland", 2, cloud);
+        }
+        foreach (var (i, y) in Every(40, 510, 640).Index())
+            s.Back.Box(410 + MathF.Sin(i * 1.3f) * 30, y, 90 + i * 10, 22, SKColors.White, 11);
+        foreach (var y in Every(40, 670, 800))
+        foreach (var x in Every(70, -20, 940))
+            s.Back.Oval(
+                x,
+                y + 40 + MathF.Abs(x - 450) / 14 + s.Dice.Between(-9, 9),
+                150,
+                84,
+                Brush.Vertical(y, y + 90, SKColors.White, Rgb(0xE4D8FA))
+            );
+        s.Perspective(670, 0.9f, 1.1f);
+        s.Put("wizard!", 470, 596, 110);
+        s.Put("royal-coach", 560, 790, 210);
+        s.Put("white-unicorn", 385, 790, 150);
+        s.Put("princess!", 270, 770, 130);
+        s.Scatter("cloudland", 8, Place.Ground(725));
         s.Scatter("sky", 7, Place.Air(40, 690));
         s.Scatter("fairies", 3, Place.Air(40, 690));
     }
@@ -76,12 +86,9 @@ internal sealed partial class FairyCastleTheme
         var lake = s.Water(Outline("M-30 385H930V680Q700 640 450 715T-30 690Z"), Rgb(0x4068C8), Gravel);
         Castle(s, 210, 384, 1.1f, Lilac);
         foreach (var (x, y, colour) in new[] { (450, 110, Gold), (590, 200, Rose), (70, 70, Rgb(0x7CE6F5)) })
-        foreach (var turn in Every(MathF.Tau / 14, 0, MathF.Tau - 0.1f))
         {
-            var (sin, cos) = MathF.SinCos(turn);
+            s.Firework(x, y, 56, colour);
             s.KeepClear(Shapes.Square(new(x, y), 90));
-            s.Far.Line(x + cos * 18, y + sin * 18, x + cos * 44, y + sin * 44, colour, 3);
-            s.Far.Disc(x + cos * 56, y + sin * 56, 3.5f, colour.Lighter(0.5f));
         }
         Rampart(s, Rect(375, 362, 540, 80), 14);
         foreach (var x in Every(130, 405, 830))

@@ -85,7 +85,7 @@ internal sealed partial class FairyCastleTheme
 
     private static void DragonsHoard(Scene s)
     {
-        var rock = Rgb(0x8878C8);
+        var rock = Rgb(0x5C88B8);
         Kingdom(s, 260, sunX: 300);
         Castle(s, 690, 270, 0.45f, Rose);
         s.Back.Save();
@@ -105,7 +105,12 @@ internal sealed partial class FairyCastleTheme
             s.Back.Shape(Poly(x - 40, 0, x, s.Dice.Between(40, 110), x + 40, 0), rock.Darker(0.3f));
         foreach (var x in Every(70, 20))
             s.Stamp("crystals", x, 515, s.Dice.Between(50, 110), rock.Faded(0.55f));
-        s.Terrain(500, rock.Lighter(0.3f));
+        s.Terrain(500, Rgb(0x9C90D8));
+        foreach (var (x, size) in new[] { (230, 190), (640, 150), (300, 120) })
+            s.Stamp("crystals", x, 520, size);
+        s.Water(Shapes.Blob(Rect(290, 715, 340, 100), s.Dice), Rgb(0x58E0E0), rock);
+        s.Put("baby-dragon", 420, 770, 76, Pose.Afloat);
+        s.Put("lotus", 530, 775, 44, Pose.Afloat);
         foreach (var (x, y) in new[] { (310, 270), (60, 100), (865, 200) })
         {
             s.Put("cave-torch", x, y, 80, Pose.Mounted);
@@ -144,7 +149,10 @@ internal sealed partial class FairyCastleTheme
                 )
         );
         s.Put("dozing-dragon", 440, 570, 430, bearing: true);
-        s.Scatter("hoard", 10, Place.Ground(540), Place.Ground(600));
+        s.KeepClear(heap);
+        s.Scatter("on-the-gold", 5, Place.Within(heap) with { Area = new(140, 605, 740, 655) });
+        s.Put("wizard!", 830, 700, 160);
+        s.Scatter("hoard", 11, Place.Ground(540));
         s.Put("baby-dragon", 80, 540, 90, flipped: true);
         s.Scatter("fairies", 1, Place.Air(260, 320, 100, 290));
     }

@@ -7,25 +7,41 @@ internal sealed partial class FarmTheme
 {
     private static void Orchard(Scene s)
     {
-        Countryside(s, 300, sunX: 450);
-        s.Put("round-tree", 450, 370, 150);
-        FruitTree(s, 170, 520, 400);
-        FruitTree(s, 730, 470, 340);
-        s.Put("step-ladder", 290, 545, 200, bearing: true);
-        s.Put("apple-picker!", 290, 462, 140, depth: 546, flipped: true);
-        s.Put("apple-basket", 365, 560, 62);
-        s.Put("beehive", 560, 440, 66);
-        s.Put("wheelbarrow", 670, 640, 120);
-        s.Put("granny!", 780, 650, 156, flipped: true);
-        s.Put("apple-crate", 540, 650, 72);
-        s.Put("little-boy!", 420, 740, 130);
-        s.Put("apple-basket", 330, 750, 70);
-        s.Put("hedgehog", 130, 600, 54);
-        s.Put("red-apple", 178, 604, 30);
+        Countryside(s, 260, sunX: 450);
+        var lane = Land.Ribbon(450, 272, 30, 470, 380, 100, 440, 520, 190, 400, 680, 260, 330, 900, 360);
+        s.Track(lane, Earth);
+        s.KeepClear(lane);
+        foreach (var (reach, foot, size) in new[] { (70, 295, 80), (150, 300, 90), (140, 365, 150) })
+        foreach (var x in (float[])[455 - reach, 455 + reach])
+        {
+            s.Stamp("round-tree", x, foot, size);
+            s.Sprinkle(
+                Shapes.Centered(new(x, foot - size * 0.62f), size * 0.55f, size * 0.36f),
+                7,
+                (ax, ay, _) => s.Back.Disc(ax, ay, size / 26f, Rgb(0xF2594B))
+            );
+        }
+        FruitTree(s, 130, 520, 380);
+        FruitTree(s, 780, 480, 330);
+        s.Put("farm-tractor", 470, 490, 150);
+        s.Put("step-ladder", 250, 545, 200, bearing: true);
+        s.Put("apple-picker!", 250, 462, 140, depth: 546, flipped: true);
+        s.Put("apple-basket", 180, 570, 62);
+        s.Put("beehive", 650, 490, 66);
+        s.Put("granny!", 740, 672, 170, flipped: true);
+        s.Table(Rect(590, 640, 290, 56), 780, Timber, Rgb(0xE5584D));
+        foreach (var (i, ware) in ((string[])["apple-basket", "pie", "honey-pot", "cheese-wedge"]).Index())
+            s.Put(ware, 640 + i * 64, 684, 52, depth: 781);
+        s.Put("apple-crate", 560, 800, 76);
+        s.Put("little-boy!", 440, 690, 130);
+        s.Put("wheelbarrow", 320, 690, 120);
+        s.Put("dog", 380, 785, 80);
+        s.Put("hedgehog", 60, 600, 54);
+        s.Put("red-apple", 108, 604, 30);
         s.Foreground(Hedgerow);
-        s.Scatter("poultry", 3, Place.Ground(540));
-        s.Scatter("meadow", 7, Place.Ground(400));
-        s.Scatter("sky", 2, Place.Air(30, 130, 320));
+        s.Scatter("poultry", 2, Place.Ground(640, right: 260));
+        s.Scatter("meadow", 5, Place.Ground(500));
+        s.Scatter("sky", 3, Place.Air(30, 150, 280));
     }
 
     private static void SheepFold(Scene s)
@@ -53,6 +69,7 @@ internal sealed partial class FarmTheme
         s.Scatter("perching", 1, roof, Place.Ledge(10, 290, 401, 445, 0.9f), Place.Ledge(430, 610, 401, 445, 0.9f));
         s.Scatter("meadow", 9, Place.Ground(480));
         s.Scatter("sky", 3, Place.Air(30, 150));
+        s.Scatter("meadow", 3, Place.Ground(480));
     }
 
     private static void Harvest(Scene s)
@@ -84,6 +101,7 @@ internal sealed partial class FarmTheme
         s.Scatter("insects", 1, Place.Air(340, 420));
         s.Scatter("faraway", 2, Place.Ground(305, 325, 300, 640));
         s.Scatter("sky", 4, Place.Air(30, 200, 220));
+        s.Scatter("meadow", 4, Place.Ground(640));
     }
 
     private static void Pigsty(Scene s)
@@ -118,6 +136,7 @@ internal sealed partial class FarmTheme
         s.Scatter("poultry", 3, Place.Ground(770));
         s.Scatter("meadow", 5, Place.Ground(760));
         s.Scatter("sky", 3, Place.Air(30, 160));
+        s.Scatter("meadow", 3, Place.Ground(340, 380), Place.Ground(450, 740, 790));
     }
 
     private static void HarvestFair(Scene s)
@@ -141,6 +160,7 @@ internal sealed partial class FarmTheme
         s.Scatter("perching", 1, Place.Ledge(50, 290, 271, 501), Place.Ledge(620, 850, 281, 501));
         s.Scatter("poultry", 2, Place.Ground(640));
         s.Scatter("stubble", 10, Place.Ground(530));
-        s.Put("hot-air-balloon", 700, 90, 104, Pose.Flying);
+        s.Scatter("meadow", 4, Place.Ground(530));
+        s.Put("wild-goose", 700, 90, 70, Pose.Flying);
     }
 }

@@ -47,7 +47,7 @@ internal sealed partial class FarmTheme
         s.Put("butterfly", 310, 700, 36, Pose.Flying, 700);
         s.Scatter("meadow", 1, Place.Ground(500, 530, 0, 230), Place.Ground(590, 625, 680));
         s.Put("hot-air-balloon", 580, 190, 116, Pose.Flying);
-        s.Scatter("sky", 3, Place.Air(30, 130));
+        s.Scatter("over-the-barn", 3, Place.Air(30, 130));
     }
 
     private static void KitchenGarden(Scene s)

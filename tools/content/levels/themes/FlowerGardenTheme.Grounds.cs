@@ -8,13 +8,41 @@ internal sealed partial class FlowerGardenTheme
     private static void LilyPond(Scene s)
     {
         Grounds(s, 230, sunX: 520);
-        var pond = s.Water(Shapes.Blob(Rect(70, 370, 780, 360), s.Dice, 0.1f), Rgb(0x48BCCC), Rgb(0xC6C4D3));
+        var pond = s.Water(
+            Outline(
+                "M450 240h24Q470 300 520 350Q560 400 640 490Q860 490 850 630Q800 750 450 745Q70 750 70 620Q80 510 300 490Q420 400 430 340T450 240Z"
+            ),
+            Rgb(0x48BCCC),
+            Rgb(0xC6C4D3)
+        );
+        s.Stand(
+            Rect(280, 400, 380, 120),
+            c =>
+            {
+                c.Shape("M290 520Q470 410 650 520", Brush.Pen(Shade, 26));
+                c.Shape("M280 490Q470 370 660 490", Brush.Pen(Rgb(0xD8584C), 22));
+                c.Shape("M280 440Q470 320 660 440", Brush.Pen(Rgb(0xF07460), 9));
+                foreach (var t in Every(0.125f, 0, 1))
+                    c.Line(
+                        280 + 380 * t,
+                        432 - 240 * t * (1 - t),
+                        280 + 380 * t,
+                        490 - 240 * t * (1 - t),
+                        Rgb(0xF07460),
+                        8
+                    );
+            }
+        );
+        s.Put("tea-lady!", 440, 424, 140, depth: 519, bearing: true);
+        s.Put("posy-girl!", 525, 428, 100, depth: 519, bearing: true);
+        s.Put("magnolia", 790, 330, 230);
         s.Put("willow", 140, 400, 350);
-        s.Put("white-bench", 470, 330, 110);
-        s.Put("stone-lantern", 800, 430, 110);
-        s.Put("net-boy!", 660, 370, 104, flipped: true);
-        s.Put("heron", 740, 560, 140, Pose.Afloat);
+        s.Put("white-bench", 330, 320, 110);
+        s.Put("stone-lantern", 830, 480, 110);
+        s.Put("net-boy!", 720, 470, 110, flipped: true);
+        s.Put("heron", 760, 620, 150, Pose.Afloat);
         s.Put("reeds", 110, 600, 104);
+        pond = pond with { Area = new(70, 570, 850, 740), Scale = 1.2f };
         s.Scatter("pond", 6, pond);
         s.Scatter("fish", 3, pond with { Pose = Pose.Flying, Depth = 1 });
         s.Scatter("tall", 3, Place.Ground(280, 340, 300));
@@ -127,12 +155,20 @@ internal sealed partial class FlowerGardenTheme
             c =>
             {
                 c.Box(box with { Right = box.Right + 8, Top = box.Bottom - 20, Bottom = box.Bottom + 7 }, Shade, 10);
-                c.Box(box, Yew, 10);
-                c.Box(box with { Bottom = box.Bottom - 40 }, Yew.Mix(Lawn, 0.55f), 10);
+                c.Box(box, Brush.Vertical(box.Bottom - 44, box.Bottom, Yew, Yew.Darker(0.3f)), 12);
+                var top = box with { Bottom = box.Bottom - 40 };
+                foreach (var y in Every(12, top.Top + 4, top.Bottom))
+                foreach (var x in Every(15, top.Left + 8, top.Right - 6))
+                    c.Disc(
+                        x,
+                        y + s.Dice.Between(-3, 3),
+                        s.Dice.Between(9, 13),
+                        Yew.Mix(Lawn, s.Dice.Between(0.3f, 0.65f))
+                    );
                 s.Sprinkle(
-                    new(box.Left + 8, box.Bottom - 32, box.Right - 8, box.Bottom - 6),
-                    (int)box.Width / 8,
-                    (x, y, _) => c.Oval(x, y, 9, 5, Yew.Darker(0.15f))
+                    new(box.Left + 8, box.Bottom - 26, box.Right - 8, box.Bottom - 6),
+                    (int)box.Width / 7,
+                    (x, y, _) => c.Disc(x, y, 3.5f, s.Dice.Chance(0.3f) ? s.Dice.Pick(Petals) : Yew.Lighter(0.12f))
                 );
             }
         );

@@ -79,21 +79,48 @@ internal sealed partial class ForestCampTheme
         s.Back.Shape("M450 30L0 130M450 30L900 130M90 430L0 400M810 430L900 400", Brush.Pen(canvas.Darker(0.22f), 4));
         s.Back.Restore();
         s.Back.Shape(doorway, Brush.Pen(Rgb(0xFFD98A), 22));
-        s.Back.Tiles(Rect(0, 600, 900, 220), Rgb(0x4FA8A4), Rgb(0x3F9496), 100, 56);
-        s.Back.Shape("M150 650H370L340 830H40Z", Rgb(0xE2574C));
-        s.Back.Shape("M530 650H750L860 830H560Z", Rgb(0x5C74CC));
-        s.Back.Shape("M165 668H355M545 668H735", Brush.Pen(Rope, 44));
+        s.Back.Box(0, 600, 900, 220, Brush.Vertical(600, 820, Rgb(0xB8683C), Rgb(0xDC9858)));
+        foreach (var (x, wool, who) in new[] { (290, 0xE2574Cu, "scout-girl!"), (610, 0x5C74CCu, "scout-boy!") })
+        {
+            s.Put(who, x, 790, 270, bearing: true, flipped: x > 450);
+            s.Stand(
+                Rect(x - 110, 690, 220, 130),
+                c =>
+                {
+                    c.Shape($"M{x - 70} 690h140q40 40 44 140h-228q4 -100 44 -140Z", Rgb(wool));
+                    c.Shape(
+                        $"M{x - 96} 745q96 -20 192 0M{x - 108} 790q108 -20 216 0",
+                        Brush.Pen(Rgb(wool).Darker(0.18f), 4)
+                    );
+                    c.Line(x - 68, 694, x + 68, 694, Rope, 24);
+                }
+            );
+        }
+        s.Put("rucksack", 70, 700, 120);
+        s.Put("crate", 820, 720, 110, bearing: true);
+        s.Put("radio", 820, 626, 62, depth: 721);
         s.Put("lantern", 450, 36, 84, Pose.Hanging);
         s.Put("socks", 110, 108, 70, Pose.Hanging);
         s.Put("billed-cap", 220, 82, 64, Pose.Hanging);
         s.Put("scarf", 790, 108, 78, Pose.Hanging);
         s.Put("flashlight", 690, 84, 58, Pose.Hanging);
         s.Put("bear-cub!", 450, 590, 104);
-        s.Put("campfire", 290, 560, 76);
-        s.Put("deer!", 660, 520, 128);
-        s.Put("fawn!", 570, 520, 72);
+        s.Put("campfire", 170, 560, 76);
+        s.Put("deer!", 740, 530, 128);
+        s.Put("fawn!", 520, 500, 64);
         s.Scatter("afloat", 4, tarn with { Area = new(150, 340, 750, 430) });
-        s.Scatter("kit", 13, Place.Ground(660) with { Scale = 1 });
+        s.Scatter(
+            "kit",
+            3,
+            [
+                .. new[] { (0, 175), (395, 505), (725, 900) }.Select(gap =>
+                    Place.Ground(680, 810, gap.Item1, gap.Item2) with
+                    {
+                        Scale = 0.9f,
+                    }
+                ),
+            ]
+        );
         s.Scatter("critters", 3, Place.Ground(470, 585, 110, 790));
         s.Scatter("undergrowth", 5, Place.Ground(470, 585, 110, 790));
         s.Scatter("sky", 2, Place.Air(130, 220, 270, 630));

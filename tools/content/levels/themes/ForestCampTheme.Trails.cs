@@ -35,50 +35,46 @@ internal sealed partial class ForestCampTheme
         s.Scatter("sky", 4, Place.Air(25, 170));
     }
 
-    private static void Waterfall(Scene s)
+    private static void Summit(Scene s)
     {
-        s.Sky(200, sunX: 760, clouds: 2);
-        Treeline(s, 170, 110);
-        s.Back.Box(0, 175, 900, 280, Granite.Darker(0.25f));
-        foreach (var (row, y) in Every(72, 215, 450).Index())
-        foreach (var x in Every(120, row % 2 * 60))
-        {
-            var crag = Shapes.Blob(Shapes.Centered(new(x, y), 170, 110), s.Dice, 0.3f, points: 7);
-            s.Back.Shape(crag, Brush.Vertical(y - 50, y + 50, Granite.Lighter(0.25f), Granite.Darker(0.1f)));
-        }
-        s.Thicket(192, 34, Moss);
-        s.Meadow(440, Moss);
-        s.Perspective(400, 0.75f, 1.15f);
-        s.Water(Land.Ribbon(450, 450, 300, 440, 540, 500, 520, 660, 330, 600, 900, 380), Lake, Granite);
-        s.Back.Box(360, 158, 180, 320, Brush.Vertical(160, 470, Lake.Lighter(0.2f), Lake.Lighter(0.7f)), 14);
-        s.Sprinkle(
-            Rect(372, 170, 156, 230),
-            30,
-            (x, y, _) => s.Back.Line(x, y, x, y + 56, SKColors.White.Faded(0.6f), 4)
+        s.Sky(520, sunX: 110, clouds: 3);
+        s.Mountains(520, 250, Rgb(0x7484C4));
+        foreach (var x in Every(60))
+            s.Back.Oval(x, s.Dice.Between(505, 535), 150, 80, SKColors.White);
+        var crag = Outline("M170 640L260 470L350 440L400 300H640L690 420L800 450L900 560V660Z");
+        s.Back.Shape(crag, Brush.Vertical(300, 640, Granite.Lighter(0.3f), Granite));
+        s.Back.Shape(
+            "M600 300h40l50 120l110 30l100 110v100H700l-40 -130l-50 -40ZM400 300l30 110l-50 70l-30 -40Z",
+            Shade
         );
-        foreach (var x in Every(26, 345, 560))
-            s.Back.Disc(x, s.Dice.Between(462, 480), s.Dice.Between(18, 28), SKColors.White);
-        foreach (var (left, right, y) in new[] { (20, 300, 315), (600, 880, 280) })
-        {
-            s.Back.Shape($"M{left - 10} {y}H{right + 10}l-40 44l-90 14l-130 -16Z", Granite.Darker(0.15f));
-            foreach (var x in Every(35, left, right))
-                s.Back.Oval(x, y + 4, 56, s.Dice.Between(18, 30), Moss);
-            s.Scatter("critters", 1, Place.Ledge(left, right, y, scale: 0.9f));
-            s.Scatter("undergrowth", 2, Place.Ledge(left, right, y, scale: 0.85f));
-        }
-        s.Put("deer!", 240, 180, 104, flipped: true);
-        s.Put("bear!", 590, 545, 150, Pose.Afloat);
-        s.Put("bear-cub!", 770, 570, 72);
-        s.Stand(Rect(330, 715, 440, 36), c => c.Line(345, 735, 770, 730, Bark, 36));
-        s.Put("scout-boy!", 480, 720, 118, depth: 752);
-        s.Put("hiker!", 630, 718, 156, depth: 752, bearing: true);
-        s.Put("map-reader!", 130, 660, 150);
-        s.Scatter("leaping", 3, Place.Air(250, 450, 360, 540));
-        s.Put("beaver", 300, 560, 60, Pose.Afloat, flipped: true);
-        s.Put("duck", 410, 590, 54, Pose.Afloat);
-        s.Put("duckling", 455, 596, 32, Pose.Afloat);
-        Wilderness(s, Place.Ground(470), critters: 3, plants: 9);
-        s.Scatter("sky", 2, Place.Air(20, 80));
+        s.Back.Shape(
+            "M300 520l40 -20l30 30M470 480l30 30l50 -10M520 370l30 24M420 570l60 -14",
+            Brush.Pen(Granite.Darker(0.2f), 4)
+        );
+        s.KeepClear(crag.Bounds with { Top = 200, Left = 260, Right = 800 });
+        foreach (var (left, right, y) in new[] { (400, 640, 300), (240, 370, 465), (670, 830, 445) })
+        foreach (var x in Every(26, left + 10, right - 8))
+            s.Back.Oval(x, y + 4, 50, s.Dice.Between(18, 30), Moss);
+        s.Meadow(600, Moss, swell: 16);
+        s.Perspective(560, 0.9f, 1.15f);
+        s.Track(Land.Ribbon(480, 610, 50, 420, 680, 110, 300, 750, 150, 260, 900, 240), Soil);
+        s.Back.Shape("M470 306q-16 150 6 300", Brush.Pen(Rgb(0xF2594B), 3));
+        s.Put("cairn", 600, 302, 84, bearing: true);
+        s.Put("triangular-flag", 620, 196, 64, Pose.Mounted);
+        s.Put("hiker!", 450, 302, 150, bearing: true);
+        s.Put("scout-girl!", 530, 302, 104);
+        s.Put("scout-boy!", 490, 480, 110, Pose.Mounted, bearing: true);
+        s.Put("goat!", 300, 467, 96, flipped: true);
+        s.Put("goat!", 730, 447, 84);
+        s.Put("goat!", 800, 449, 50);
+        s.Put("pine-tree", 70, 660, 250);
+        s.Put("dome-tent", 760, 690, 170);
+        s.Put("map-reader!", 380, 740, 156);
+        s.Scatter("gear", 5, Place.Ground(690, left: 470));
+        Wilderness(s, Place.Ground(635), critters: 3, plants: 8);
+        s.Scatter("sky", 4, Place.Air(40, 360));
+        s.Scatter("undergrowth", 4, Place.Ground(625));
+        s.Put("jay", 75, 415, 40, depth: 661);
     }
 
     private static void TreeHouse(Scene s)

@@ -16,7 +16,7 @@ internal sealed partial class ForestCampTheme : Theme
     private static readonly Light Moonlit = Light.Night with { Tint = Rgb(0xC4C8D0), Lift = Rgb(0x040820) };
 
     public override Action<Scene>[] Layouts =>
-        [Clearing, Jetty, Cabin, Waterfall, Marshmallows, TreeHouse, FromTheTent, MushroomHunt, VanPitch, Stargazing];
+        [Clearing, Jetty, Cabin, Summit, Marshmallows, TreeHouse, FromTheTent, MushroomHunt, VanPitch, Stargazing];
 
     public override Light[] Lights =>
         [

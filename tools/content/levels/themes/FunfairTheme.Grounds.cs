@@ -102,12 +102,8 @@ internal sealed partial class FunfairTheme
 
     private static void Lamps(Scene s, float foot, params float[] xs)
     {
-        var size = 185 * s.ScaleAt(foot);
         foreach (var x in xs)
-        {
-            s.Put("globe-lamp", x, foot, size);
-            s.Lamplight(x, foot - size * 0.86f, size * 0.5f);
-        }
+            s.Lamppost("globe-lamp", x, foot, 185 * s.ScaleAt(foot));
     }
 
     private static void Throng(Scene s, float top, int performers, int visitors, int fittings)

@@ -143,6 +143,10 @@ internal sealed partial class FunfairTheme
         Booth(s, Rect(610, 400, 280, 220), Turquoise, "barker!", "sweets");
         s.Bunting(350, 200, 760, 110, 40);
         s.Scatter("sweets", 5, s.Table(Rect(30, 670, 320, 70), 805, Rgb(0xC68B55), Scarlet));
-        Throng(s, 480, 2, 6, 7);
+        s.Put("popcorn-cart", 450, 470, 120);
+        s.Put("balloon-seller!", 400, 620, 200);
+        s.Put("floss-girl!", 500, 610, 104);
+        s.Put("clown!", 540, 500, 120);
+        Throng(s, 480, 1, 8, 6);
     }
 }

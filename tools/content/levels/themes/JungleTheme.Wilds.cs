@@ -22,6 +22,19 @@ internal sealed partial class JungleTheme
             s.KeepClear(Rect(x - 175, y - 112, 350, 130));
             s.Scatter("tiny", 1, Place.Ledge(x - 70, x + 70, y - 109, scale: 0.85f));
         }
+        s.Back.Shape("M300 500Q330 330 420 300M600 500Q590 400 530 380", Brush.Pen(Rgb(0xE8F8E4), 22));
+        foreach (var (x, y, colour) in new[] { (420, 305, 0x5CE0D0u), (545, 390, 0xFFE070u) })
+        {
+            s.Back.Shape($"M{x - 85} {y}q8 -56 64 -58h42q56 2 64 58q-85 -14 -170 0", Rgb(colour));
+            s.KeepClear(Rect(x - 85, y - 58, 170, 60));
+            s.Scatter("tiny", 1, Place.Ledge(x - 50, x + 50, y - 56, scale: 0.8f));
+        }
+        Canopy(s, 250, 600);
+        foreach (var x in (float[])[40, 215, 680, 860])
+        {
+            var cap = x < 450 ? 284 : 214;
+            s.Put(x is 40 or 680 ? "hanging-flowers" : "weaver-nest", x, cap, 96, Pose.Hanging);
+        }
         s.Back.Box(170, 490, 560, 110, Bark.Lighter(0.2f), 50);
         s.Back.Shape("M280 530h200M380 560h260M300 580h120M540 524h130", Brush.Pen(Bark, 4));
         s.Back.Oval(210, 545, 90, 110, Clay);

@@ -35,12 +35,33 @@ internal sealed partial class OuterSpaceTheme
         s.Back.Shape("M575 530q110 10 60 70t70 40M330 540q-70 0 -60 40t-70 20", Brush.Pen(Hull, 3));
         s.Put("spacewalker", 720, 640, 140, Pose.Flying, bearing: true);
         s.Put("spacewalker", 180, 600, 110, Pose.Flying, flipped: true, bearing: true);
-        s.Put("lander", 440, 670, 130, Pose.Flying);
-        s.Put("satellite", 90, 730, 90, Pose.Flying);
-        s.Put("saucer", 270, 740, 100, Pose.Flying);
-        Overhead(s, Place.Air(30, 130), heavens: 4, traffic: 2);
-        s.Scatter("traffic", 2, Place.Air(600, 790, 600));
-        s.Scatter("adrift", 7, Place.Air(170, 280), Place.Air(420, 790));
+        s.Back.Box(436, 558, 28, 40, Steel);
+        s.Put("lander", 450, 655, 140, Pose.Flying, bearing: true);
+        s.Put("toolbox", 815, 610, 48, Pose.Flying);
+        s.Put("wrench", 640, 690, 44, Pose.Flying);
+        s.Put("air-tanks", 90, 590, 50, Pose.Flying);
+        foreach (var (i, ship) in ((string[])["space-bus", "saucer", "racer"]).Index())
+        {
+            var (x, y) = (800 - i * 235 - i * i * 55, 765);
+            s.Put(ship, x, y, 116, Pose.Flying);
+        }
+        foreach (var (left, right, y) in new[] { (30, 220, 170), (680, 870, 170), (580, 688, 500), (210, 322, 500) })
+        {
+            Truss(s, new(left, y - 2, right, y + 14), Signal);
+            s.Scatter("cargo", 2, Place.Ledge(left, right, y - 3, y));
+        }
+        s.Scatter(
+            "cargo",
+            1,
+            Place.Ledge(495, 545, 292, 292),
+            Place.Ledge(600, 690, 328, 328),
+            Place.Ledge(205, 260, 328, 328)
+        );
+        Overhead(s, Place.Air(35, 110, 220, 680), heavens: 3, traffic: 1);
+        s.Scatter("heavens", 1, Place.Air(35, 60, 0, 220), Place.Air(35, 60, 680));
+        s.Put("satellite", 590, 160, 70, Pose.Flying);
+        s.Put("drone", 290, 150, 54, Pose.Flying);
+        s.Put("rock-sitter", 300, 650, 66, Pose.Flying);
     }
 
     private static void AsteroidMine(Scene s)
@@ -49,7 +70,7 @@ internal sealed partial class OuterSpaceTheme
         Planet(s, 800, 70, 110, Rgb(0x6CC8B8), Rgb(0xB0ECD0), ring: true);
         s.Sprinkle(
             Scene.Frame,
-            22,
+            8,
             (x, y, _) => s.Stamp("asteroid", x, y, s.Dice.Between(12, 28), s.Light.Haze.Faded(0.6f))
         );
         Truss(s, Rect(330, 400, 270, 18), Rgb(0xFFC84A));
@@ -86,13 +107,17 @@ internal sealed partial class OuterSpaceTheme
                             )
                     )
             );
-            s.Back.Oval(left + width / 2f, y, width, 40, rock.Lighter(0.2f));
+            s.Back.Oval(left + width / 2f, y + 8, width + 16, 76, rock.Lighter(0.2f));
             s.KeepClear(outline.Bounds with { Top = y - 60 });
-            s.Scatter("mine", width / 70, Place.Ledge(left + 14, right - 14, y + 4, y));
-            s.Scatter("critters", 2, Place.Ledge(left + 14, right - 14, y + 12, y + 1, scale: 0.9f));
+            s.Scatter("mine", width / 60, Place.Ledge(left + 14, right - 14, y - 4, y));
+            var rim = Place.Ledge(left + width * 0.12f, right - width * 0.12f, y + 34, y + 1, scale: 0.8f);
+            s.Scatter("rocks", width / 250, rim);
+            s.Scatter("critters", width / 250, rim);
         }
-        Overhead(s, Place.Air(30, 790), heavens: 2, traffic: 4);
-        s.Scatter("adrift", 7, Place.Air(40, 790));
+        s.Put("space-bus", 700, 250, 150, Pose.Flying);
+        s.Put("saucer", 200, 560, 104, Pose.Flying);
+        s.Put("comet", 620, 70, 66, Pose.Flying);
+        s.Scatter("mine", 3, Place.Ledge(340, 590, 398, 398));
     }
 
     private static void FlightDeck(Scene s)

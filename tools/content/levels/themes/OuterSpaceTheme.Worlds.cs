@@ -136,52 +136,65 @@ internal sealed partial class OuterSpaceTheme
         Overhead(s, Place.Air(30, 130), heavens: 2, traffic: 3);
     }
 
-    private static void AlienTown(Scene s)
+    /// <summary>The end of the journey: the whole planet sees the crew off home.</summary>
+    private static void FarewellParty(Scene s)
     {
-        var turf = Rgb(0x9C84E0);
-        Starfield(s, 400);
-        Planet(s, 330, 110, 64, Rgb(0xFFD878), Rgb(0xFFB060));
-        s.Hills(340, 30, s.Hazy(turf, 0.4f), trees: 9, tree: "sky-shroom", treeSize: 90);
-        s.Terrain(400, turf.Lighter(0.15f));
-        s.Track(Land.Ribbon(470, 410, 40, 400, 500, 120, 470, 620, 190, 380, 740, 260, 400, 900, 340), Rgb(0xFFD8E8));
-        s.Water(Shapes.Blob(Rect(590, 620, 300, 150), s.Dice), Rgb(0x3FE0C0), turf.Darker(0.15f));
+        var (turf, gold) = (Rgb(0x9C84E0), Rgb(0xFFD24A));
+        Starfield(s, 420);
+        Planet(s, 130, 110, 66, Rgb(0x3F9CF0), Rgb(0x6CD078));
         foreach (
-            var (x, y, foot, width, paint) in new[]
+            var (x, y, radius, colour) in new[]
             {
-                (130, 230, 500, 230, 0x4FD0C8u),
-                (540, 280, 430, 150, 0xFFB84Cu),
-                (770, 210, 520, 220, 0xF878B0u),
+                (290, 90, 74, 0xFFE070u),
+                (620, 80, 66, 0xFF8FC4u),
+                (800, 110, 84, 0x8FF0E0u),
+                (240, 215, 46, 0xFF8FC4u),
+                (660, 205, 44, 0xFFE070u),
             }
         )
+            s.Firework(x, y, radius, Rgb(colour));
+        s.Hills(380, 24, s.Hazy(turf, 0.4f), trees: 9, tree: "sky-shroom", treeSize: 90);
+        s.Terrain(430, turf.Lighter(0.15f));
+        foreach (var (x, paint) in new[] { (105, 0x4FD0C8u), (795, 0xF878B0u) })
         {
-            var (pod, colour) = (Shapes.Centered(new(x, y), width, width * 0.6f), Rgb(paint));
-            s.Back.Shape(
-                $"M{x - 20} {y}Q{x - 10} {foot - 90} {x - width * 0.3f} {foot}H{x + width * 0.3f}Q{x + 10} {foot - 90} {x + 20} {y}Z",
-                Hull
-            );
-            s.Back.Box(x - 18, foot - 52, 36, 52, colour.Darker(0.3f), 16);
+            var (pod, colour) = (Shapes.Centered(new(x, 300), 190, 112), Rgb(paint));
+            s.Back.Shape($"M{x - 20} 300Q{x - 10} 400 {x - 56} 470H{x + 56}Q{x + 10} 400 {x + 20} 300Z", Hull);
             s.Back.Oval(pod, colour);
-            s.Back.Box(pod.Left - 12, y + width * 0.16f, width + 24, 14, colour.Darker(0.25f), 7);
+            s.Back.Box(pod.Left - 12, 330, 214, 14, colour.Darker(0.25f), 7);
             foreach (var side in (int[])[-1, 0, 1])
-                s.Put(
-                    s.Dice.Pick(["alien-window", "round-window"]),
-                    x + side * width * 0.28f,
-                    y - 6,
-                    width * 0.24f,
-                    Pose.Mounted
-                );
-            s.Put(width < 200 ? "star-flag" : "satellite-antenna", x, pod.Top + 4, 60);
-            s.KeepClear(pod with { Bottom = foot });
-            s.KeepClear(Ellipse(Rect(x - width * 0.4f, foot - 120, width * 0.8f, 140)));
+                s.Put(side == 0 ? "round-window" : "alien-window", x + side * 54, 294, 46, Pose.Mounted);
+            s.Put("star-flag", x, pod.Top + 4, 60);
+            s.KeepClear(pod);
+            s.Bunting(x + (x < 450 ? 90 : -90), 290, 450, 250, 36);
         }
-        s.Put("tentacled", 700, 700, 84, Pose.Afloat);
-        s.Put("stalk-eyes", 790, 715, 60, Pose.Afloat);
-        s.Put("astronaut", 400, 690, 156);
-        s.Put("green-alien", 500, 690, 130);
-        s.Scatter("aliens", 5, Place.Ground(480));
-        s.Scatter("flora", 6, Place.Ground(430), Place.Ground(600));
-        s.Scatter("critters", 4, Place.Ground(440));
-        s.Scatter("flutter", 2, Place.Air(320, 420));
-        Overhead(s, Place.Air(30, 330), heavens: 2, traffic: 3);
+        s.Back.Oval(450, 522, 540, 110, Rgb(0xD8589C));
+        s.Back.Oval(450, 500, 540, 110, gold);
+        s.Back.Oval(450, 498, 490, 88, gold.Lighter(0.5f));
+        s.KeepClear(Ellipse(Rect(170, 430, 560, 160)));
+        var carpet = Poly(395, 552, 505, 552, 570, 820, 330, 820);
+        s.Back.Shape(carpet, Brush.Pen(gold, 10));
+        s.Back.Shape(carpet, Rgb(0xE5484D));
+        s.KeepClear(carpet);
+        s.Put("tall-rocket", 450, 490, 440, bearing: true);
+        s.Put("orange-astronaut!", 320, 520, 124);
+        s.Put("captain!", 580, 520, 126);
+        s.Put("box-robot", 245, 510, 84);
+        s.Put("long-drum", 655, 512, 54);
+        s.Put("trophy", 450, 640, 84);
+        s.Put("astronaut!", 395, 770, 170);
+        s.Put("green-alien", 510, 770, 146);
+        s.Scatter(
+            "party-food",
+            4,
+            s.Table(Rect(20, 700, 270, 54), 812, Steel, Rgb(0xF878B0)),
+            s.Table(Rect(610, 700, 270, 54), 812, Steel, Rgb(0x4FD0C8))
+        );
+        s.Scatter("aliens", 3, Place.Ground(590, 660, 0, 380), Place.Ground(590, 660, 520));
+        s.Scatter("presents", 2, Place.Ground(490, 640, 0, 380), Place.Ground(490, 640, 520));
+        s.Scatter("flora", 4, Place.Ground(470, 540));
+        s.Scatter("critters", 3, Place.Ground(480));
+        s.KeepClear(Rect(340, 40, 220, 400));
+        s.Scatter("traffic", 2, Place.Air(40, 200));
+        s.Scatter("flutter", 2, Place.Air(350, 410));
     }
 }

@@ -11,7 +11,18 @@ internal sealed partial class OuterSpaceTheme : Theme
     private static readonly SKColor Glass = Rgb(0xA8E8FA);
 
     public override Action<Scene>[] Layouts =>
-        [LaunchDay, Spacewalk, MoonBase, FlightDeck, RedPlanet, AsteroidMine, Greenhouse, IceMoon, Diner, AlienTown];
+        [
+            LaunchDay,
+            Spacewalk,
+            MoonBase,
+            FlightDeck,
+            RedPlanet,
+            AsteroidMine,
+            Greenhouse,
+            IceMoon,
+            Diner,
+            FarewellParty,
+        ];
 
     public override Light[] Lights =>
         [

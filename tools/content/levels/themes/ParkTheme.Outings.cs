@@ -102,5 +102,6 @@ internal sealed partial class ParkTheme
         s.Scatter("pigeons", 2, floor with { Area = new(0, 530, 900, 650) });
         Greenery(s, Place.Ground(420), flowers: 8, wildlife: 3);
         s.Scatter("sky", 3, Place.Air(30, 130));
+        s.Scatter("toys", 3, Place.Ground(660));
     }
 }

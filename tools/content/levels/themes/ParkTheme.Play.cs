@@ -41,6 +41,7 @@ internal sealed partial class ParkTheme
         s.Scatter("perching", 2, Place.Ledge(600, 840, 245, 482));
         Greenery(s, Place.Ground(335), flowers: 6, wildlife: 2);
         s.Scatter("sky", 3, Place.Air(30, 160));
+        s.Scatter("flowers", 3, Place.Ground(650));
     }
 
     private static void KiteHill(Scene s)
@@ -73,56 +74,52 @@ internal sealed partial class ParkTheme
         s.Put(kite, aloft.X, aloft.Y, 112, Pose.Flying);
     }
 
-    private static void Carousel(Scene s)
+    private static void OpenAirFilm(Scene s)
     {
-        Lawn(s, 340, sunX: 110, towers: 190);
-        s.Put("big-wheel", 760, 375, 310);
-        var square = Walk(s, Ellipse(Rect(-80, 470, 1060, 290)));
-        s.Stand(
-            Rect(90, 150, 440, 390),
-            c =>
+        Lawn(s, 350, sunX: 90, towers: 190);
+        var screen = Rect(230, 100, 470, 270);
+        s.Back.Shape("M250 370v70M680 370v70", Brush.Pen(Rgb(0x5A5470), 14));
+        s.Back.Box(SKRect.Inflate(screen, 12, 12), Rgb(0x3A3456), 8);
+        s.KeepClear(SKRect.Inflate(screen, 12, 12));
+        s.KeepClear(Poly(220, 340, 710, 340, 710, 470, 220, 470));
+        s.Back.Box(screen, Brush.Vertical(100, 300, Rgb(0x8FE0FF), SKColors.White));
+        s.Back.Shape("M230 310Q340 240 470 300T700 280V370H230Z", Rgb(0xB8F080));
+        s.Put("sun", 640, 152, 66, Pose.Mounted);
+        s.Put("castle", 305, 255, 120, Pose.Mounted);
+        s.Put("pony-rider!", 440, 305, 104, Pose.Mounted);
+        s.Put("sauropod", 600, 295, 130, Pose.Mounted);
+        s.Put("puff-cloud", 450, 155, 84, Pose.Mounted);
+        s.Put("round-tree", 80, 430, 230);
+        var (counter, _) = s.Stall(Rect(725, 320, 170, 170), Rgb(0x9A6FD1));
+        s.Scatter("treats", 3, counter);
+        Lamp(s, 50, 600);
+        Lamp(s, 860, 660);
+        foreach (
+            var (x, y, check, who) in new[]
             {
-                c.Oval(310, 524, 460, 70, Coral.Darker(0.2f));
-                c.Oval(310, 508, 460, 70, Cream);
-                c.Planks(Rect(270, 280, 80, 220), Rgb(0x35B5AC), 20);
-                c.Shape("M105 290V505M515 290V505", Brush.Pen(Rgb(0xFFC93C), 9));
-                foreach (var (i, x) in Every(52, 76, 500).Index())
-                {
-                    var stripe = i % 2 == 0 ? Coral : Cream;
-                    c.Oval(x + 26, 290, 52, 48, stripe.Darker(0.08f));
-                    c.Shape($"M310 150Q{(x + 310) / 2} 250 {x} 290h52Q{(x + 362) / 2} 250 310 150", stripe);
-                }
+                (130, 510, Coral, "sitting-girl!"),
+                (480, 500, Rgb(0x4F8FD8), "sitting-dad!"),
+                (110, 690, Rgb(0xFFC93C), "dachshund"),
+                (500, 690, Rgb(0x35B5AC), "dancing-girl!"),
             }
-        );
-        foreach (var x in Every(52, 102, 520))
+        )
         {
-            s.Glow.Disc(x, 292, 6, Rgb(0xFFF0A0));
-            s.Lamplight(x, 296, 44);
+            var blanket = Blanket(s, Rect(x, y, 290, 96), check);
+            s.KeepClear(Poly(x - 30, y, x + 320, y, x + 320, y + 120, x - 30, y + 120));
+            s.Put(who, x + 80, y + 56, 112 * s.ScaleAt(y), flipped: x > 400);
+            s.Scatter(y < 600 ? "picnic" : "treats", 3, blanket);
         }
-        s.Lamplight(310, 420, 270);
-        s.Put("triangular-flag", 329, 132, 50, Pose.Mounted, bearing: true);
-        foreach (var (i, x) in Every(125, 185, 440).Index())
-        {
-            s.Stand(Rect(x, 314, 4, 4), c => c.Line(x, 314, x, 512, Rgb(0xFFC93C), 6), depth: 541);
-            s.Put(i == 1 ? "pony" : "pony-rider!", x, 410 + i % 2 * 22, 108, Pose.Mounted, 542);
-        }
-        var (counter, _) = s.Stall(Rect(640, 390, 230, 190), Rgb(0x9A6FD1));
-        Lamp(s, 50, 620);
-        s.Put("balloon-seller!", 570, 660, 220);
-        s.Scatter("treats", 4, counter);
-        s.Scatter("strollers", 2, square with { Area = new(0, 640, 900, 750) });
-        s.Scatter("players", 1, Place.Ground(700));
-        s.Scatter("pigeons", 3, square with { Area = new(0, 590, 900, 750) });
-        Greenery(s, Place.Ground(400), flowers: 8, wildlife: 3);
-        s.Scatter("adrift", 3, Place.Air(30, 200, 180, 640));
-        s.Scatter("players", 1, square with { Area = new(0, 600, 900, 750) });
+        s.Put("cone-boy!", 450, 680, 120);
+        s.Put("little-boy!", 70, 770, 130);
+        Greenery(s, Place.Ground(440), flowers: 5, wildlife: 2);
+        s.Scatter("adrift", 1, Place.Air(40, 220, 720));
+        s.Scatter("pigeons", 2, Place.Ground(480));
+        s.Scatter("toys", 3, Place.Ground(480));
     }
 
-    private static void DogSchool(Scene s)
+    private static void DogShow(Scene s)
     {
         Lawn(s, 220, sunX: 700, towers: 110);
-        foreach (var y in Every(110, 350, 800))
-            s.Back.Box(0, y, 900, 52, Cream.Faded(0.14f));
         var roof = s.House(Rect(50, 190, 230, 105), Rgb(0xFFE6B0), Rgb(0x4F8FA8));
         s.Put("round-tree", 830, 300, 200);
         s.Back.Shape("M330 320V190M740 320V190", Brush.Pen(Cream, 6));
@@ -131,21 +128,46 @@ internal sealed partial class ParkTheme
         s.Put("cone-boy!", 510, 332, 92);
         s.Put("little-girl!", 640, 332, 92);
         var fence = s.Fence(0, 900, 345, 44, Cream);
-        s.Put("hoop", 200, 530, 140);
-        s.Put("hurdle", 500, 610, 140, bearing: true);
-        s.Put("dalmatian!", 500, 490, 116, Pose.Flying, 611);
-        s.Put("kite-dad!", 340, 600, 156);
-        s.Put("tunnel", 750, 500, 160);
-        s.Put("corgi", 630, 505, 66);
-        foreach (var x in Every(85, 130, 390))
-            s.Put("marker-cone", x, 690 + x * 0.18f, 52);
-        s.Put("stool", 770, 730, 70, bearing: true);
-        s.Put("trophy", 770, 664, 56, depth: 731);
-        s.Put("kite-girl!", 650, 760, 126);
-        s.Scatter("dogs", 6, Place.Ground(420));
+        var ring = Ellipse(Rect(-30, 400, 960, 390));
+        s.Back.Shape(ring, Brush.Pen(Coral, 30));
+        s.Back.Shape(ring, Brush.Pen(Cream, 16));
+        var sand = Walk(s, ring);
+        s.Put("hoop", 150, 560, 160);
+        s.Put("hurdle", 450, 560, 150, bearing: true);
+        s.Put("dalmatian!", 450, 432, 120, Pose.Flying, 561);
+        s.Put("kite-dad!", 300, 540, 156);
+        s.Put("tunnel", 740, 530, 170);
+        s.Put("corgi", 615, 525, 70);
+        foreach (var x in Every(75, 90, 250))
+            s.Put("marker-cone", x, 640 + x * 0.28f, 52);
+        foreach (
+            var (x, height, paint, dog) in new[]
+            {
+                (420, 48, 0xB8C4DCu, "dachshund"),
+                (530, 80, 0xFFC93Cu, "poodle"),
+                (640, 32, 0xE0925Cu, "dog"),
+            }
+        )
+        {
+            var step = Rect(x - 55, 745 - height, 110, height);
+            s.Stand(
+                step,
+                c =>
+                {
+                    c.Box(step, Rgb(paint), 4);
+                    c.Box(step with { Bottom = step.Top + 9 }, Rgb(paint).Lighter(0.4f), 4);
+                    c.Shape(Shapes.Star(new(x, step.MidY + 4), 10), Cream);
+                }
+            );
+            s.Put(dog, x, step.Top + 3, 88, depth: 746);
+        }
+        s.Put("kite-girl!", 760, 720, 132);
+        s.Put("trophy", 325, 745, 60);
+        s.Scatter("dogs", 2, sand);
+        s.Scatter("toys", 2, sand);
         s.Scatter("perching", 2, fence, roof);
-        Greenery(s, Place.Ground(385, 420), flowers: 5, wildlife: 0);
-        s.Scatter("flowers", 3, Place.Ground(780));
+        Greenery(s, Place.Ground(385, 430), flowers: 5, wildlife: 0);
+        s.Scatter("flowers", 4, Place.Ground(770));
         s.Scatter("sky", 3, Place.Air(30, 130, 280));
     }
 }

@@ -69,6 +69,10 @@ internal sealed partial class ParkTheme
         s.Scatter("pigeons", 4, Place.Ground(620, left: 280, right: 700));
         s.Scatter("flowers", 5, Place.Ground(345, 372));
         s.Scatter("sky", 3, Place.Air(30, 170));
+        s.Put("litter-bin", 50, 470, 64);
+        s.Put("bench", 130, 450, 100);
+        s.Scatter("toys", 3, Place.Ground(440, 700));
+        s.Scatter("wildlife", 2, Place.Ground(345, 372));
     }
 
     private static void Footbridge(Scene s)
@@ -143,5 +147,7 @@ internal sealed partial class ParkTheme
         s.Scatter("autumn", 9, Place.Ground(480));
         s.Scatter("falling", 3, Place.Air(120, 270, 260, 640));
         s.Scatter("sky", 3, Place.Air(30, 110));
+        s.Scatter("wildlife", 3, Place.Ground(400));
+        s.Scatter("toys", 2, Place.Ground(640));
     }
 }

@@ -19,10 +19,10 @@ internal sealed partial class ParkTheme : Theme
             FountainSquare,
             Bandstand,
             KiteHill,
-            Carousel,
+            OpenAirFilm,
             Footbridge,
             AutumnAvenue,
-            DogSchool,
+            DogShow,
         ];
 
     public override Light[] Lights =>
@@ -79,11 +79,7 @@ internal sealed partial class ParkTheme : Theme
             s.Put(low, x + offset, y + 34, 60);
     }
 
-    private static void Lamp(Scene s, float x, float foot)
-    {
-        var box = s.Put("street-lamp", x, foot, 220 * s.ScaleAt(foot));
-        s.Lamplight(x, box.Top + box.Height * 0.16f, 80);
-    }
+    private static void Lamp(Scene s, float x, float foot) => s.Lamppost("street-lamp", x, foot, 220 * s.ScaleAt(foot));
 
     private static void Greenery(Scene s, Place ground, int flowers, int wildlife)
     {

@@ -9,13 +9,23 @@ internal sealed partial class ReefTheme
     {
         var (rock, beam) = (Rgb(0xA078B8), Rgb(0xFFF6B0));
         s.Perspective(600, 0.9f, 1.12f);
-        s.Back.Box(Scene.Frame, Brush.Vertical(0, 640, Rgb(0x3870C4), Rgb(0x34308C)));
+        s.Back.Box(Scene.Frame, Brush.Vertical(0, 640, Rgb(0x2F88B8), Rgb(0x483090)));
         s.Back.Shape(
             "M0 0H70l40 150l-50 110l90 190l-20 200H0ZM900 60l-70 100l20 130l-110 160l20 200H900Z",
             Rgb(0x343884)
         );
         s.Sprinkle(Scene.Frame, 110, (x, y, _) => s.Back.Disc(x, y, s.Dice.Between(1, 3), Rgb(0xA8FFF0).Faded(0.6f)));
-        s.Terrain(630, Rgb(0x78A8C0), swell: 14);
+        s.Terrain(630, Rgb(0xE8C8A8), swell: 14);
+        foreach (var ledge in (SKRect[])[new(-50, 230, 130, 330), new(-50, 400, 100, 500)])
+            s.Scatter("vents", 1, Rock(s, ledge, Rgb(0xC878A8)));
+        foreach (var x in Every(70, 30))
+            s.Stamp(
+                s.Dice.Pick(["sea-fan", "tube-sponge", "staghorn"]),
+                x,
+                650,
+                s.Dice.Between(70, 130),
+                Rgb(0x8868C8).Faded(0.6f)
+            );
         foreach (var (x, top) in new[] { (660, 470), (760, 400), (850, 520) })
         {
             for (var i = 0; i < 5; i++)
@@ -38,6 +48,8 @@ internal sealed partial class ReefTheme
         s.Put("submarine", 660, 120, 230, Pose.Flying, bearing: true);
         s.Put("treasure", 330, 740, 110);
         s.Scatter("deep", 8, Place.Air(50, 300), Place.Air(280, 500));
+        s.Scatter("fish", 3, Place.Air(60, 520));
+        s.Scatter("lost", 3, Place.Ground(700));
         s.Scatter("vents", 11, Place.Ground(690));
     }
 
@@ -60,6 +72,7 @@ internal sealed partial class ReefTheme
         s.Scatter("coral", 3, Place.Ground(620, 808, 590));
         s.Scatter("seabed", 5, Place.Ground(500));
         s.Scatter("fish", 7, Place.Air(50, 400));
+        s.Scatter("vents", 4, Place.Ground(500));
     }
 
     private static void InTheSubmarine(Scene s)
@@ -85,5 +98,7 @@ internal sealed partial class ReefTheme
         s.Put("little-girl", 420, 690, 150);
         s.Put("little-boy", 530, 700, 150);
         s.Scatter("cabin", 9, floor with { Scale = 1.2f });
+        s.Scatter("lost", 3, floor);
+        s.Scatter("seabed", 2, Place.Ledge(240, 660, 494, 2, 0.7f));
     }
 }

@@ -5,81 +5,86 @@ namespace TwinTales.Content.Levels;
 
 internal sealed partial class ReefTheme
 {
-    private static void RockPools(Scene s)
+    /// <summary>A shop full of tanks.</summary>
+    private static void Aquarium(Scene s)
     {
-        var stone = Rgb(0xA89CC0);
-        s.Sky(170, sunX: 130, clouds: 2);
-        s.Terrain(250, Sand);
-        var sea = s.Water(Outline("M-30 160H930V270Q680 310 450 275T-30 290Z"), Rgb(0x35B0E0), SKColors.White);
-        s.Perspective(250, 0.75f, 1.1f);
-        s.KeepClear(Rect(700, 180, 200, 120));
-        Rock(s, new(720, 192, 920, 300), stone);
-        s.Put("seal", 785, 200, 96, depth: 301);
-        s.Put("seagull", 865, 200, 46, depth: 301);
-        foreach (var box in (SKRect[])[Rect(30, 380, 400, 190), Rect(540, 430, 340, 170), Rect(210, 620, 520, 190)])
-        {
-            var outline = Shapes.Blob(SKRect.Inflate(box, 14, 6), s.Dice, 0.24f, 11);
-            s.Back.Shape(outline, Brush.Pen(Sand.Darker(0.1f), 60));
-            var pool = s.Water(outline, Rgb(0x4CD0DC), stone.Darker(0.2f));
-            using var rim = new SKPathMeasure(outline);
-            foreach (var at in Every(46, 0, rim.Length).Select(rim.GetPosition).OrderBy(at => at.Y))
+        var wood = Rgb(0x9A6846);
+        s.Wall(620, Rgb(0xF7C8A0), Wallpaper.Stripes);
+        s.Floor(620, Rgb(0xFFF0D8), Rgb(0x7CC8C8));
+        s.Counter(new(20, 510, 880, 650), Rgb(0x3F8FA8), wood);
+        foreach (
+            var (tank, water) in new[]
             {
-                var (size, shade) = (s.Dice.Between(34, 74), stone.Darker(s.Dice.Between(0, 0.25f)));
-                s.Back.Shape(Shapes.Blob(Shapes.Centered(at, size, size * 0.66f), s.Dice, 0.25f, 6), shade);
-                s.Back.Oval(
-                    at.X - 3,
-                    at.Y - size * 0.14f,
-                    size * 0.45f,
-                    size * 0.18f,
-                    s.Dice.Chance(0.3f) ? Rgb(0x7CD8A0) : shade.Lighter(0.25f)
-                );
+                (Rect(30, 50, 250, 170), 0x6CD8C0u),
+                (Rect(320, 50, 260, 170), 0x9CA8F0u),
+                (Rect(620, 50, 250, 170), 0x68D0F0u),
+                (Rect(35, 275, 480, 215), 0x50BCECu),
+                (Rect(555, 275, 310, 215), 0x78DCD0u),
             }
+        )
+        {
+            s.Back.Box(SKRect.Inflate(tank, 7, 7), Rgb(0x3A5878), 8);
+            s.Back.Box(tank, Brush.Vertical(tank.Top, tank.Bottom, Rgb(water).Lighter(0.55f), Rgb(water)), 4);
+            foreach (var x in Every(70, tank.Left + 34, tank.Right - 30))
+                s.Stamp("kelp", x, tank.Bottom - 14, s.Dice.Between(70, 130), Rgb(water).Darker(0.1f));
+            s.Back.Box(tank with { Top = tank.Bottom - 20 }, Sand, 4);
+            s.Back.Box(tank with { Bottom = tank.Top + 12 }, SKColors.White.Faded(0.7f), 4);
+            s.Back.Box(tank.Left - 18, tank.Bottom + 6, tank.Width + 36, 13, wood, 4);
+            var groups = (int)tank.Width / 120;
+            s.Scatter("tank-floor", groups + 1, Place.Ledge(tank.Left + 6, tank.Right - 6, tank.Bottom - 8, 2));
             s.Scatter(
-                "pool",
-                6,
-                pool with
+                "fish",
+                groups,
+                Place.Air(tank.Top + 48, tank.Bottom - 80, tank.Left + 6, tank.Right - 6) with
                 {
-                    Pose = Pose.Standing,
-                    Scale = 1,
-                    Area = new(box.Left + 34, box.Top + 76, box.Right - 34, box.Bottom - 30),
+                    Scale = 0.9f,
                 }
             );
-            s.KeepClear(Ellipse(SKRect.Inflate(box, 24, 22)));
         }
-        s.Put("little-girl", 485, 560, 140);
-        s.Put("little-boy", 110, 740, 150);
-        s.Put("sandcastle", 560, 390, 104);
-        s.Put("bucket", 645, 392, 46);
-        s.Scatter("surface", 2, sea with { Area = new(0, 215, 670, 250), Scale = 0.75f });
-        s.Scatter("strand", 5, Place.Ground(325, 420), Place.Ground(620));
-        s.Scatter("sky", 2, Place.Air(30, 110, 0, 720));
+        s.Put("skipper!", 150, 780, 250);
+        s.Put("little-girl!", 480, 770, 180);
+        s.Put("little-boy!", 620, 780, 180, flipped: true);
+        s.Put("cat", 790, 720, 84);
+        s.Put("bucket", 275, 780, 62);
+        s.Put("diving-mask", 350, 720, 54);
+        s.Put("crate", 830, 805, 72);
     }
 
-    private static void Pier(Scene s)
+    private static void SeahorseRace(Scene s)
     {
-        var timber = Rgb(0xB07C54);
-        s.Sky(330, sunX: 800, clouds: 2);
-        Sea(s, surface: 310, bed: 690);
-        foreach (var x in Every(175, 60, 600))
-        {
-            s.Back.Box(x - 22, 230, 44, 490, Brush.Vertical(300, 700, timber, Rgb(0x5C6C8C)), 8);
-            s.Back.Box(x - 24, 310, 48, 30, Rgb(0x5CB88C), 10);
-            s.Scatter("piles", 1, Place.Wall(380, 620, x - 30, x + 30));
-        }
-        s.Back.Shape(
-            "M60 250l175 50M235 250L60 300M410 250l175 50M585 250L410 300",
-            Brush.Pen(timber.Darker(0.15f), 9)
+        var (rock, chalk) = (Rgb(0xE098A8), Rgb(0xFFF6E4));
+        Sea(s, surface: 0, bed: 480);
+        var course = Outline("M-20 560Q450 520 920 560V690Q450 650 -20 690Z");
+        s.Track(course, Rgb(0xF5B8A0));
+        s.KeepClear(course);
+        s.Back.Shape("M-20 602Q450 562 920 602M-20 646Q450 606 920 646", Brush.Pen(chalk, 4));
+        foreach (var (row, y) in Every(16, 548, 662).Index())
+        foreach (var column in (int[])[0, 1])
+            s.Back.Box(730 + column * 18 + row * 5, y, 18, 16, (row + column) % 2 == 0 ? chalk : Rgb(0x4A4468));
+        s.Back.Shape("M735 545V300M800 690V380", Brush.Pen(chalk, 9));
+        s.Back.Shape("M735 305L800 385v50L735 350Z", Rgb(0xF2594B));
+        s.Back.Shape("M30 420V190", Brush.Pen(chalk, 7));
+        s.Bunting(30, 195, 735, 302, 30);
+        s.KeepClear(new SKRect(0, 280, 900, 700));
+        s.Scatter(
+            "seabed",
+            3,
+            Rock(s, new(-30, 400, 280, 520), rock),
+            Rock(s, new(330, 420, 600, 510), rock.Lighter(0.15f))
         );
-        s.House(Rect(30, 110, 220, 112), Rgb(0xFFF0D8), Rgb(0x3F8FC4));
-        s.Back.Planks(Rect(-10, 222, 650, 26), timber.Lighter(0.2f), 32);
-        s.Put("angler-boy", 644, 178, 130, Pose.Mounted, flipped: true);
-        s.Scatter("pier", 5, Place.Ledge(270, 580, 223, 223));
-        s.Put("sailboat", 800, 312, 140, Pose.Afloat);
-        s.Scatter("sky", 2, Place.Air(30, 90, 280));
-        s.Put("diver", 740, 430, 160, Pose.Flying);
-        s.Scatter("lost", 4, Place.Ground(730));
-        s.Scatter("seabed", 5, Place.Ground(730));
-        s.Scatter("coral", 2, Place.Ground(730));
-        s.Scatter("fish", 9, Place.Air(370, 640));
+        foreach (var (x, y, size) in new[] { (100, 560, 104), (260, 600, 124), (430, 555, 116), (620, 575, 150) })
+        {
+            s.Back.Oval(x, y + size / 2 + 10, 60, 12, Shade);
+            s.Back.Shape($"M{x - 44} {y - 14}h-40M{x - 40} {y + 6}h-56", Brush.Pen(SKColors.White.Faded(0.8f), 3));
+            s.Put("seahorse", x, y, size, Pose.Flying, y, flipped: true);
+        }
+        s.Put("sea-maiden!", 835, 300, 150, Pose.Flying);
+        s.Put("trophy", 850, 530, 66);
+        s.Foreground(Weed);
+        s.Scatter("large", 2, Place.Air(60, 200));
+        s.Scatter("fish", 7, Place.Air(40, 250));
+        s.Scatter("vents", 9, Place.Ground(745));
+        s.Scatter("coral", 2, Place.Ground(500, 525, 600));
+        s.Scatter("seabed", 4, Place.Ground(720));
     }
 }

@@ -14,12 +14,12 @@ internal sealed partial class ReefTheme : Theme
             CoralGarden,
             Shipwreck,
             UnderTheIsland,
-            RockPools,
+            Aquarium,
             SunkenTemple,
-            Canyon,
+            KelpForest,
             Abyss,
             ShellTown,
-            Pier,
+            SeahorseRace,
             InTheSubmarine,
         ];
 
@@ -74,25 +74,47 @@ internal sealed partial class ReefTheme : Theme
         Populate(s, Place.Air(260, 620), Place.Ground(700), lost: 1);
     }
 
-    private static void Canyon(Scene s)
+    private static void KelpForest(Scene s)
     {
-        Sea(s, surface: 0, bed: 640, weedy: true);
-        var rock = Rgb(0xC48A80);
-        SKRect[] steps =
-        [
-            new(-60, 170, 150, 660),
-            new(760, 230, 960, 660),
-            new(-60, 370, 230, 675),
-            new(680, 430, 960, 675),
-            new(-40, 560, 310, 700),
-        ];
-        foreach (var (i, step) in steps.Index())
+        Sea(s, surface: 0, bed: 660, weedy: true);
+        foreach (
+            var (x, foot, colour) in new[]
+            {
+                (170, 670, 0x48B090u),
+                (370, 665, 0x48B090u),
+                (600, 670, 0x48B090u),
+                (760, 665, 0x48B090u),
+                (50, 720, 0xA8B83Cu),
+                (275, 700, 0x78A840u),
+                (680, 705, 0xC0B040u),
+                (855, 725, 0x78A840u),
+            }
+        )
         {
-            var ledge = Rock(s, step, rock.Lighter(i / 2 * 0.12f));
-            s.Scatter("coral", 1, ledge);
-            s.Scatter("seabed", 2, ledge);
+            float Stalk(float y) => x + 18 * MathF.Sin(y / 80 + x);
+            s.Back.Shape(
+                Shapes.Curve([.. Every(35, foot - 735, foot).Select(y => new SKPoint(Stalk(y), y))]),
+                Brush.Pen(Rgb(colour).Darker(0.15f), 7)
+            );
+            foreach (var (i, y) in Every(36, 20, foot - 30).Index())
+            {
+                var way = i % 2 * 2 - 1;
+                s.Back.Shape(
+                    $"M{Stalk(y)} {y}q{way * 50} 2 {way * 66} -62q{way * -54} 8 {way * -66} 62",
+                    Rgb(colour).Lighter(i % 3 * 0.07f)
+                );
+                s.Back.Disc(Stalk(y) + way * 8, y - 5, 6, Rgb(colour).Lighter(0.3f));
+            }
         }
-        Populate(s, Place.Air(50, 600), Place.Ground(690), lost: 2);
+        s.Put("otter", 480, 70, 120, Pose.Flying);
+        s.Put("ray", 170, 260, 140, Pose.Flying);
+        s.Put("diver!", 480, 330, 200, Pose.Flying);
+        s.Put("sea-turtle", 760, 500, 130, Pose.Flying);
+        s.Scatter("seabed", 2, Rock(s, new(370, 620, 590, 720), Rgb(0xC48A80)));
+        s.Scatter("vents", 8, Place.Ground(720));
+        s.Scatter("lost", 2, Place.Ground(720));
+        s.Scatter("fish", 12, Place.Air(50, 600));
+        s.Scatter("seabed", 4, Place.Ground(690));
     }
 
     private static void SunkenTemple(Scene s)

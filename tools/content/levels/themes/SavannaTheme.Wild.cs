@@ -52,12 +52,12 @@ internal sealed partial class SavannaTheme
         s.Put("baobab", 450, 640, 600, bearing: true);
         s.Stand(Rect(420, 400, 60, 80), c => c.Oval(450, 440, 66, 86, Wood.Darker(0.5f)), depth: 641);
         s.Put("owl", 450, 446, 60, Pose.Mounted, 642);
-        s.Put("leopard", 640, 232, 104, depth: 641);
-        s.Put("monkey", 270, 232, 66, depth: 641, flipped: true);
-        s.Put("hornbill", 410, 62, 50, depth: 641);
-        s.Put("parrot", 580, 86, 52, depth: 641);
-        s.Put("weaver", 255, 140, 40, depth: 641);
-        s.Scatter("hanging", 2, Place.Hooks(190, 340, 258, 641), Place.Hooks(565, 715, 258, 641));
+        s.Put("leopard", 630, 270, 96, depth: 641);
+        s.Put("monkey", 260, 268, 62, depth: 641, flipped: true);
+        s.Put("hornbill", 430, 52, 44, depth: 641);
+        s.Put("parrot", 590, 90, 52, depth: 641);
+        s.Put("weaver", 290, 100, 40, depth: 641);
+        s.Scatter("hanging", 2, Place.Hooks(190, 340, 280, 641), Place.Hooks(565, 715, 280, 641));
         s.Put("big-elephant", 720, 660, 220);
         s.Put("calf", 290, 690, 112, flipped: true);
         s.Scatter("herd", 3, Place.Ground(465, 520));
@@ -65,67 +65,31 @@ internal sealed partial class SavannaTheme
         s.Scatter("sky", 3, Place.Air(130, 380, 0, 170), Place.Air(30, 380, 740));
     }
 
-    private static void Burrows(Scene s)
+    /// <summary>Zebras hold up the morning flight.</summary>
+    private static void Airstrip(Scene s)
     {
-        Plain(s, 220, sunX: 760, Straw);
-        s.Perspective(-100, 0.3f, 1.6f);
-        s.Back.Box(0, 350, 900, 470, Brush.Vertical(350, 820, Rgb(0xC8804C), Rgb(0x96583C)));
-        s.Sprinkle(
-            Rect(0, 370, 900, 450),
-            110,
-            (x, y, _) => s.Back.Oval(x, y, s.Dice.Between(8, 26), 9, Clay.Faded(0.4f))
-        );
-        s.Back.Shape("M130 350q-20 50 -70 70M130 350q10 40 50 56M135 350l-8 70", Brush.Pen(Wood.Darker(0.3f), 6));
-        s.Back.Box(0, 342, 900, 16, Straw.Darker(0.15f), 8);
-        var tunnel = Rgb(0xF5D8A8);
-        s.Back.Shape(
-            "M440 362Q450 440 300 500M445 400Q520 470 660 480M200 520Q140 600 150 640M340 520L450 620M700 500Q800 560 770 640M450 640Q420 740 300 770M500 640Q520 750 620 770M200 650H700",
-            Brush.Pen(tunnel.Darker(0.14f), 36)
-        );
-        foreach (
-            var (x, floor) in new[]
-            {
-                (240, 535),
-                (680, 515),
-                (125, 675),
-                (455, 665),
-                (775, 665),
-                (290, 800),
-                (630, 800),
-            }
-        )
-        {
-            s.Back.Shape($"M{x - 115} {floor}q-6 -100 115 -100t115 100q-115 16 -230 0", tunnel);
-            s.Sprinkle(
-                Rect(x - 100, floor - 4, 186, 8),
-                24,
-                (left, y, _) => s.Back.Line(left, y, left + 16, y - s.Dice.Between(-3, 7), Rgb(0xD4A83C), 2)
-            );
-            s.Scatter("burrow", 3, Place.Ledge(x - 104, x + 104, floor) with { Headroom = 74 });
-        }
-        foreach (
-            var (find, x, y) in new[]
-            {
-                ("bone", 70, 760),
-                ("clay-pot", 840, 770),
-                ("gem-stone", 460, 770),
-                ("spiral-shell", 55, 500),
-                ("old-key", 850, 420),
-                ("worm", 470, 500),
-                ("ant", 300, 392),
-                ("ant", 600, 388),
-            }
-        )
-            s.Put(find, x, y, find == "ant" ? 36 : 50, Pose.Mounted);
-        Acacia(s, 150, 340, 310);
-        s.Back.Oval(440, 348, 130, 34, Clay);
-        s.Back.Oval(440, 346, 52, 16, Wood.Darker(0.3f));
-        s.Put("meerkat", 390, 345, 92);
-        s.Put("meerkat", 490, 345, 72, flipped: true);
-        s.Put("termite-mound", 830, 340, 150);
-        s.Scatter("grazers", 3, Place.Ground(250, 290));
-        s.Scatter("scrub", 6, Place.Ground(300, 340));
-        s.Scatter("sky", 3, Place.Air(20, 130));
+        Plain(s, 300, sunX: 790, Straw);
+        var strip = Poly(-20, 470, 920, 400, 920, 560, -20, 680);
+        Dirt(s, strip);
+        s.KeepClear(strip);
+        foreach (var x in Every(110, 20))
+            s.Back.Line(x, 573 - x * 0.1f, x + 56, 567.4f - x * 0.1f, SKColors.White.Faded(0.8f), 7);
+        s.Scatter("perching", 1, s.House(Rect(60, 290, 250, 110), Rgb(0xFFF0D0), Rgb(0x4F9A88)));
+        s.Back.Line(420, 400, 420, 230, Wood, 6);
+        s.Put("windsock", 462, 252, 84, Pose.Mounted);
+        Acacia(s, 740, 380, 290);
+        s.Put("bush-plane", 330, 610, 400, bearing: true);
+        s.Put("monkey", 310, 428, 60, depth: 611);
+        s.Put("zebra!", 700, 510, 124);
+        s.Put("zebra!", 810, 515, 84);
+        s.Put("guide!", 570, 600, 150);
+        s.Put("safari-truck!", 740, 780, 250);
+        s.Put("photographer!", 240, 770, 160);
+        s.Put("young-explorer!", 350, 775, 120);
+        s.Scatter("luggage", 5, Place.Ground(690, right: 600));
+        s.Scatter("herd", 2, Place.Ground(325, 390, 330, 680));
+        Wildlife(s, Place.Ground(380), grazers: 0, small: 5, scrub: 8);
+        s.Scatter("sky", 3, Place.Air(20, 150));
     }
 
     private static void Browsing(Scene s)

@@ -13,7 +13,7 @@ internal sealed partial class SavannaTheme : Theme
     private static readonly SKColor Wood = Rgb(0x9A6846);
 
     public override Action<Scene>[] Layouts =>
-        [Waterhole, Pride, GameDrive, Baobab, FlamingoLake, Village, Burrows, RiverCrossing, NightCamp, Browsing];
+        [Waterhole, Pride, GameDrive, Baobab, FlamingoLake, Village, Airstrip, RiverCrossing, NightCamp, Browsing];
 
     public override Light[] Lights =>
         [

@@ -109,14 +109,32 @@ internal sealed partial class SnowyVillageTheme
         Chalet(s, 190, 440, 280);
         s.Put("snowy-fir", 820, 480, 400, bearing: true);
         s.Scatter("perching", 4, Place.Wall(180, 400, 750, 890) with { Depth = 481 });
-        s.Put("manger", 690, 570, 130);
+        s.Stand(
+            Rect(380, 520, 250, 70),
+            c =>
+            {
+                c.Shape("M385 590Q500 520 625 590", Brush.Pen(Timber, 20));
+                c.Shape("M385 580Q500 510 625 580", Brush.Pen(FreshSnow, 9));
+                c.Shape(
+                    "M388 545Q500 475 622 545M388 545v40M445 518v40M505 510v40M565 518v40M622 545v40",
+                    Brush.Pen(Timber.Darker(0.15f), 7)
+                );
+            }
+        );
+        s.Put("sled-puller!", 500, 550, 130, depth: 589, bearing: true);
+        s.Put("snowy-fir", 50, 830, 230);
+        s.Put("snowy-fir", 400, 420, 170);
+        s.Put("bare-tree", 650, 440, 190);
+        s.Put("log-pile", 40, 570, 76);
+        s.Put("cocoa-granny!", 300, 650, 124, flipped: true);
+        s.Put("manger", 760, 590, 150);
         s.Put("campfire", 200, 660, 76);
         s.Put("woodcutter!", 100, 650, 126);
         foreach (var (x, y) in new[] { (530, 660), (590, 680), (500, 760) })
             s.Put("duck", x, y, 50, Pose.Afloat);
         s.Scatter("herd", 5, Place.Ground(520, left: 600));
         s.Scatter("doorstep", 6, Place.Ground(468, 520, right: 460));
-        s.Scatter("children", 3, Place.Ground(620, right: 470));
+        s.Scatter("children", 2, Place.Ground(740, right: 420));
         s.Scatter("wildlife", 7, Place.Ground(380));
         s.Scatter("sky", 3, Place.Air(20, 150));
     }

@@ -136,7 +136,7 @@ internal sealed partial class SnowyVillageTheme
     private static void Lamps(Scene s, float foot, params float[] xs)
     {
         foreach (var x in xs)
-            s.Lamplight(x, s.Put("snow-lamp", x, foot, 175 * s.ScaleAt(foot)).Top + 24, 70);
+            s.Lamppost("snow-lamp", x, foot, 175 * s.ScaleAt(foot));
     }
 
     private static void Villagers(Scene s, float top, int grownUps, int children)

@@ -137,8 +137,22 @@ internal sealed partial class SnowyVillageTheme : Theme
             s.Put("snowball-boy!", left + 60, foot - 26, 112, flipped: left > 450);
             s.Put("snowball-girl!", left + 165, foot - 26, 108, flipped: left > 450);
         }
-        foreach (var (x, y) in new[] { (330, 545), (450, 505), (560, 520) })
+        foreach (var (x, y) in new[] { (290, 560), (400, 495), (590, 520) })
             s.Put("snowball", x, y, 30, Pose.Flying, 700);
-        Villagers(s, 405, 3, 6);
+        s.Back.Oval(450, 640, 330, 90, Trodden.Faded(0.6f));
+        s.Put("top-hat-snowman", 450, 740, 220);
+        s.Put("snow-roller!", 290, 795, 130);
+        s.Put("husky", 590, 780, 84);
+        s.Put("snowballs", 70, 735, 60);
+        s.Put("snowballs", 830, 690, 56);
+        s.Put("snowy-fir", 850, 830, 170);
+        s.Put("cocoa-granny!", 560, 450, 104);
+        s.Put("sled-puller!", 720, 520, 140);
+        s.Put("bird-table", 300, 470, 90);
+        s.Scatter("doorstep", 5, Place.Ground(405, 425));
+        s.Scatter("gifts", 2, Place.Ground(760, left: 620));
+        s.Scatter("wildlife", 6, Place.Ground(440));
+        s.Scatter("firs", 2, Place.Ground(320, 350, 0, 270));
+        s.Scatter("sky", 2, Place.Air(20, 150));
     }
 }

@@ -139,8 +139,34 @@ internal sealed partial class SweetShopTheme
         s.Scatter("loose", 4, ridge);
         foreach (var (i, y) in Every(44, 575, 800).Index())
             c.Oval(385 - i * i * 6, y, 80 + i * 10, 26 + i * 2, Flavours[i % Flavours.Length].Lighter(0.4f));
-        s.Scatter("sugar-garden", 5, Place.Ground(370, 430));
-        s.Scatter("sugar-garden", 15, Place.Ground(470));
-        s.Scatter("sugar-garden", 5, Place.Ground(600, right: 520));
+        s.Put("gingerbread-cottage", 80, 520, 150);
+        s.Put("gingerbread-cottage", 640, 440, 104);
+        s.Put("gingerbread-man", 400, 640, 110);
+        s.Put("gingerbread-man", 325, 650, 70);
+        s.Put("marshmallow-man", 820, 790, 130);
+        s.Back.Shape("M20 768H520M20 784H520", Brush.Pen(Cocoa, 5));
+        s.Put("locomotive", 90, 780, 130);
+        foreach (var (i, load) in ((string[])["berry-cake", "jelly", "macarons"]).Index())
+        {
+            var wagon = Rect(170 + i * 112, 736, 100, 30);
+            s.Stand(
+                wagon,
+                paint =>
+                {
+                    paint.Line(wagon.Left - 16, 758, wagon.Left, 758, Cocoa, 5);
+                    paint.Box(wagon, Flavours[i + 1], 6);
+                    foreach (var x in (float[])[wagon.Left + 22, wagon.Right - 22])
+                    {
+                        paint.Disc(x, 768, 14, Cherry);
+                        paint.Disc(x, 768, 6, Icing);
+                    }
+                },
+                780
+            );
+            s.Put(load, wagon.MidX, 738, 66, depth: 781);
+        }
+        s.Fence(10, 250, 660, 40, Pink, pickets: true);
+        s.Scatter("sugar-garden", 3, Place.Ground(580, 620, 0, 260), Place.Ground(500, 620, 560, 700));
+        s.Scatter("sugar-garden", 3, Place.Ground(500, 700, 790), Place.Ground(370, 420));
     }
 }

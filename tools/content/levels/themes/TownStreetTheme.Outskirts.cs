@@ -5,40 +5,65 @@ namespace TwinTales.Content.Levels;
 
 internal sealed partial class TownStreetTheme
 {
-    private static void Playground(Scene s)
+    private static void MovingDay(Scene s)
     {
-        Skyline(s, 270, 160);
-        s.Meadow(290, Rgb(0x98D468), 2);
-        Terrace(s, 290, 910, 296, 76, 2, Home, Home, Home, Home);
-        s.Fence(0, 900, 335, 46, Rgb(0x2E7F78), pickets: true);
-        var path = s.Track(
-            Land.Ribbon(470, 345, 90, 450, 440, 130, 520, 560, 190, 440, 700, 260, 420, 900, 340),
-            Flagstone
+        var paint = Rgb(0xFFC040);
+        Skyline(s, 330, 130);
+        Paving(s, 350, Flagstone);
+        Terrace(s, 330, 910, 470, 118, 3, Home, Home, Home);
+        s.Put("round-tree", 110, 440, 280);
+        Road(s, 660, 840);
+        s.Stand(
+            Rect(20, 480, 500, 290),
+            c =>
+            {
+                c.Oval(270, 768, 520, 26, Shade);
+                c.Shape("M150 560H80q-16 0 -24 16l-32 74v86h126Z", Rgb(0x3F8FC4));
+                c.Shape("M132 580H84l-28 66h76Z", Rgb(0xCDEEF8));
+                c.Box(150, 480, 370, 256, paint, 10);
+                c.Planks(Rect(170, 500, 330, 204), Rgb(0x9A6846), 40);
+                c.Box(170, 590, 330, 9, paint.Darker(0.15f));
+                c.Shape(Poly(516, 704, 660, 780, 640, 786, 516, 722), Rgb(0xC4CADC));
+                foreach (var x in (float[])[100, 430])
+                {
+                    c.Disc(x, 740, 32, Rgb(0x3A3448));
+                    c.Disc(x, 740, 14, Trim);
+                }
+            }
         );
-        s.Put("round-tree", 100, 400, 290);
-        var sandpit = Ellipse(Rect(640, 660, 250, 110));
-        s.Back.Shape(sandpit, Brush.Pen(Brick, 20));
-        s.Track(sandpit, Rgb(0xF8E2A0));
-        s.KeepClear(sandpit);
-        s.Put("sandcastle", 750, 730, 72);
-        s.Put("bucket", 690, 728, 38);
-        s.Put("little-girl!", 820, 735, 96);
-        s.Put("swing-set", 740, 510, 190);
-        s.Put("playground-slide", 250, 540, 155);
-        s.Put("seesaw", 150, 720, 210);
-        s.Put("reader!", 590, 420, 105);
-        Lamps(s, 420, 150, 375);
-        s.Scatter("children", 3, path);
-        Crowd(s, Place.Ground(440), 3);
-        s.Scatter("lawn", 8, Place.Ground(380));
+        s.Put("chair", 205, 704, 92, depth: 771);
+        s.Put("television", 280, 704, 72, depth: 771);
+        s.Put("package", 208, 591, 60, depth: 771);
+        s.Put("potted-plant", 272, 591, 62, depth: 771);
+        s.Scatter("knick-knacks", 4, Place.Ledge(174, 496, 591, 771) with { Headroom = 84 });
+        s.Scatter("furniture", 4, Place.Ledge(174, 496, 704, 771) with { Headroom = 100 });
+        s.Put("road-worker!", 700, 790, 160);
+        s.Put("package", 790, 795, 66);
+        s.Put("couch-and-lamp", 640, 560, 150);
+        s.Put("grandpa!", 830, 560, 130);
+        s.Put("little-girl!", 560, 645, 104);
+        s.Scatter("furniture", 3, Place.Ground(590, 640, 590));
+        s.Scatter("knick-knacks", 3, Place.Ground(500, 640, 530));
+        s.Scatter("pets", 2, Place.Ground(400, 470, 0, 320));
+        s.Scatter("sky", 2, Place.Air(25, 170, 0, 320));
     }
 
     private static void Rooftops(Scene s)
     {
-        Skyline(s, 380, 470);
+        Skyline(s, 400, 470);
         s.Perspective(380, 0.85f, 1.25f);
-        Terrace(s, -10, 330, 635, 104, 4, Home, Home);
-        Terrace(s, 330, 910, 638, 104, 3, Home, Home, Home);
+        s.Firework(230, 130, 80, Rgb(0xFF8FC4));
+        s.Firework(660, 150, 64, Rgb(0x8FF0E0));
+        s.Firework(350, 220, 44, Rgb(0xFFE070));
+        Terrace(s, -10, 150, 635, 104, 3, Home);
+        foreach (
+            var (left, width, top, plaster) in new[] { (170, 200, 450, 0), (390, 190, 420, 3), (600, 220, 460, 5) }
+        )
+            s.Scatter(
+                "roofs",
+                1,
+                s.House(new(left, top, left + width, top + 170), Rgb(Plasters[plaster]), Brick, floors: 2)
+            );
         var parapet = new SKRect(0, 540, 900, 600);
         s.Stand(
             parapet,
@@ -51,7 +76,7 @@ internal sealed partial class TownStreetTheme
             641
         );
         s.Back.Planks(new(0, 590, 900, 820), Rgb(0xD9A470), 60);
-        s.Bunting(330, 190, 900, 130, 50);
+        s.Bunting(150, 290, 900, 250, 40);
         s.Put("water-tank", 810, 665, 260);
         s.Stand(Rect(40, 560, 330, 4), c => c.Line(40, 562, 370, 562, Trim, 3), 720);
         foreach (var x in (float[])[40, 370])
@@ -62,7 +87,7 @@ internal sealed partial class TownStreetTheme
         s.Put("cafe-guests!", 650, 800, 200);
         s.Lamplight(650, 730, 170);
         s.Scatter("roof-garden", 10, Place.Ground(670));
-        s.Scatter("sky", 2, Place.Air(30, 180, 340));
+        s.Put("airship", 800, 70, 120, Pose.Flying);
     }
 
     private static void Viaduct(Scene s)

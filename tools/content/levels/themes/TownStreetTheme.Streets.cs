@@ -66,10 +66,7 @@ internal sealed partial class TownStreetTheme
     private static void Lamps(Scene s, float foot, float size, params float[] xs)
     {
         foreach (var x in xs)
-        {
-            s.Put("street-lamp", x, foot, size);
-            s.Lamplight(x, foot - size * 0.85f, size * 0.45f);
-        }
+            s.Lamppost("street-lamp", x, foot, size);
     }
 
     private static void Kerb(Scene s, float y, int groups, float left = 0, float right = Scene.Width) =>

@@ -13,7 +13,7 @@ internal sealed partial class TownStreetTheme : Theme
         0.6f,
         LampsOn: true
     );
-    private static readonly Light Evening = Light.Night with { Tint = Rgb(0xBDB8DC) };
+    private static readonly Light Evening = Light.Night with { Tint = Rgb(0xECDCE4), Lift = SKColors.Black };
 
     public override Action<Scene>[] Layouts =>
         [
@@ -22,7 +22,7 @@ internal sealed partial class TownStreetTheme : Theme
             CornerBakery,
             Canal,
             CatRescue,
-            Playground,
+            MovingDay,
             Rooftops,
             Viaduct,
             Roadworks,

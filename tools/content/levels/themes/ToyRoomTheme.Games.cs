@@ -154,5 +154,6 @@ internal sealed partial class ToyRoomTheme
         s.Scatter("garrison", 4, Place.Ground(680, 720, 290, 610));
         s.Scatter("floor", 6, floor);
         s.Scatter("pictures", 1, Place.Wall(290, 300, 555, 700), Place.Wall(200, 210, 740, 890));
+        s.Scatter("garrison", 2, floor);
     }
 }

@@ -158,5 +158,6 @@ internal sealed partial class ToyRoomTheme : Theme
         s.Put("pram", 90, 770, 140);
         s.Put("toy-chest", 810, 795, 140);
         s.Scatter("floor", 10, floor);
+        s.Scatter("traffic", 2, floor);
     }
 }
