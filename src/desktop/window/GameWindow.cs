@@ -129,6 +129,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With it, a click that is over before the window manager has passed it on is reported twice. The X server
+        // turns a finger into the pointer by itself.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
