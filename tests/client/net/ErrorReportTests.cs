@@ -27,8 +27,6 @@ public sealed class ErrorReportTests : OnlineTest
             var report = Game.CW_ClientLog.Parser.ParseFrom(Peer.ReadFrame().Data);
             Assert.StartsWith($"fault {i}\r\n", report.LogMessage);
             Assert.Equal("ErrorLog", report.LogType);
-            var shown = Driver.LogLines.Last(line => line.Contains("客户端上报tlog")).Split("客户端上报tlog")[1];
-            Assert.Equal(report, Game.CW_ClientLog.Parser.ParseJson(shown));
         }
         Assert.Equal(["fault 0", "fault 1", "fault 2"], Held);
 

@@ -1,4 +1,3 @@
-using System.Web;
 using CmdId;
 using Game;
 using static CTools.EventEnum;
@@ -16,15 +15,8 @@ public sealed class WC_On_Error(ByteBuf buf, int op) : AbstractServerPacket(buf,
 
 public sealed class CW_Client_Log : AbstractClientPacket
 {
-    // The text is put together by hand. Errors are reported offline too, and the first message that is asked for its own
-    // text stops the game for several frames while the schema's descriptors are built.
     public AbstractClientPacket SetData(string logMessage, string logType) =>
-        Hold(
-            new CW_ClientLog { LogMessage = logMessage, LogType = logType },
-            $$"""客户端上报tlog{ "logMessage": {{Quoted(logMessage)}}, "logType": {{Quoted(logType)}} }"""
-        );
-
-    private static string Quoted(string text) => HttpUtility.JavaScriptStringEncode(text, addDoubleQuotes: true);
+        HoldAndShow(new CW_ClientLog { LogMessage = logMessage, LogType = logType }, "客户端上报tlog");
 }
 
 public sealed class WC_Client_Log(ByteBuf buf, int op) : AbstractServerPacket(buf, op)
