@@ -24,7 +24,10 @@ internal static class Changes
             {
                 Dye = dye,
             },
-            ChangeKind.Mirrored when IsLopsided(thing.Prop) => thing with { Flipped = !thing.Flipped },
+            ChangeKind.Mirrored when Lopsidedness(thing.Prop) > float.Lerp(0.19f, 0.13f, scene.Difficulty) => thing with
+            {
+                Flipped = !thing.Flipped,
+            },
             ChangeKind.Turned when thing.Pose is Pose.Flying or Pose.Hanging => Turn(thing, scene),
             ChangeKind.Resized when thing.Pose != Pose.Mounted || thing.Cast is not null => Resize(thing, scene),
             _ => null,
@@ -50,7 +53,7 @@ internal static class Changes
         // What hangs or floats upright may sway, but would look broken on its side.
         var sways = thing.Pose == Pose.Hanging || thing.Prop.Aspect < 0.85f;
         var degrees = float.Lerp(48, 32, scene.Difficulty) * (sways ? 0.6f : 1);
-        return IsLopsided(thing.Prop) || thing.Prop.Aspect is < 0.8f or > 1.25f
+        return Lopsidedness(thing.Prop) > 0.1f || thing.Prop.Aspect is < 0.8f or > 1.25f
             ? thing with
             {
                 Degrees = thing.Degrees + (scene.Dice.Chance(0.5f) ? degrees : -degrees),
@@ -66,13 +69,20 @@ internal static class Changes
         return thing.As(thing.Prop, grows ? thing.Size * factor : thing.Size / factor);
     }
 
-    /// <summary>Whether its outline shows which way it faces. A mirrored highlight alone is no fair difference.</summary>
-    private static bool IsLopsided(Prop prop)
+    /// <summary>
+    /// The share of its bulk that mirroring moves. Measured coarsely, as a glance would: a highlight or a few stalks
+    /// that change sides are no fair difference.
+    /// </summary>
+    private static float Lopsidedness(Prop prop)
     {
-        const int side = 32;
+        const int side = 36,
+            block = 9,
+            blocks = side / block;
         using var sample = Bitmaps.Paint(side, side, canvas => prop.Draw(canvas, SKRect.Create(side, side)));
-        var ink = sample.Pixels.Select(pixel => pixel.Alpha > 127).ToArray();
-        var unmatched = ink.Where((set, i) => set && !ink[i / side * side + side - 1 - i % side]).Count();
-        return unmatched > ink.Count(set => set) * 0.16f;
+        var bulk = new float[blocks * blocks];
+        foreach (var (i, pixel) in sample.Pixels.Index())
+            bulk[i / side / block * blocks + i % side / block] += pixel.Alpha;
+        return bulk.Select((ink, i) => Math.Max(0, ink - bulk[i / blocks * blocks + blocks - 1 - i % blocks])).Sum()
+            / bulk.Sum();
     }
 }

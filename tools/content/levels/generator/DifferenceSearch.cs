@@ -42,6 +42,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
                 !thing.Fixed
                 && thing.Size < LargestSide - 2 * Margin
                 && (kind == ChangeKind.Recoloured || !shown.Any(thing.Bears))
+                && scene.IsInView(thing)
                 && !taken.Contains(thing)
                 && IsApart(thing, spacing)
             )
@@ -51,8 +52,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
             var after = kind is ChangeKind.Added or ChangeKind.Removed ? thing : Changes.Alter(thing, kind, scene);
             if (after is null || Crowds(thing, after) || Photograph(thing, after, kind) is not { } difference)
                 continue;
-            // Always more than the build demands, so that no renderer's rounding can tip the verdict.
-            if (Fairness.Fault(picture, difference, found, demand: float.Lerp(3, 1.6f, scene.Difficulty)) is null)
+            if (Fairness.Fault(picture, difference, found, Demand(kind)) is null)
             {
                 found.Add(difference);
                 taken.Add(thing);
@@ -62,8 +62,22 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
         }
     }
 
-    private bool Crowds(Thing thing, Thing changed) =>
-        !thing.Box.Contains(changed.Box) && !scene.HasRoom(changed, scene.Things.Where(other => other != thing));
+    /// <summary>
+    /// Always more than the build demands, so that no renderer's rounding can tip the verdict. A mirrored thing keeps
+    /// its colours and its place, and takes more to be noticed.
+    /// </summary>
+    private float Demand(ChangeKind kind) =>
+        float.Lerp(3, 1.6f, scene.Difficulty) * (kind == ChangeKind.Mirrored ? 1.4f : 1);
+
+    private bool Crowds(Thing thing, Thing changed)
+    {
+        if (changed is { Pose: Pose.Hanging, Degrees: not 0, Anchor: var hook })
+            changed = changed with
+            {
+                Box = SKMatrix.CreateRotationDegrees(changed.Degrees / 2, hook.X, hook.Y).MapRect(changed.Box),
+            };
+        return !thing.Box.Contains(changed.Box) && !scene.HasRoom(changed, scene.Things.Where(other => other != thing));
+    }
 
     private bool IsApart(Thing thing, int spacing)
     {

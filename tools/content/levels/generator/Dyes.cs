@@ -7,6 +7,7 @@ namespace TwinTales.Content.Levels;
 internal static class Dyes
 {
     private const int SampleSide = 40;
+    private const int Enlargement = 4;
 
     private static readonly SKColor[] Pots =
     [
@@ -77,11 +78,21 @@ internal static class Dyes
         );
     }
 
-    /// <summary>Whether dyeing the one colour would tinge the other.</summary>
+    /// <summary>Whether dyeing the one colour would tinge the other, or the hair and eyes beside it.</summary>
     private static bool Bleeds(SKColor a, SKColor b) =>
-        new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length() < 0.32f * 255;
+        new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length() < 0.42f * 255;
 
-    public static SKColorFilter Filter(SKColor from, SKColor to)
+    /// <summary>The dyed prop, enlarged: at its own size, smoothed edges would keep a fringe of the old colour.</summary>
+    public static SKImage Apply(Prop prop, SKSize size, SKColor from, SKColor to)
+    {
+        var (width, height) = ((int)(size.Width * Enlargement), (int)(size.Height * Enlargement));
+        using var filter = Filter(from, to);
+        using var paint = new SKPaint { ColorFilter = filter };
+        using var dyed = Bitmaps.Paint(width, height, canvas => prop.Draw(canvas, SKRect.Create(width, height), paint));
+        return SKImage.FromBitmap(dyed);
+    }
+
+    private static SKColorFilter Filter(SKColor from, SKColor to)
     {
         static float[] Channels(SKColor c) => [c.Red / 255f, c.Green / 255f, c.Blue / 255f];
         using var uniforms = new SKRuntimeEffectUniforms(Replace) { ["from"] = Channels(from), ["to"] = Channels(to) };

@@ -99,12 +99,14 @@ internal sealed class Easel : IDisposable
         // A darker rim lifts a flat drawing off a background of its own colour.
         foreach (var offset in RimOffsets)
             thing.Prop.Draw(canvas, SKRect.Create(box.Location + offset, box.Size), rim);
-        using var dye = thing.Dye is var (from, to) ? Dyes.Filter(from, to) : null;
-        using var paint = new SKPaint
+        using var paint = new SKPaint { ColorFilter = propLight };
+        if (thing.Dye is var (from, to))
         {
-            ColorFilter = dye is null ? propLight : SKColorFilter.CreateCompose(propLight, dye),
-        };
-        thing.Prop.Draw(canvas, box, paint);
+            using var dyed = Dyes.Apply(thing.Prop, box.Size, from, to);
+            canvas.DrawImage(dyed, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        }
+        else
+            thing.Prop.Draw(canvas, box, paint);
         if (thing.Halo is var (at, radius))
             Draw(canvas, new Halo(anchor + new SKPoint(at.X * thing.Size, at.Y * thing.Size), radius * thing.Size));
         canvas.Restore();

@@ -124,6 +124,15 @@ internal sealed partial class Scene
         Furniture.All(piece => piece.Depth < thing.Depth || Shared(thing.Box, piece.Box) < 0.12f)
         && others.All(other => other.Depth > thing.Depth ? MayHide(other, thing) : MayHide(thing, other));
 
+    /// <summary>Whether enough of it shows for a player to tell what it is.</summary>
+    public bool IsInView(Thing thing) =>
+        Furniture
+            .Where(piece => piece.Depth > thing.Depth)
+            .Select(piece => piece.Box)
+            .Concat(Things.Where(other => other.Depth > thing.Depth).Select(other => other.Box))
+            .Sum(front => Shared(thing.Box, front)) < 0.35f
+        && Shared(thing.Box, Frame) > 0.9f;
+
     private static bool MayHide(Thing front, Thing behind)
     {
         if (behind.Fixed)

@@ -85,7 +85,7 @@ internal static class Buildings
                 c.Oval(box.MidX, box.Bottom, box.Width * 1.12f, 26, Shade);
                 c.Box(
                     new(box.Left + 14, eaves, box.Right - 14, counter),
-                    s.Light.LampsOn ? Rgb(0xE8B070) : wood.Darker(0.42f)
+                    s.Light.Stars ? Rgb(0xE8B070) : wood.Darker(0.42f)
                 );
                 foreach (var x in (float[])[box.Left + 8, box.Right - 20])
                     c.Box(x, eaves, 12, box.Bottom - eaves, wood.Darker(0.15f));

@@ -133,7 +133,7 @@ internal static class Land
         {
             var reach = s.Dice.Between(105, 140);
             s.Stand(
-                Shapes.Square(new(x, Scene.Height), reach * 1.4f),
+                Shapes.Square(new(x, Scene.Height), reach * 1.7f),
                 c =>
                 {
                     foreach (var (i, degrees) in ((int[])[8, 50, 28, 74, 16, 58]).Index())

@@ -143,7 +143,7 @@ internal static class Rooms
     {
         s.Back.Line(x, 0, x, drop, Rgb(0x6B5650), 3);
         s.KeepClear(Rect(x - 8, 0, 16, drop));
-        s.Put("lampshade", x, drop + 26, 84, Pose.Mounted);
+        s.KeepClear(s.Put("lampshade", x, drop + 26, 84, Pose.Mounted, bearing: true));
         s.Lamplight(x, drop + 60, 190);
     }
 }

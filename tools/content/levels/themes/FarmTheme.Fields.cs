@@ -40,7 +40,7 @@ internal sealed partial class FarmTheme
         s.Put("red-apple", 108, 604, 30);
         s.Foreground(Hedgerow);
         s.Scatter("poultry", 2, Place.Ground(640, right: 260));
-        s.Scatter("meadow", 5, Place.Ground(500));
+        s.Scatter("meadow", 7, Place.Ground(500));
         s.Scatter("sky", 3, Place.Air(30, 150, 280));
     }
 

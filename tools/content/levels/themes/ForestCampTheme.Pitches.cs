@@ -65,6 +65,7 @@ internal sealed partial class ForestCampTheme
         s.Scatter("gear", 5, Place.Ground(510, 660, 350));
         Wilderness(s, Place.Ground(400), critters: 4, plants: 10);
         s.Scatter("sky", 3, Place.Air(25, 130));
+        s.Scatter("critters", 2, Place.Ground(480));
     }
 
     private static void FromTheTent(Scene s)
@@ -96,6 +97,8 @@ internal sealed partial class ForestCampTheme
                 }
             );
         }
+        s.Put("enamel-mug", 160, 670, 44);
+        s.Put("camera", 745, 790, 48);
         s.Put("rucksack", 70, 700, 120);
         s.Put("crate", 820, 720, 110, bearing: true);
         s.Put("radio", 820, 626, 62, depth: 721);

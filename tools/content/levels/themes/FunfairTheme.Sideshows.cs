@@ -51,6 +51,7 @@ internal sealed partial class FunfairTheme
     {
         Fairground(s, 300, 800);
         s.Terrain(470, Sawdust, 3);
+        s.Back.Planks(new(40, 112, 560, 440), Rgb(0x5F6CB8));
         s.Perspective(300, 0.8f, 1.2f);
         foreach (var shelf in s.Shelving(new(40, 140, 560, 410), 3, Rgb(0x7F8FE0)))
             s.Scatter("prizes", 6, shelf);

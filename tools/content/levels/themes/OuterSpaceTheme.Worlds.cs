@@ -180,7 +180,7 @@ internal sealed partial class OuterSpaceTheme
         s.Put("captain!", 580, 520, 126);
         s.Put("box-robot", 245, 510, 84);
         s.Put("long-drum", 655, 512, 54);
-        s.Put("trophy", 450, 640, 84);
+        s.Put("trophy", 450, 618, 66);
         s.Put("astronaut!", 395, 770, 170);
         s.Put("green-alien", 510, 770, 146);
         s.Scatter(

@@ -119,7 +119,8 @@ internal sealed partial class TownStreetTheme : Theme
         s.Back.Tiles(new(0, 420, 900, 470), Brick, Brick.Darker(0.2f), 40, 17, shifted: true);
         var water = s.Water(Poly(-20, 468, 920, 468, 920, 690, -20, 690), Rgb(0x3FA9CF), Flagstone.Darker(0.2f));
         s.Put("round-tree", 840, 372, 200);
-        Arches(s, new(530, 375, 910, 490), 2, Rgb(0x3C7FA6));
+        Arches(s, new(530, 375, 910, 490), 2, Rgb(0x2A5C80));
+        s.Fence(530, 900, 374, 30, Rgb(0x2E7F78), pickets: true);
         s.Put("woman-biking-light!", 620, 371, 92);
         s.Put("painter!", 740, 371, 98);
         s.Put("barge", 190, 545, 270, Pose.Afloat);
