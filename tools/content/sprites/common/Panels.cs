@@ -21,7 +21,7 @@ internal static class Panels
                 "toast",
                 72,
                 60,
-                c => c.Fill(Rect(0, 0, 72, 60, 29), Ink.Darker(0.3f).Faded(0.9f)),
+                c => c.Fill(Rect(0, 0, 72, 60, 29), Ink.Darker(0.2f)),
                 new(32, 29, 32, 29)
             ),
             new("field", 64, 64, Field, new(28)),
