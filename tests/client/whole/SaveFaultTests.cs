@@ -18,7 +18,7 @@ public sealed class SaveFaultTests : IDisposable
         var noise = new byte[whole.Length];
         new Random(1).NextBytes(noise);
         // The count, the key and the length take twelve bytes, and the record follows.
-        int[] cuts = [1, 4, 11, 12, whole.Length / 2, whole.Length - 1];
+        int[] cuts = [0, 1, 4, 11, 12, whole.Length / 2, whole.Length - 1];
         // This one garbles the name of the list of levels, and leaves the record well-formed.
         byte[] scrambled = [.. whole[..24], .. "AAAA"u8, .. whole[28..]];
         byte[][] stores =

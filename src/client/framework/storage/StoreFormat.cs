@@ -34,7 +34,7 @@ internal static class StoreFormat
     {
         entries.Clear();
         if (!BinaryPrimitives.TryReadInt32LittleEndian(bytes, out var count))
-            return bytes.IsEmpty;
+            return false;
 
         var rest = bytes[CountSize..];
         var allText = true;

@@ -28,7 +28,7 @@ public class StoreFormatTests
             var isSound = StoreFormat.BytesConvertAllData(Bytes.AsSpan(0, length), read);
 
             Assert.Equal(Entries.Take(entryEnds.Count(end => end <= length)), read);
-            Assert.Equal(length == 0 || length == Bytes.Length, isSound);
+            Assert.Equal(length == Bytes.Length, isSound);
         }
     }
 
