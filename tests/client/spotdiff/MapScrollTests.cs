@@ -104,8 +104,8 @@ public class MapScrollTests : MapTest
     }
 
     [Theory]
-    [InlineData(1920, 6)]
-    [InlineData(3840, 9)]
+    [InlineData(1920, 10)]
+    [InlineData(3840, 16)]
     public void A_fling_over_the_whole_map_holds_few_pictures_and_ends_on_the_right_ones(int width, int mostStrips)
     {
         Screen.Resize(width, 1080);
@@ -118,7 +118,7 @@ public class MapScrollTests : MapTest
         for (var pass = 0; pass < 90; pass++)
         {
             game.Pass();
-            Assert.InRange(Resources.ResidentTextureCount - otherTextures, 0, 10);
+            Assert.InRange(Resources.ResidentTextureCount - otherTextures, 0, 19);
             Assert.True(game.Loop.Draw().CoversScreen);
         }
 
@@ -127,7 +127,8 @@ public class MapScrollTests : MapTest
         var covered = shown.Select(image => image.Rect.WorldBounds).Aggregate((a, b) => a.Union(b));
         Assert.True(covered.Contains(new Rect(Vector2.Zero, Screen.Size)));
         Assert.Equal(covered.Width, shown.Sum(image => image.Rect.Size.X), 1f);
-        Assert.Equal(-End, shown.Single(image => image.Texture!.Name == "strip_67").Rect.AnchoredPosition.X);
+        // The last segment's middle lies between this strip and the one before it.
+        Assert.Equal(-End + 170.5f, shown.Single(image => image.Texture!.Name == "strip_135").Rect.AnchoredPosition.X);
     }
 
     [Fact]

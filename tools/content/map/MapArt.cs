@@ -4,7 +4,7 @@ internal static class MapArt
 {
     private const string Folder = "ResArt/UI/UISource/Texture/Tex_LevelMap";
 
-    private const int StripsPerSegment = 3;
+    private const int StripsPerSegment = 6;
 
     // Side by side, all of them fit a texture 4096 wide.
     private static readonly SKSizeI Thumbnail = new(170, 128);
@@ -50,7 +50,7 @@ internal static class MapArt
         {
             using var strip = new SKBitmap();
             segment.ExtractSubset(strip, SKRectI.Create(i * width, 0, width, segment.Height));
-            output.WritePng($"{Folder}/strip_{first + i:00}.png", strip);
+            output.WritePng($"{Folder}/strip_{first + i:000}.png", strip);
         }
     }
 

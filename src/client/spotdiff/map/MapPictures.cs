@@ -9,14 +9,14 @@ namespace CView;
 internal sealed class MapPictures(ViewBase view, SceneNode parent)
 {
     // Narrow, so that little more than the window is in memory and no frame waits for a large upload.
-    private const int StripWidth = SelectLevelView.SegmentWidth / 3;
-    private const int StripCount = 72;
+    private const int StripWidth = SelectLevelView.SegmentWidth / 6;
+    private const int StripCount = 144;
 
     /// <summary>There is a segment before the first level's, for wide windows.</summary>
     private const float LeftEdge = -1.5f * SelectLevelView.SegmentWidth;
 
     /// <summary>How far beyond the window's edges strips are fetched ahead.</summary>
-    private const float Ahead = StripWidth * 0.75f;
+    private const float Ahead = StripWidth * 1.5f;
     private const float FadeSeconds = 0.15f;
 
     private readonly Slot[] slots = [.. parent.Children.Select(node => new Slot(view, node.Get<RawImage>()!))];
@@ -58,7 +58,7 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
             if (wanted is not { } index)
                 return;
             image.Rect.AnchoredPosition = new(LeftEdge + (index + 0.5f) * StripWidth, 0);
-            var path = $"ResArt/UI/UISource/Texture/Tex_LevelMap/strip_{index:00}";
+            var path = $"ResArt/UI/UISource/Texture/Tex_LevelMap/strip_{index:000}";
             load = view.UILoadSource<ResTexture2DExpand>(path, LoadType.TEXTURE2D, OnLoaded);
         }
 

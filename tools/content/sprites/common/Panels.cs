@@ -17,13 +17,7 @@ internal static class Panels
             new("well", 80, 80, c => c.Hollow(Rect(0, 0, 80, 80, 28), WellFloor, WellShade, 5), new(36)),
             new("ribbon", 232, 110, Ribbon, new(112, 0, 112, 0)),
             new("pill", 96, 80, Pill, new(44, 39, 44, 39)),
-            new(
-                "toast",
-                72,
-                60,
-                c => c.Fill(Rect(0, 0, 72, 60, 29), Ink.Darker(0.2f)),
-                new(32, 29, 32, 29)
-            ),
+            new("toast", 72, 60, c => c.Fill(Rect(0, 0, 72, 60, 29), Ink.Darker(0.2f)), new(32, 29, 32, 29)),
             new("field", 64, 64, Field, new(28)),
             new(
                 "bar_track",
