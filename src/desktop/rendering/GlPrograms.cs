@@ -20,31 +20,34 @@ internal sealed class GlPrograms(GL gl)
         }
         """;
 
-    private readonly Dictionary<(bool, Shading), (uint Program, int ToClipSpace)> compiled = [];
+    private readonly Dictionary<Kind, (uint Program, int ToClipSpace, int Veil)> compiled = [];
 
     public void Use(DrawState state, Vector4 toClipSpace)
     {
-        var key = (IsTextured: state.Texture is not null, state.Shading);
-        if (!compiled.TryGetValue(key, out var shader))
-            compiled[key] = shader = Link(FragmentSource(key.IsTextured, key.Shading));
+        var kind = new Kind(state.Texture is not null, state.Shading == Shading.Grey);
+        if (!compiled.TryGetValue(kind, out var shader))
+            compiled[kind] = shader = Link(FragmentSource(kind));
         gl.UseProgram(shader.Program);
         gl.Uniform4(shader.ToClipSpace, toClipSpace);
+        gl.Uniform4(shader.Veil, state.Veil);
     }
 
-    private static string FragmentSource(bool isTextured, Shading shading) =>
+    private static string FragmentSource(Kind kind) =>
         $$"""
             #version 330 core
             noperspective in vec2 uv;
             noperspective in vec4 color;
             uniform sampler2D picture;
+            uniform vec4 veil;
             out vec4 pixel;
             void main() {
-                pixel = {{(isTextured ? "texture(picture, uv) * color" : "color")}};
-                {{(shading == Shading.Grey ? "pixel.rgb = vec3(dot(pixel.rgb, vec3(0.299, 0.587, 0.114)));" : "")}}
+                pixel = {{(kind.IsTextured ? "texture(picture, uv) * color" : "color")}};
+                {{(kind.IsGrey ? "pixel.rgb = vec3(dot(pixel.rgb, vec3(0.299, 0.587, 0.114)));" : "")}}
+                pixel.rgb = pixel.rgb * (1 - veil.a) + veil.rgb * pixel.a;
             }
             """;
 
-    private (uint, int) Link(string fragmentSource)
+    private (uint, int, int) Link(string fragmentSource)
     {
         var program = gl.CreateProgram();
         Attach(program, ShaderType.VertexShader, VertexSource);
@@ -54,7 +57,7 @@ internal sealed class GlPrograms(GL gl)
             throw new StartupException(
                 $"the graphics driver refused a shader: {gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}"
             );
-        return (program, gl.GetUniformLocation(program, "toClipSpace"));
+        return (program, gl.GetUniformLocation(program, "toClipSpace"), gl.GetUniformLocation(program, "veil"));
     }
 
     private void Attach(uint program, ShaderType type, string source)
@@ -65,4 +68,6 @@ internal sealed class GlPrograms(GL gl)
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
     }
+
+    private readonly record struct Kind(bool IsTextured, bool IsGrey);
 }

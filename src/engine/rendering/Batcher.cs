@@ -19,6 +19,13 @@ internal sealed class Batcher
         return group.Indices;
     }
 
+    /// <summary>Lays a premultiplied colour over everything so far.</summary>
+    public void Veil(Vector4 color)
+    {
+        for (var i = 0; i < used; i++)
+            groups[i].State = groups[i].State with { Veil = color + groups[i].State.Veil * (1 - color.W) };
+    }
+
     public void WriteTo(List<int> indices, List<DrawBatch> batches)
     {
         indices.Clear();

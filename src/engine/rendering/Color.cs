@@ -26,11 +26,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             _ => null,
         };
 
+    internal Vector4 Premultiplied(float opacity) =>
+        Vector4.Clamp(new Vector4(R, G, B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(A * opacity, 0, 1);
+
     /// <summary>Premultiplied bytes, red first in memory.</summary>
     internal uint Pack(float opacity)
     {
-        var scaled = Vector4.Clamp(new Vector4(R, G, B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(A * opacity, 0, 1);
-        scaled = scaled * 255 + new Vector4(0.5f);
+        var scaled = Premultiplied(opacity) * 255 + new Vector4(0.5f);
         return (uint)scaled.X | (uint)scaled.Y << 8 | (uint)scaled.Z << 16 | (uint)scaled.W << 24;
     }
 

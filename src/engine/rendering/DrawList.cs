@@ -10,7 +10,14 @@ public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Colo
 /// <param name="Texture">Without one, the triangles have their vertex colours.</param>
 /// <param name="IsOpaque">Blending would change nothing and may be left off.</param>
 /// <param name="Clip">In pixels; nothing is drawn outside it.</param>
-public readonly record struct DrawState(Texture? Texture, Shading Shading, bool IsOpaque, Rect? Clip);
+/// <param name="Veil">A premultiplied colour to lay over whatever the batch draws.</param>
+public readonly record struct DrawState(
+    Texture? Texture,
+    Shading Shading,
+    bool IsOpaque,
+    Rect? Clip,
+    Vector4 Veil = default
+);
 
 public readonly record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount);
 
@@ -49,11 +56,18 @@ public sealed class DrawList
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
 
-        var isOpaque = fillsBounds && texture?.IsOpaque != false && graphic.Color.A * current.Alpha >= 1;
-        if (isOpaque && toPixels.IsUpright && bounds.Contains(window.Inset(new(0.25f))))
-            StartOver(coversScreen: true);
-
         var shading = graphic.Material?.Shader?.Shading ?? Shading.Plain;
+        var isOpaque = fillsBounds && texture?.IsOpaque != false && graphic.Color.A * current.Alpha >= 1;
+        var fillsWindow = fillsBounds && toPixels.IsUpright && bounds.Contains(window.Inset(new(0.25f)));
+        if (fillsWindow && isOpaque)
+            StartOver(coversScreen: true);
+        else if (fillsWindow && CoversScreen && texture is null && shading == Shading.Plain)
+        {
+            // Dimming what lies behind a pop-up as it is drawn gives the same picture without a layer more to blend.
+            batcher.Veil(graphic.Color.Premultiplied(current.Alpha));
+            return;
+        }
+
         var target = batcher.IndicesFor(new(texture, shading, isOpaque, clip), bounds);
         foreach (var index in mesh.Indices)
             target.Add(vertices.Count + index);

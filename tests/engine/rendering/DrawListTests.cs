@@ -27,6 +27,26 @@ public sealed class DrawListTests : EngineFixture
     }
 
     [Fact]
+    public void Scrims_over_a_covered_screen_dim_what_is_behind_them_and_nothing_in_front()
+    {
+        Show(
+            """
+            <RawImage anchor="fill" /><Image sprite="CommonUI/card" at="-200 0" />
+            <CanvasGroup anchor="fill" alpha="0.5"><RawImage anchor="fill" color="red" /></CanvasGroup>
+            <Image sprite="CommonUI/card" />
+            <CanvasGroup anchor="fill" alpha="0.5"><RawImage anchor="fill" color="blue" /></CanvasGroup>
+            <Image sprite="CommonUI/card" at="200 0" />
+            """
+        );
+
+        var (twice, once) = (new Vector4(0.25f, 0, 0.5f, 0.75f), new Vector4(0, 0, 0.5f, 0.5f));
+        Assert.Equal(
+            [twice, twice, once, default],
+            Engine.Loop.Draw().Batches.ToArray().Select(batch => batch.State.Veil)
+        );
+    }
+
+    [Fact]
     public void A_nine_slice_keeps_its_corners_and_reaches_the_renderer_in_pixels_and_premultiplied()
     {
         Show(
