@@ -75,7 +75,12 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>Hands the window's events to the engine.</summary>
     /// <returns>Whether the game goes on.</returns>
-    public bool TakeEvents() => WindowEvents.Pump(Window) && !isQuitting;
+    public bool TakeEvents()
+    {
+        if (!WindowEvents.Pump(Window))
+            Quit();
+        return !isQuitting;
+    }
 
     public void Show(DrawList frame)
     {

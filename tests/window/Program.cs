@@ -9,12 +9,14 @@ var kills = new Option<int>("--kills")
 var only = new Option<string>("--only") { Description = "Run the checks whose names contain this." };
 var folder = new Argument<string>("folder");
 
-// The checks start these two as processes of their own.
+// The checks start these as processes of their own.
 var gallery = new Command("gallery") { folder };
 gallery.SetAction(given => GalleryCheck.ShowGallery(given.GetRequiredValue(folder)));
 var saver = new Command("saver") { folder };
 saver.SetAction(given => KillCheck.SaveForever(given.GetRequiredValue(folder)));
-gallery.Hidden = saver.Hidden = true;
+var closer = new Command("closer") { folder };
+closer.SetAction(given => StartChecks.CloseAtOnce(given.GetRequiredValue(folder)));
+gallery.Hidden = saver.Hidden = closer.Hidden = true;
 
 var root = new RootCommand("Runs the built game under Xvfb and plays it with real input.")
 {
@@ -22,6 +24,7 @@ var root = new RootCommand("Runs the built game under Xvfb and plays it with rea
     only,
     gallery,
     saver,
+    closer,
 };
 root.SetAction(given =>
 {
@@ -30,6 +33,7 @@ root.SetAction(given =>
     [
         ("a start that cannot work says why in one line", () => StartChecks.Refusals(display)),
         ("a signal ends the game cleanly, also without sound", () => StartChecks.Signals(display)),
+        ("a window that is closed during the splash ends the game", () => StartChecks.EarlyClose(display)),
         ("instant clicks and typed Chinese arrive", () => GalleryCheck.Run(display)),
         ("a new player wins level 1", () => Playthrough.Run(display)),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),

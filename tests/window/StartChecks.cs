@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using SDL;
+using TwinTales.Desktop;
+
 namespace TwinTales.WindowChecks;
 
 internal static class StartChecks
@@ -36,6 +40,25 @@ internal static class StartChecks
             Assert.DoesNotContain(game.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
         }
     }
+
+    public static void EarlyClose(VirtualDisplay display)
+    {
+        using var scratch = new TestHost();
+        using var game = display.Start(Environment.ProcessPath!, ["closer", scratch.DataFolder]);
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    public static void CloseAtOnce(string dataFolder)
+    {
+        using var program = new DesktopGame(new Options(DataFolder: dataFolder), ChildProcess.GameFolder);
+        // The display has no window manager, and so no button to close the window with.
+        var close = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        Assert.Equal(1, SDL_PushEvent(ref close));
+        program.Run();
+    }
+
+    [DllImport("SDL3")]
+    private static extern byte SDL_PushEvent(ref SDL_Event e);
 
     private static void Refuses(string reason, ChildProcess game)
     {

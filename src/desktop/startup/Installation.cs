@@ -35,7 +35,8 @@ public static class Installation
                 ? settings
                 : throw new JsonException("\"encryptKey\" must be four letters.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e)
+            when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             throw new StartupException($"{file} cannot be used: {e.Message}");
         }

@@ -7,7 +7,7 @@ namespace TwinTales.Desktop;
 /// <summary>Hands the window's events to the engine. SDL reports a finger as the mouse, so both are one pointer.</summary>
 internal static unsafe class WindowEvents
 {
-    /// <returns>False once the window has been closed.</returns>
+    /// <returns>False if the window was closed since the last call.</returns>
     public static bool Pump(GameWindow window)
     {
         SDL_Event e;

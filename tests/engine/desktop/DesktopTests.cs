@@ -50,6 +50,7 @@ public sealed class DesktopTests
     [InlineData(null, "Could not find")]
     [InlineData("{ nonsense", "invalid")]
     [InlineData("[]", "encryptKey")]
+    [InlineData("""{ "encryptKey": "\ud800" }""", "UTF-16")]
     [InlineData("""{ "encryptKey": "twin", "openId": 7 }""", "openId")]
     [InlineData("""{ "encryptKey": "x", "openId": "", "loginHost": "", "gameHost": "", "advertSlotId": "" }""", "four")]
     public void Settings_that_cannot_be_used_stop_the_start_with_one_line(string? json, string problem)
