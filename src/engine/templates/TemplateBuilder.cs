@@ -34,7 +34,7 @@ internal sealed class TemplateBuilder
         foreach (var child in element.Children.Where(child => !child.IsComponent))
             BuildNode(child, node);
         if (element.Bound.Count > 0)
-            AddBindingTable(element, node);
+            Attempt(() => AddBindingTable(element, node));
         if (!isRoot)
             Attempt(() => node.Active = element.Value("active", true));
         return node;
@@ -69,6 +69,8 @@ internal sealed class TemplateBuilder
 
     private void AddBindingTable(TemplateElement template, SceneNode root)
     {
+        if (template.Bound.Find(bound => !nodes.ContainsKey(bound.Element)) is { } stray)
+            throw stray.Error("only a node can be bound");
         if (TemplateVocabulary.BindingTable is not { } type)
             return;
         var table = (IBindingTable)root.Add((Component)Activator.CreateInstance(type)!);

@@ -32,6 +32,23 @@ public sealed class TemplateTests : EngineFixture
         Assert.Equal(("{0}!", 28f, Color.FromBytes(0x17, 0x8F, 0x86)), (plain.Value, plain.FontSize, plain.Color));
     }
 
+    [Fact]
+    public void The_styles_and_constants_of_an_included_file_stay_inside_it()
+    {
+        Engine.Host.SetContent(
+            "ResArt/UI/UIPrefab/Test/Inner.xml",
+            """<Fragment><Style name="own" fontSize="10" /><Constant name="word" value="inner" /><Node /></Fragment>"""
+        );
+        Show(
+            """
+            <Style name="own" fontSize="99" /><Constant name="word" value="outer" />
+            <Include template="Test/Inner" /><Text style="own">{word}</Text>
+            """
+        );
+
+        Assert.Equal(("outer", 99), (Shown<Text>("Text").Value, Shown<Text>("Text").FontSize));
+    }
+
     [Theory]
     [InlineData("<Node></Text>", "does not match")]
     [InlineData("""<Node style="fancy" />""", "there is no style 'fancy'")]
@@ -39,6 +56,7 @@ public sealed class TemplateTests : EngineFixture
     [InlineData("""<Include template="Broken" />""", "refers to itself")]
     [InlineData("""<Include template="Common/Button" icon="play" />""", "needs 'label'")]
     [InlineData("<Text>{name}</Text>", "no parameter or constant {name}")]
+    [InlineData("""<With.Button bind="Button" key="Ok" />""", "only a node can be bound")]
     [InlineData("<Picture />", "there is no component 'Picture'")]
     [InlineData("""<Text colour="red" />""", "Text has no setting 'colour'")]
     [InlineData("""<Node at="1 x" />""", "'x' is not a number")]

@@ -14,8 +14,8 @@ internal sealed class TemplateReader(Func<string, XElement?> open)
 
     private static readonly Regex Placeholder = new(@"\{([A-Za-z]\w*)\}");
 
-    private readonly Dictionary<string, (XElement Xml, string File)> styles = [];
-    private readonly Dictionary<string, string> constants = [];
+    private Dictionary<string, (XElement Xml, string File)> styles = [];
+    private Dictionary<string, string> constants = [];
 
     /// <returns>Nothing if there is no such file.</returns>
     public TemplateElement? Read(string file)
@@ -136,7 +136,14 @@ internal sealed class TemplateReader(Func<string, XElement?> open)
             inner.Values[name] =
                 include.Take(name) ?? Fill(fallback ?? throw include.Error($"'{path}' needs '{name}'"), include, inner);
         }
-        return ReadFile(root, inner);
+
+        // What the included file declares must not replace what the including one goes on to use.
+        var outer = (styles, constants);
+        if (root.Element("Style") is not null || root.Element("Constant") is not null)
+            (styles, constants) = (new(styles), new(constants));
+        var included = ReadFile(root, inner);
+        (styles, constants) = outer;
+        return included;
     }
 
     private string Fill(string text, TemplateElement at, Scope scope) =>
