@@ -56,6 +56,36 @@ public sealed class RecyclingListTests : EngineFixture
     }
 
     [Fact]
+    public void A_provider_that_throws_leaves_no_stray_cell_on_screen()
+    {
+        var list = List<ListView>();
+        list.Initialize(
+            0,
+            index => Cell(list, index, "Short") is var cell && index == 1 ? throw new InvalidDataException() : cell
+        );
+
+        Assert.Throws<InvalidDataException>(() => list.SetCount(3));
+        Engine.Pass();
+
+        Assert.Equal(
+            [list.ShownCell(0), list.ShownCell(2)],
+            list.Node.Find("Content")!.Children.Where(cell => cell.Active)
+        );
+    }
+
+    [Fact]
+    public void A_cell_that_was_destroyed_is_not_handed_out_again()
+    {
+        var list = List<ListView>();
+        list.Initialize(1, index => Cell(list, index, "Short"));
+
+        list.ShownCell(0)!.Destroy();
+        list.Refresh();
+
+        Assert.True(list.ShownCell(0)!.ActiveInScene);
+    }
+
+    [Fact]
     public void A_staggered_grid_puts_each_item_into_the_shortest_lane()
     {
         var grid = List<StaggeredGridView>();

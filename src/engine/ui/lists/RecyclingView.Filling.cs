@@ -89,7 +89,7 @@ public abstract partial class RecyclingView
     {
         // Noted first, so that a provider that throws is not asked again in every pass.
         shown[index] = null;
-        var cell = shown[index] = Provider?.Invoke(index);
+        var cell = shown[index] = AskFor(index);
         if (cell?.Rect is not { } rect || index >= Count)
             return;
         LayoutDriver.Flush();

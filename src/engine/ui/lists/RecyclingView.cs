@@ -20,6 +20,7 @@ public abstract partial class RecyclingView : UiComponent
     // An index whose provider gave no cell is kept too, so that it is not asked for again in every pass.
     private readonly Dictionary<int, SceneNode?> shown = [];
     private readonly CellPlacement placement = new();
+    private readonly List<SceneNode> handedOut = [];
 
     /// <summary>The inactive nodes that cells are copied from, told apart by their names.</summary>
     public List<SceneNode> CellTemplates { get; set; } = [];
@@ -37,13 +38,14 @@ public abstract partial class RecyclingView : UiComponent
     /// <summary>A free or a new cell of that template; nothing if the list has no such template.</summary>
     public SceneNode? NewCell(string templateName)
     {
-        if (!freeCells.TryGetValue(templateName, out var free) || !free.TryPop(out var cell))
+        if (TakeFree(templateName) is not { } cell)
         {
             if (CellTemplates.Find(template => template.Name == templateName) is not { } original)
                 return null;
             cell = original.Copy(Content.Node);
             templateOfCell[cell] = templateName;
         }
+        handedOut.Add(cell);
         cell.Active = true;
         return cell;
     }
@@ -94,6 +96,36 @@ public abstract partial class RecyclingView : UiComponent
         SetCount(count);
     }
 
+    private SceneNode? TakeFree(string templateName)
+    {
+        while (freeCells.TryGetValue(templateName, out var free) && free.TryPop(out var cell))
+        {
+            if (!cell.IsDestroyed)
+                return cell;
+            templateOfCell.Remove(cell);
+        }
+        return null;
+    }
+
+    /// <summary>A cell that the provider takes but does not return, as when it throws, is free again.</summary>
+    private SceneNode? AskFor(int index)
+    {
+        SceneNode? returned = null;
+        handedOut.Clear();
+        try
+        {
+            return returned = Provider?.Invoke(index);
+        }
+        finally
+        {
+            for (var i = 0; i < handedOut.Count; i++)
+            {
+                if (handedOut[i] != returned)
+                    Free(handedOut[i]);
+            }
+        }
+    }
+
     private void RecycleAll()
     {
         foreach (var index in shown.Keys)
@@ -103,6 +135,11 @@ public abstract partial class RecyclingView : UiComponent
     private void Recycle(int index)
     {
         shown.Remove(index, out var cell);
+        Free(cell);
+    }
+
+    private void Free(SceneNode? cell)
+    {
         if (cell is null || !templateOfCell.TryGetValue(cell, out var template))
             return;
         cell.Active = false;
