@@ -30,6 +30,19 @@ public sealed class WidgetTests : EngineFixture
     }
 
     [Fact]
+    public void A_toggle_that_a_listener_turns_off_again_is_not_reported_as_on()
+    {
+        Show("""<ToggleGroup><Toggle name="A" group=".." isOn="true" /><Toggle name="B" group=".." /></ToggleGroup>""");
+        var (a, b, reported) = (Shown<Toggle>("A"), Shown<Toggle>("B"), false);
+        a.Changed += _ => a.IsOn = true;
+        b.Changed += isOn => reported = isOn;
+
+        b.IsOn = true;
+
+        Assert.Equal((true, false, false), (a.IsOn, b.IsOn, reported));
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_within_its_track()
     {
         Show("""<Slider size="400 40" fill="Fill"><With.Image /><Node name="Fill" anchor="fill" /></Slider>""");
@@ -103,6 +116,21 @@ public sealed class WidgetTests : EngineFixture
         Engine.Pass();
 
         Assert.Equal("ABC", field.Value);
+    }
+
+    [Fact]
+    public void A_listener_that_sets_the_same_text_leaves_the_caret_where_it_is()
+    {
+        var field = FocusedField();
+        field.Changed += text => field.Value = text.Trim();
+
+        Input.Type("c");
+        Input.PressKey(EditKey.Home);
+        Input.Type("a");
+        Input.Type("b");
+        Engine.Pass();
+
+        Assert.Equal("abc", field.Value);
     }
 
     [Fact]

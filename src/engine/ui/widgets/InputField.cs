@@ -18,7 +18,7 @@ public sealed class InputField : UiComponent, IPointerHandler
     public string Value
     {
         get => text;
-        set => SetText(value, value.Length);
+        set => SetText(value, value == text ? caretIndex : value.Length);
     }
 
     public Text? Label { get; set; }

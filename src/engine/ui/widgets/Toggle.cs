@@ -16,7 +16,9 @@ public sealed class Toggle : UiComponent, IPointerHandler
             Mark?.Active = value;
             if (value)
                 Group?.TurnOffAllBut(this);
-            Changed?.Invoke(value);
+            // A listener of one that went off may have chosen again.
+            if (field == value)
+                Changed?.Invoke(value);
         }
     }
 
