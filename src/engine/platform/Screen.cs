@@ -34,7 +34,8 @@ public static class Screen
             return;
         PixelSize = pixels;
         Scale = Math.Min(PixelSize.X / ReferenceSize.X, PixelSize.Y / ReferenceSize.Y);
-        Size = PixelSize / Scale;
+        // The division may come out a hair short.
+        Size = Vector2.Max(PixelSize / Scale, ReferenceSize);
         GlyphAtlas.Clear();
         Resized?.Invoke();
     }

@@ -48,6 +48,8 @@ public abstract class LayoutDriver : UiComponent
     {
         setting = value;
         MarkDirty();
+        // A group's settings also decide how large it would like to be.
+        Node?.Get<SizeFitter>()?.MarkDirty();
     }
 }
 

@@ -34,6 +34,16 @@ public sealed class LayoutTests : EngineFixture
     }
 
     [Fact]
+    public void No_window_rounds_the_screen_below_its_reference_size()
+    {
+        for (var width = 480; width < 2000; width++)
+        {
+            Screen.Resize(width, 900);
+            Assert.True(Screen.Width >= 1920 && Screen.Height >= 1080, $"{width}x900 gives {Screen.Size}");
+        }
+    }
+
+    [Fact]
     public void Nested_groups_and_fitters_settle_in_the_pass_of_the_change()
     {
         Show(
@@ -53,5 +63,9 @@ public sealed class LayoutTests : EngineFixture
 
         AssertNear(new(110, 210), Engine.Find("Column").Rect!.Size);
         AssertNear(Middle + new Vector2(5, -205), Engine.Find("Last").Rect!.WorldBounds.Min);
+
+        Shown<LayoutGroup>("Column").Spacing = 30;
+        Engine.Pass();
+        AssertNear(new(110, 230), Engine.Find("Column").Rect!.Size);
     }
 }
