@@ -31,15 +31,30 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message, new StackTrace(1).ToString()));
 
-    public static void Exception(Exception e) =>
-        Write(new(LogLevel.Exception, $"{e.GetType().Name}: {e.Message}", e.StackTrace ?? ""));
+    public static void Exception(Exception e) => Write(LineOf(e));
 
     private static void Write(LogLine line)
     {
         Device.Host.WriteLog(line);
         if (Background.IsMainThread)
-            Hook?.Invoke(line);
+            TellHook(line);
         else
-            Background.Post(() => Hook?.Invoke(line));
+            Background.Post(() => TellHook(line));
     }
+
+    // Faults end up here, so the hook's own may neither be thrown on nor be told to it again.
+    private static void TellHook(LogLine line)
+    {
+        try
+        {
+            Hook?.Invoke(line);
+        }
+        catch (Exception e)
+        {
+            Device.Host.WriteLog(LineOf(e));
+        }
+    }
+
+    private static LogLine LineOf(Exception e) =>
+        new(LogLevel.Exception, $"{e.GetType().Name}: {e.Message}", e.StackTrace ?? "");
 }

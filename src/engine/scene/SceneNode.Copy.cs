@@ -34,7 +34,13 @@ public sealed partial class SceneNode
         };
         copies[this] = copy;
         foreach (var component in components)
-            copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
+        {
+            // A widget that comes before the rectangle has added one already.
+            copies[component] =
+                component == Rect
+                    ? copy.GetOrAdd<LayoutRect>()
+                    : copy.Add((Component)Activator.CreateInstance(component.GetType())!);
+        }
         foreach (var child in children)
             child.CopyTree(copy, copies);
         return copy;

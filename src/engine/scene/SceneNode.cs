@@ -71,8 +71,6 @@ public sealed partial class SceneNode
         MoveTo(parent, Scenes.Active);
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Whether it is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneNode ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

@@ -78,7 +78,7 @@ internal static class GlyphAtlas
 
     private static Texture CreateTexture()
     {
-        // Room for about 1,400 glyphs of body text, whatever the window's size.
+        // Room for about 1,400 glyphs of body text at 1920x1080, and as many at twice that.
         var width = Screen.Scale > 1.2f ? 4096 : 2048;
         var bitmap = new SKBitmap(width, width / 2, SKColorType.Alpha8, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);

@@ -56,6 +56,17 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
+    public void A_copy_keeps_the_rectangle_that_a_widget_added_by_itself()
+    {
+        var original = new SceneNode("original");
+        original.Add<Image>().Rect.Size = new(30, 40);
+
+        var copy = original.Copy();
+
+        Assert.Equal(new(30, 40), Assert.Single(copy.GetAllBelow<LayoutRect>()).Size);
+    }
+
+    [Fact]
     public void Transforms_are_left_handed_and_follow_their_parents()
     {
         var parent = new SceneNode("parent") { LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) };
@@ -101,6 +112,17 @@ public sealed class SceneTests : EngineFixture
 
         Engine.Pass();
         Assert.Equal([("hello", true)], heard);
+    }
+
+    [Fact]
+    public void A_log_hook_that_throws_does_not_turn_a_caught_fault_into_a_crash()
+    {
+        Log.Hook += _ => throw new IOException("hook");
+        new SceneNode("probe").Add<Probe>().Frame = () => throw new InvalidOperationException("boom");
+
+        Engine.Pass();
+
+        Assert.Equal((1, 1), (Engine.ExpectError("boom"), Engine.ExpectError("hook")));
     }
 
     private sealed class Probe : Component
