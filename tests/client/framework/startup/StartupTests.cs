@@ -69,6 +69,21 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_account_id_is_that_of_the_settings_until_the_login_flow_gives_another()
+    {
+        using (new EngineDriver())
+        {
+            BuildSettings.Current = BuildSettings.Current with { OpenId = "ab123456" };
+            Assert.Equal("ab123456", GameConst.openID);
+            GameConst.openID = "cd654321";
+            Assert.Equal("cd654321", GameConst.openID);
+        }
+
+        using var next = new EngineDriver();
+        Assert.Equal("tt100001", GameConst.openID);
+    }
+
+    [Fact]
     public void An_idle_game_allocates_nothing()
     {
         using var game = new GameDriver();
