@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using static NsTcpClient.eClientState;
@@ -55,7 +56,7 @@ public sealed class TcpClientTests : IDisposable
     }
 
     [Fact]
-    public async Task A_connect_that_gets_no_answer_ends_at_its_time_out_or_at_Release()
+    public async Task A_connect_that_gets_no_answer_ends_at_its_time_out_or_at_once_at_Release()
     {
         // A listener with a full queue ignores further connects.
         using var first = new Socket(SocketType.Stream, ProtocolType.Tcp);
@@ -68,7 +69,11 @@ public sealed class TcpClientTests : IDisposable
         Assert.False(client.Connect("127.0.0.1", peer.Port, Timeout.Infinite));
         Assert.False(client.Send([1]));
         await Task.Delay(50);
+        var releasing = Stopwatch.StartNew();
         await Task.Run(client.Release).WaitAsync(ScriptedPeer.Patience);
+
+        // Half a second is what Release gives a flush; a connect has nothing to flush, so it waits for none of it.
+        Assert.InRange(releasing.ElapsedMilliseconds, 0, 250);
     }
 
     [Theory]
