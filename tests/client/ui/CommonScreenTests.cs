@@ -44,15 +44,18 @@ public class CommonScreenTests : ViewTest
     {
         var state = Game.Open<PerformanceStateView>().binding.StateLabel_Text;
         var log = Game.Open<LogMessageView>().binding.Text_Text;
+        var empty = Game.View<LogMessageView>().binding.Empty_SceneNode;
         OutLogManager.LogError("no <color=red>tag</color> is read");
         Game.ExpectError("is read");
         Game.Wait(1);
         Assert.Equal("", log.Value);
+        Assert.True(empty.ActiveInScene);
 
         Game.Open<LogMessageView>();
         Game.Screenshot("overlays");
 
         Assert.Contains("no <color=red>tag</color> is read", log.Value);
+        Assert.False(empty.ActiveInScene);
         Assert.Contains(log.Glyphs.ToArray(), glyph => glyph.CodePoint == '=');
         Assert.Matches("^ {10}fps:60 delay:[012]ms$", state.Value);
         Assert.Null(HitTest.At(state.Rect.WorldBounds.Center));
@@ -94,17 +97,22 @@ public class CommonScreenTests : ViewTest
     }
 
     [Theory]
-    [InlineData(PERFORMANCE_TYPE.HIGH, "High")]
-    [InlineData((PERFORMANCE_TYPE)9, "Lowest")]
-    public void Only_the_quality_toggle_that_goes_on_applies_its_tier(PERFORMANCE_TYPE current, string shown)
+    [InlineData(PERFORMANCE_TYPE.HIGH, "High", true)]
+    [InlineData((PERFORMANCE_TYPE)9, "Lowest", false)]
+    public void Only_the_quality_toggle_that_goes_on_applies_its_tier(
+        PERFORMANCE_TYPE current,
+        string shown,
+        bool online
+    )
     {
         var (quality, applied) = (PerformanceManager.Instance, new List<string>());
         quality.ChangePerformanceType(current);
-        RoleManager.Instance.PlayerData = new() { GeneralInfo = new() { Uid = 10_024_680_135 } };
+        RoleManager.Instance.PlayerData = online ? new() { GeneralInfo = new() { Uid = 10_024_680_135 } } : null;
         Game.Open(RegisterQualityView());
         Game.Screenshot("quality-" + shown);
         Assert.True(Game.Find(shown).Get<Toggle>()!.IsOn);
-        Assert.Contains("ID:10024680135", EngineDriver.ShownTexts);
+        Assert.Equal(online, EngineDriver.ShownTexts.Contains("ID:10024680135"));
+        Assert.DoesNotContain("ID:", EngineDriver.ShownTexts);
         Bus.RegistNotify(
             CoreEventEnum.E.PERFORMANCE_TYPE_CHANGE,
             () => applied.Add($"{quality.CurrPerformanceType}"),

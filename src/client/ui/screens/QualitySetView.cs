@@ -31,6 +31,9 @@ public sealed class QualitySetView : ViewBase<QualitySetView_Binding>
     public override void InitData()
     {
         Toggles.GetValueOrDefault(PerformanceManager.Instance.CurrPerformanceType, binding.Lowest_Toggle).IsOn = true;
-        binding.ID_Text.Value = $"ID:{RoleManager.Instance.PlayerData?.GeneralInfo?.Uid}";
+        // Offline there is no player, and a bare "ID:" would look like a fault.
+        var uid = RoleManager.Instance.PlayerData?.GeneralInfo?.Uid;
+        binding.ID_Text.Value = $"ID:{uid}";
+        binding.ID_Text.Node.Active = uid is not null;
     }
 }
