@@ -33,12 +33,32 @@ public class FairnessTests
             ChangeKind.Added
         );
 
-        var faults = Fairness.Faults(Picture(), [difference]);
+        AssertJudged(fault, Fairness.Faults(Picture(), [difference]));
+    }
 
-        if (fault is null)
-            Assert.Empty(faults);
-        else
-            Assert.Contains(fault, Assert.Single(faults));
+    [Theory]
+    [InlineData(-1, 10, 64, 64, "leaves the picture")]
+    [InlineData(10, -1, 64, 64, "leaves the picture")]
+    [InlineData(10, 137, 64, 64, "leaves the picture")]
+    [InlineData(136, 136, 64, 64, null)]
+    [InlineData(10, 10, 64, 63, "too small")]
+    [InlineData(10, 10, 63, 64, "too small")]
+    public void A_rectangle_lies_inside_the_picture_and_is_large_both_ways(
+        int left,
+        int top,
+        int width,
+        int height,
+        string? fault
+    )
+    {
+        var image = Bitmaps.Paint(
+            width,
+            height,
+            canvas => canvas.Box(SKRect.Create(2, 2, width - 4, height - 4), SKColors.Black)
+        );
+        var difference = new Difference(SKRectI.Create(left, top, width, height), image, ChangeKind.Added);
+
+        AssertJudged(fault, Fairness.Faults(Picture(), [difference]));
     }
 
     [Fact]
@@ -48,6 +68,14 @@ public class FairnessTests
             new(SKRectI.Create(left, 0, 64, 64), Marked(64, 10, 30, 0xFF000000), ChangeKind.Added);
 
         Assert.Equal(["difference 3 overlaps another"], Fairness.Faults(Picture(), [At(0), At(64), At(127)]));
+    }
+
+    private static void AssertJudged(string? fault, IEnumerable<string> faults)
+    {
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
     }
 
     private static SKBitmap Picture() => Bitmaps.Paint(200, 200, canvas => canvas.Clear(Grey));

@@ -38,6 +38,22 @@ public class LevelTests
         Assert.Contains(fault, Assert.Throws<ContentException>(() => Generate(1, groups, size)).Message);
 
     [Fact]
+    public void A_level_with_an_unfair_difference_fails_before_anything_is_written()
+    {
+        using var folder = new TempFolder();
+        var output = new StepOutput(folder.Root);
+        var picture = Bitmaps.Paint(900, 820, canvas => canvas.Clear(SKColors.Gray));
+        var patch = Bitmaps.Paint(80, 80, canvas => canvas.Clear(new SKColor(140, 140, 140)));
+        using var level = new Level(5, picture, [new(SKRectI.Create(100, 100, 80, 80), patch, ChangeKind.Recoloured)]);
+
+        var fault = Assert.Throws<ContentException>(() => level.Write(output));
+
+        Assert.StartsWith("level 5: difference 1 shows a seam", fault.Message);
+        Assert.Empty(output.Files);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Root));
+    }
+
+    [Fact]
     public void Every_failing_level_of_a_theme_gets_a_line_of_its_own()
     {
         var fault = Assert.Throws<ContentException>(() =>
