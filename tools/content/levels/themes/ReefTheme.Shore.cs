@@ -10,7 +10,7 @@ internal sealed partial class ReefTheme
     {
         var wood = Rgb(0x9A6846);
         s.Wall(620, Rgb(0xF7C8A0), Wallpaper.Stripes);
-        s.Floor(620, Rgb(0xFFF0D8), Rgb(0x7CC8C8));
+        var floor = s.Floor(620, Rgb(0xFFF0D8), Rgb(0x7CC8C8));
         s.Counter(new(20, 510, 880, 650), Rgb(0x3F8FA8), wood);
         foreach (
             var (tank, water) in new[]
@@ -48,6 +48,8 @@ internal sealed partial class ReefTheme
         s.Put("bucket", 275, 780, 62);
         s.Put("diving-mask", 350, 720, 54);
         s.Put("crate", 830, 805, 72);
+        // Without them the floor is a third of the picture with nothing to look at.
+        s.Scatter("shop-floor", 5, floor);
     }
 
     private static void SeahorseRace(Scene s)
