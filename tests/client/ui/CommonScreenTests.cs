@@ -61,6 +61,22 @@ public class CommonScreenTests : ViewTest
         Assert.Null(HitTest.At(state.Rect.WorldBounds.Center));
     }
 
+    [Fact]
+    public void A_ping_that_gets_no_answer_leaves_the_delay_as_it_was()
+    {
+        var view = Game.Open<PerformanceStateView>();
+        var refused = new NetworkPing("");
+        SpinWait.SpinUntil(() => refused.IsDone, TimeSpan.FromSeconds(10));
+        Assert.Equal(-1, refused.Milliseconds);
+        typeof(PerformanceStateView)
+            .GetField("ping", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(view, refused);
+
+        Game.Wait(1.1);
+
+        Assert.Matches("delay:[012]ms$", view.binding.StateLabel_Text.Value);
+    }
+
     [Theory]
     [InlineData(2.5f, 1f, 3)]
     [InlineData(2.5f, 0f, 1)]

@@ -39,8 +39,9 @@ public sealed class PerformanceStateView : ViewBase<PerformanceStateView_Binding
 
     private void TimerCallBack()
     {
+        // A host that does not answer pings (many refuse them) keeps the delay that was last measured.
         if (ping is { IsDone: true })
-            (netDelayTime, ping) = (ping.Milliseconds, null);
+            (netDelayTime, ping) = (ping.Milliseconds < 0 ? netDelayTime : ping.Milliseconds, null);
         NetWorkHelper.GetIPType(GameNetworkManager.Instance.Ip, out var address, out _);
         if (address.Length > 0)
             ping ??= new(address);
