@@ -35,8 +35,9 @@ internal sealed partial class SavannaTheme
         s.Put("wading-hippo", 760, 440, 100, Pose.Afloat);
         s.Put("croc", 560, 560, 140, Pose.Afloat);
         s.Put("photographer!", 250, 795, 166);
-        s.Scatter("flamingos", 7, lake with { Area = new(0, 400, 900, 660) });
-        s.Scatter("flamingos", 3, lake with { Area = new(0, 390, 900, 480) });
+        s.Scatter("flamingos", 5, lake with { Area = new(0, 400, 900, 660) });
+        // A lake of flamingos alone made the scene one prop many times over.
+        s.Scatter("lake", 6, lake with { Area = new(0, 390, 900, 640) });
         s.Scatter("herd", 3, Place.Ground(312, 338));
         Wildlife(s, Place.Ground(720), grazers: 0, small: 4, scrub: 6);
         s.Scatter("flock", 3, Place.Air(25, 220));
