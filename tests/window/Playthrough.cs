@@ -29,7 +29,11 @@ internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, 
             display.FocusWindow();
             new Playthrough(display, program, guide).WinLevelOne();
 
-            Assert.Equal(0, program.EndWith("TERM"));
+            // A player ends the game by closing its window.
+            var window = Assert.Single(display.Xdotool("search --onlyvisible --class twintales"));
+            using (var closer = display.Start(Environment.ProcessPath!, ["close-button", window]))
+                Assert.Equal(0, closer.WaitForExit());
+            Assert.Equal(0, program.WaitForExit());
             Assert.DoesNotContain(program.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
             Assert.DoesNotContain(program.Lines, line => line.Contains("-5秒"));
         }

@@ -8,6 +8,7 @@ var kills = new Option<int>("--kills")
 };
 var only = new Option<string>("--only") { Description = "Run the checks whose names contain this." };
 var folder = new Argument<string>("folder");
+var window = new Argument<string>("window");
 
 // The checks start these as processes of their own.
 var gallery = new Command("gallery") { folder };
@@ -16,7 +17,9 @@ var saver = new Command("saver") { folder };
 saver.SetAction(given => KillCheck.SaveForever(given.GetRequiredValue(folder)));
 var closer = new Command("closer") { folder };
 closer.SetAction(given => StartChecks.CloseAtOnce(given.GetRequiredValue(folder)));
-gallery.Hidden = saver.Hidden = closer.Hidden = true;
+var closeButton = new Command("close-button") { window };
+closeButton.SetAction(given => CloseButton.Press(given.GetRequiredValue(window)));
+gallery.Hidden = saver.Hidden = closer.Hidden = closeButton.Hidden = true;
 
 var root = new RootCommand("Runs the built game under Xvfb and plays it with real input.")
 {
@@ -25,6 +28,7 @@ var root = new RootCommand("Runs the built game under Xvfb and plays it with rea
     gallery,
     saver,
     closer,
+    closeButton,
 };
 root.SetAction(given =>
 {
