@@ -52,19 +52,30 @@ public class ContentFaultTests
     [Theory]
     [InlineData("localization_config.json.txt", "{ \"1\": ")]
     [InlineData("*", null)]
-    public void Without_its_tables_the_game_says_so_and_can_be_played(string pattern, string? text)
+    public void Without_its_tables_the_game_says_so_can_be_played_and_keeps_the_progress(string pattern, string? text)
     {
         using var host = new TestHost();
+        using (new GameDriver(host))
+            GameDriver.UnlockUpTo(5);
         foreach (var file in Directory.GetFiles(Path.Combine(TestHost.BuiltContent, "Res", "Table"), pattern))
             host.SetContent($"Res/Table/{Path.GetFileName(file)}", text);
-        using var game = new GameDriver(host, localServices: true);
-        game.ExpectError("localization_config.json.txt is not loaded");
-        game.AllowError(".json.txt");
+        using (var game = new GameDriver(host, localServices: true))
+        {
+            game.ExpectError("localization_config.json.txt is not loaded");
+            game.AllowError(".json.txt");
 
-        game.WaitForText("游戏文件损坏，请重新安装游戏！");
-        var player = new RandomPlayer(game, new Random(1));
-        player.Play(seconds: 180);
-        player.GoToNewRound();
-        game.WinRound();
+            game.WaitForText("游戏文件损坏，请重新安装游戏！");
+            var player = new RandomPlayer(game, new Random(1));
+            player.Play(seconds: 180);
+            player.GoToNewRound();
+            game.WinRound();
+        }
+
+        // The tables are still missing, and the save alone is looked at.
+        using var restarted = new GameDriver(host);
+        restarted.AllowError(".json.txt");
+        var levels = GamePlayManager.Instance.PlayerData.allLevelData;
+        Assert.InRange(levels.Count, 6, GamePlayManager.LevelCount);
+        Assert.All(levels.Take(4), level => Assert.Equal(3, level.num));
     }
 }
