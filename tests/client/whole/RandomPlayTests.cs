@@ -37,6 +37,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         using var host = new TestHost(seed);
         var random = new Random(seed);
         List<RandomPlayer> sittings = [];
+        var gameSeconds = 0.0;
 
         // The title shows only once in a run, so some short runs come first.
         for (var run = 0; run < 12; run++)
@@ -45,6 +46,7 @@ public class RandomPlayTests(ITestOutputHelper output)
             sittings.Add(new(shortRun, random));
             sittings[^1].Play(seconds: 20);
             sittings[^1].GoToMap();
+            gameSeconds += Time.Now;
         }
 
         using var game = new GameDriver(host, localServices: true);
@@ -59,7 +61,11 @@ public class RandomPlayTests(ITestOutputHelper output)
             held.Add(Census.Take());
         }
 
-        output.WriteLine($"{sittings.Sum(sitting => sitting.Clicks)} clicks, then {held[^1]}");
+        gameSeconds += Time.Now;
+        output.WriteLine(
+            $"{gameSeconds / 60:F0} minutes of game time, {sittings.Sum(sitting => sitting.Clicks)} clicks, "
+                + $"{sittings.SelectMany(sitting => sitting.Seen).Distinct().Count()} kinds of screen, then {held[^1]}"
+        );
         Assert.Empty(EveryScreen.Except(sittings.SelectMany(sitting => sitting.Seen)));
         // The first toast and the first confirm box leave nodes behind for the next.
         Assert.Single(held.Skip(held.Count / 3).Distinct());
