@@ -59,4 +59,22 @@ public class TitleTests
         Assert.Equal(effects, SoundManager.Instance.GetSoundVolume());
         Assert.Equal(vibrates, GamePlayManager.Instance.PlayerData.isVibrate);
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 4.3f)]
+    [InlineData(1024, 768, 5.7333f)]
+    [InlineData(2400, 1080, 3.44f)]
+    public void The_title_keeps_the_window_size_that_frames_the_scenes(int width, int height, float cameraSize)
+    {
+        using var game = new GameDriver();
+
+        Screen.Resize(width, height);
+        LoginManager.Instance.InitLogin();
+
+        Assert.Equal(
+            (width, height),
+            ((int)LoginManager.Instance.device_width, (int)LoginManager.Instance.device_height)
+        );
+        Assert.Equal(cameraSize, LoginManager.Instance.OrthographicSize, 0.001f);
+    }
 }
