@@ -23,15 +23,20 @@ internal static class StartChecks
 
     public static void Signals(VirtualDisplay display)
     {
-        foreach (var (signal, audioDriver) in new[] { ("TERM", "dummy"), ("INT", "none") })
+        foreach (var (signal, audioDriver, share) in new[] { ("TERM", "dummy", 8), ("INT", "none", 10) })
         {
             using var scratch = new TestHost();
             // A shell starts its background jobs with SIGINT ignored, and every descendant would inherit that.
             string[] command = ["--default-signal=INT", ChildProcess.Game, "--data-dir", scratch.DataFolder];
-            using var game = display.Start("env", command, ("SDL_AUDIO_DRIVER", audioDriver));
+            using var game = display.Start(
+                "env",
+                share == 10 ? [.. command, "--fullscreen"] : command,
+                ("SDL_AUDIO_DRIVER", audioDriver)
+            );
             game.WaitForLine("开始游戏");
+            // The display has no window manager, so a fullscreen window has to fill it by its own size.
             Assert.Equal(
-                new(VirtualDisplay.Width * 8 / 10, VirtualDisplay.Height * 8 / 10),
+                new(VirtualDisplay.Width * share / 10, VirtualDisplay.Height * share / 10),
                 display.FocusWindow().Size
             );
 

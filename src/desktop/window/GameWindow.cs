@@ -24,7 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var (width, height) = options.Size ?? DefaultSize();
+        // Without a window manager nothing makes a window fullscreen but its own size.
+        var (width, height) = options.Size ?? DefaultSize(options.Fullscreen ? 1 : ShareOfScreen);
         var flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -144,11 +145,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("no display can be opened.");
     }
 
-    private static (int, int) DefaultSize()
+    private static (int, int) DefaultSize(float shareOfScreen)
     {
         SDL_Rect screen;
         return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &screen)
-            ? ((int)(screen.w * ShareOfScreen), (int)(screen.h * ShareOfScreen))
+            ? ((int)(screen.w * shareOfScreen), (int)(screen.h * shareOfScreen))
             : (1280, 720);
     }
 }
