@@ -10,6 +10,7 @@ public sealed class ContentBuildTests : IDisposable
     public ContentBuildTests()
     {
         folder.Write(NpmPackages.LockFile, "");
+        folder.Write("Directory.Packages.props", "");
         folder.Write("tools/content/pipeline/code", "");
         folder.Write("tools/content/drawing/code", "");
         folder.Write("a/list", "a1 a2");
@@ -24,6 +25,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("a/list", "a2 a1", "a")]
     [InlineData("b/added", "", "b")]
     [InlineData("tools/content/drawing/code", "changed", "a b")]
+    [InlineData("Directory.Packages.props", "changed", "a b")]
     [InlineData("out/.manifest.json", "{ torn", "a b")]
     public void A_change_rebuilds_the_steps_it_concerns_and_only_once(string file, string text, string rebuilt)
     {

@@ -8,9 +8,11 @@ namespace TwinTales.Content;
 /// <summary>Runs the steps whose inputs changed or whose files are gone, side by side.</summary>
 internal sealed class ContentBuild(Sources sources, string folder)
 {
+    // The versions of the libraries that draw and encode are inputs too: a new one may change every picture.
     private static readonly string[] SharedInputs =
     [
         NpmPackages.LockFile,
+        "Directory.Packages.props",
         "tools/content/pipeline",
         "tools/content/drawing",
     ];
