@@ -10,9 +10,6 @@ internal sealed unsafe class GlTextures(GL gl)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
-    // Sprites on a sheet lie eight pixels apart, which keeps them from bleeding into each other down to this level.
-    private const int SmallestMipmap = 2;
-
     private readonly ConcurrentQueue<uint> freed = [];
 
     /// <returns>False if the texture has no pixels to draw.</returns>
@@ -56,8 +53,11 @@ internal sealed unsafe class GlTextures(GL gl)
 
         var copy = new Copy(gl.GenTexture(), freed);
         gl.BindTexture(Target, copy.Name);
-        Set(TextureParameterName.TextureMaxLevel, (GLEnum)(texture.HasMipmaps ? SmallestMipmap : 0));
-        Set(TextureParameterName.TextureMinFilter, texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        Set(TextureParameterName.TextureMaxLevel, (GLEnum)texture.Halvings.Count);
+        Set(
+            TextureParameterName.TextureMinFilter,
+            texture.Halvings.Count > 0 ? GLEnum.LinearMipmapNearest : GLEnum.Linear
+        );
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
@@ -70,20 +70,23 @@ internal sealed unsafe class GlTextures(GL gl)
             );
 
         var stored = isAlphaOnly ? InternalFormat.R8 : InternalFormat.Rgba8;
-        gl.TexImage2D(
-            Target,
-            0,
-            stored,
-            (uint)pixels.Width,
-            (uint)pixels.Height,
-            0,
-            format,
-            PixelType.UnsignedByte,
-            (void*)pixels.GetPixels()
-        );
-        if (texture.HasMipmaps)
-            gl.GenerateMipmap(Target);
+        Store(0, pixels);
+        for (var level = 0; level < texture.Halvings.Count; level++)
+            Store(level + 1, texture.Halvings[level]);
         return copy;
+
+        void Store(int level, SKBitmap picture) =>
+            gl.TexImage2D(
+                Target,
+                level,
+                stored,
+                (uint)picture.Width,
+                (uint)picture.Height,
+                0,
+                format,
+                PixelType.UnsignedByte,
+                (void*)picture.GetPixels()
+            );
     }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Target, name, (int)value);

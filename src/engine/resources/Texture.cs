@@ -5,9 +5,16 @@ namespace TwinTales.Engine;
 /// <summary>A picture, with premultiplied alpha and its first row at the top.</summary>
 public sealed class Texture : Asset
 {
+    /// <summary>
+    /// How many halvings of a sheet are drawn from. Sprites on a sheet lie eight pixels apart, which keeps them from
+    /// bleeding into each other down to this level.
+    /// </summary>
+    public const int MipmapLevels = 2;
+
     private readonly Lock gate = new();
     private readonly bool isFromFile;
     private SKBitmap? pixels;
+    private SKBitmap[] halvings = [];
     private bool isReadByGame;
     private bool isLost;
 
@@ -27,6 +34,12 @@ public sealed class Texture : Asset
 
     /// <summary>The renderer's copy, which is disposed of when the texture is freed.</summary>
     public IDisposable? GpuCopy { get; private set; }
+
+    /// <summary>
+    /// For the renderer, during <see cref="Upload"/>: the picture halved, and halved again, if it has mipmaps. They are
+    /// made where the picture is decoded, since a software driver takes long to make them on the main thread.
+    /// </summary>
+    public IReadOnlyList<SKBitmap> Halvings => halvings;
 
     /// <summary>The rows that were painted over since the last upload.</summary>
     public (int First, int Count) ChangedRows { get; private set; }
@@ -58,8 +71,11 @@ public sealed class Texture : Asset
         {
             if (pixels is null && !ReadAgain())
                 return;
+            if (HasMipmaps && halvings.Length == 0)
+                halvings = Halve(pixels!);
             GpuCopy = upload(this, pixels!);
             ChangedRows = default;
+            DropHalvings();
             if (isFromFile && !isReadByGame)
                 DropPixels();
         }
@@ -112,6 +128,8 @@ public sealed class Texture : Asset
         if (file is null)
             return false;
         Take(Device.Host.Decode(file, DecodePicture));
+        if (HasMipmaps)
+            halvings = Halve(pixels!);
         return true;
     }
 
@@ -136,9 +154,32 @@ public sealed class Texture : Asset
             bitmap.AlphaType == SKAlphaType.Opaque
         );
 
+    private SKBitmap[] Halve(SKBitmap picture)
+    {
+        // At exactly half the size, bilinear sampling averages each square of four pixels.
+        var levels = new SKBitmap[MipmapLevels];
+        var above = picture;
+        for (var level = 0; level < levels.Length; level++)
+        {
+            var info = above.Info.WithSize(Math.Max(1, above.Width / 2), Math.Max(1, above.Height / 2));
+            above = levels[level] =
+                above.Resize(info, new SKSamplingOptions(SKFilterMode.Linear))
+                ?? throw new InvalidOperationException($"'{Path}' cannot be halved.");
+        }
+        return levels;
+    }
+
     private void DropPixels()
     {
         pixels?.Dispose();
         pixels = null;
+        DropHalvings();
+    }
+
+    private void DropHalvings()
+    {
+        foreach (var level in halvings)
+            level.Dispose();
+        halvings = [];
     }
 }
