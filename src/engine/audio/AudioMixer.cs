@@ -16,7 +16,11 @@ public static class AudioMixer
         Statics.OnReset(() =>
         {
             lock (Voices)
+            {
+                foreach (var voice in Voices.Values)
+                    voice.Dispose();
                 Voices.Clear();
+            }
         });
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
@@ -36,18 +40,27 @@ public static class AudioMixer
     internal static void Start(AudioSource source, AudioClip clip)
     {
         lock (Voices)
+        {
+            Voices.GetValueOrDefault(source)?.Dispose();
             Voices[source] = new Voice(clip, source.Volume);
+        }
     }
 
     internal static void Stop(AudioSource source)
     {
         lock (Voices)
-            Voices.Remove(source);
+        {
+            if (Voices.Remove(source, out var voice))
+                voice.Dispose();
+        }
     }
 
-    private sealed class Voice(AudioClip clip, float volume)
+    private sealed class Voice(AudioClip clip, float volume) : IDisposable
     {
+        private readonly ClipReader reader = clip.OpenReader();
         private double position;
+
+        public void Dispose() => reader.Dispose();
 
         public void AddTo(Span<Vector2> frames, float wantedVolume, bool loop)
         {
@@ -59,9 +72,9 @@ public static class AudioMixer
                 if (position >= length)
                     position %= length;
                 var index = (int)position;
-                var next = index + 1 < length || loop ? clip.Frame((index + 1) % length) : Vector2.Zero;
+                var next = index + 1 < length || loop ? reader.Frame((index + 1) % length) : Vector2.Zero;
                 volume += Math.Clamp(wantedVolume - volume, -VolumeStep, VolumeStep);
-                frame += Vector2.Lerp(clip.Frame(index), next, (float)(position - index)) * volume;
+                frame += Vector2.Lerp(reader.Frame(index), next, (float)(position - index)) * volume;
                 position += step;
             }
         }

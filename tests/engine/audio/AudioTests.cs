@@ -44,6 +44,47 @@ public sealed class AudioTests : EngineFixture
         }
     }
 
+    [Fact]
+    public void A_long_clip_is_read_from_its_file_as_it_plays_and_loops_the_same()
+    {
+        const int frames = 300_000;
+        static short Left(int frame) => (short)(frame % 20_000 - 10_000);
+        var wave = new MemoryStream();
+        using (var writer = new BinaryWriter(wave, System.Text.Encoding.ASCII, leaveOpen: true))
+        {
+            writer.Write("RIFF"u8);
+            writer.Write(36 + frames * 4);
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16);
+            foreach (var field in (short[])[1, 2])
+                writer.Write(field);
+            writer.Write(AudioMixer.SampleRate);
+            writer.Write(AudioMixer.SampleRate * 4);
+            foreach (var field in (short[])[4, 16])
+                writer.Write(field);
+            writer.Write("data"u8);
+            writer.Write(frames * 4);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                writer.Write(Left(frame));
+                writer.Write((short)-Left(frame));
+            }
+        }
+        Engine.Host.SetContentBytes("long.wav", wave.ToArray());
+
+        var clip = Resources.Load<AudioClip>("long")!;
+        Assert.True(clip.IsStreamed);
+        Play(clip, loop: true);
+        // Past the end, and over many stretches of the file.
+        var mixed = Mix(frames + 20_000);
+        for (var frame = 0; frame < mixed.Length / 2; frame++)
+        {
+            var expected = Left(frame % frames) / 32768f;
+            if (mixed[frame * 2] != expected || mixed[frame * 2 + 1] != -expected)
+                Assert.Fail($"Frame {frame} is ({mixed[frame * 2]}, {mixed[frame * 2 + 1]}), not {expected}.");
+        }
+    }
+
     private static AudioSource Play(AudioClip clip, bool loop)
     {
         var source = new SceneNode("voice").Add(new AudioSource { Clip = clip, Loop = loop });
