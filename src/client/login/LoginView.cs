@@ -19,7 +19,12 @@ public sealed class LoginView : ViewBase<LoginView_Binding>
 
     public override void InitData()
     {
-        GameManager.Instance.AppSplash?.Active = false;
+        // It is never shown again, and its picture would stay in memory as long as the node does.
+        if (GameManager.Instance.AppSplash is { } splash)
+        {
+            splash.Active = false;
+            splash.Destroy();
+        }
         GameSwitches.ApplyVolumes();
     }
 
