@@ -5,7 +5,7 @@ using Texture = TwinTales.Engine.Texture;
 
 namespace TwinTales.Desktop;
 
-/// <summary>Uploads a texture when it is first drawn, and again the rows that changed since.</summary>
+/// <summary>Uploads a texture when it is first drawn, and the patches painted on it since.</summary>
 internal sealed unsafe class GlTextures(GL gl)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
@@ -15,12 +15,35 @@ internal sealed unsafe class GlTextures(GL gl)
     /// <returns>False if the texture has no pixels to draw.</returns>
     public bool Bind(Texture texture)
     {
-        if (texture.GpuCopy is null || texture.ChangedRows.Count > 0)
+        if (texture.GpuCopy is null)
             texture.Upload(Upload);
         if (texture.GpuCopy is not Copy copy)
             return false;
         gl.BindTexture(Target, copy.Name);
+        if (texture.HasPatches)
+            texture.UploadPatches(Paint);
         return true;
+    }
+
+    private void Paint(SKPointI at, SKBitmap patch)
+    {
+        var isAlphaOnly = patch.ColorType == SKColorType.Alpha8;
+        // A patch's rows are as long as it is wide, which need not be a multiple of four bytes.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, patch.RowBytes / patch.BytesPerPixel);
+        gl.TexSubImage2D(
+            Target,
+            0,
+            at.X,
+            at.Y,
+            (uint)patch.Width,
+            (uint)patch.Height,
+            isAlphaOnly ? PixelFormat.Red : PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)patch.GetPixels()
+        );
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
     public void DeleteFreed()
@@ -33,24 +56,6 @@ internal sealed unsafe class GlTextures(GL gl)
     {
         var isAlphaOnly = pixels.ColorType == SKColorType.Alpha8;
         var format = isAlphaOnly ? PixelFormat.Red : PixelFormat.Rgba;
-        if (texture.GpuCopy is Copy existing)
-        {
-            var (first, count) = texture.ChangedRows;
-            gl.BindTexture(Target, existing.Name);
-            gl.TexSubImage2D(
-                Target,
-                0,
-                0,
-                first,
-                (uint)pixels.Width,
-                (uint)count,
-                format,
-                PixelType.UnsignedByte,
-                (void*)pixels.GetAddress(0, first)
-            );
-            return existing;
-        }
-
         var copy = new Copy(gl.GenTexture(), freed);
         gl.BindTexture(Target, copy.Name);
         Set(TextureParameterName.TextureMaxLevel, (GLEnum)texture.Halvings.Count);

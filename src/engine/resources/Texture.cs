@@ -13,6 +13,8 @@ public sealed class Texture : Asset
 
     private readonly Lock gate = new();
     private readonly bool isFromFile;
+    private readonly SKColorType blankType;
+    private readonly List<(SKPointI At, SKBitmap Patch)> patches = [];
     private SKBitmap? pixels;
     private SKBitmap[] halvings = [];
     private bool isReadByGame;
@@ -21,6 +23,13 @@ public sealed class Texture : Asset
     /// <summary>A picture made at run time. It takes the bitmap over, which is RGBA or alpha only.</summary>
     public Texture(string name, SKBitmap bitmap)
         : base(name) => Take(bitmap);
+
+    /// <summary>
+    /// A clear picture made at run time, which is only painted on in <see cref="Paint"/>. It keeps no pixels of its own:
+    /// the patches are held only until they are uploaded.
+    /// </summary>
+    public Texture(string name, int width, int height, SKColorType colorType)
+        : base(name) => (Width, Height, blankType) = (width, height, colorType);
 
     internal Texture(string path, bool mipmaps)
         : base(path) => (isFromFile, HasMipmaps) = (true, mipmaps);
@@ -41,8 +50,8 @@ public sealed class Texture : Asset
     /// </summary>
     public IReadOnlyList<SKBitmap> Halvings => halvings;
 
-    /// <summary>The rows that were painted over since the last upload.</summary>
-    public (int First, int Count) ChangedRows { get; private set; }
+    /// <summary>Whether patches wait for <see cref="UploadPatches"/>.</summary>
+    public bool HasPatches => patches.Count > 0;
 
     /// <summary>The pixels, which stay in memory from now on. Throws if their file is no longer there.</summary>
     public SKBitmap ReadPixels()
@@ -69,23 +78,43 @@ public sealed class Texture : Asset
     {
         lock (gate)
         {
+            if (blankType != SKColorType.Unknown)
+            {
+                using var clear = new SKBitmap(Width, Height, blankType, SKAlphaType.Premul);
+                clear.Erase(SKColors.Transparent);
+                GpuCopy ??= upload(this, clear);
+                return;
+            }
             if (pixels is null && !ReadAgain())
                 return;
             if (HasMipmaps && halvings.Length == 0)
                 halvings = Halve(pixels!);
             GpuCopy = upload(this, pixels!);
-            ChangedRows = default;
             DropHalvings();
             if (isFromFile && !isReadByGame)
                 DropPixels();
         }
     }
 
-    internal void MarkChanged(int firstRow, int rows)
+    /// <summary>For the renderer: hands each patch and where it goes to <paramref name="paint"/>, then lets it go.</summary>
+    public void UploadPatches(Action<SKPointI, SKBitmap> paint)
     {
-        var (first, count) = ChangedRows.Count == 0 ? (firstRow, rows) : ChangedRows;
-        var top = Math.Min(first, firstRow);
-        ChangedRows = (top, Math.Max(first + count, firstRow + rows) - top);
+        lock (gate)
+        {
+            foreach (var (at, patch) in patches)
+            {
+                paint(at, patch);
+                patch.Dispose();
+            }
+            patches.Clear();
+        }
+    }
+
+    /// <summary>Paints <paramref name="patch"/>, which the texture takes over, with its top left corner at <paramref name="at"/>.</summary>
+    internal void Paint(SKPointI at, SKBitmap patch)
+    {
+        lock (gate)
+            patches.Add((at, patch));
     }
 
     /// <returns>Whether there is such a picture.</returns>
@@ -100,6 +129,9 @@ public sealed class Texture : Asset
         lock (gate)
         {
             DropPixels();
+            foreach (var (_, patch) in patches)
+                patch.Dispose();
+            patches.Clear();
             GpuCopy?.Dispose();
             (GpuCopy, isReadByGame) = (null, false);
         }

@@ -46,15 +46,18 @@ internal static class GlyphAtlas
             return default;
         var at = Reserve(ink.Size);
 
-        using var canvas = new SKCanvas(Texture.ReadPixels());
+        // Drawn on a patch of its own, since the atlas keeps no pixels in memory besides the renderer's.
+        var patch = new SKBitmap(ink.Width, ink.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        patch.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(patch);
         using var paint = new SKPaint();
         paint.IsAntialias = true;
         paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         paint.StrokeWidth = outline * 2;
         paint.StrokeJoin = SKStrokeJoin.Round;
-        canvas.Translate(at.X - ink.Left, at.Y - ink.Top);
+        canvas.Translate(-ink.Left, -ink.Top);
         canvas.DrawPath(path, paint);
-        Texture.MarkChanged(at.Y, ink.Height);
+        Texture.Paint(at, patch);
 
         var size = new Vector2(ink.Width, ink.Height);
         return (
@@ -80,8 +83,6 @@ internal static class GlyphAtlas
     {
         // Room for about 1,400 glyphs of body text at 1920x1080, and as many at twice that.
         var width = Screen.Scale > 1.2f ? 4096 : 2048;
-        var bitmap = new SKBitmap(width, width / 2, SKColorType.Alpha8, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.Transparent);
-        return new("Glyphs", bitmap);
+        return new("Glyphs", width, width / 2, SKColorType.Alpha8);
     }
 }
