@@ -24,6 +24,7 @@ public sealed class LoginView : ViewBase<LoginView_Binding>
         {
             splash.Active = false;
             splash.Destroy();
+            GameManager.Instance.AppSplash = null;
         }
         GameSwitches.ApplyVolumes();
     }

@@ -16,7 +16,7 @@ public abstract class ViewTest : IContentSource, IDisposable
         Game.Wait(0.5);
         foreach (var id in Enum.GetValues<UIInfo>())
             Views.CloseUI(id);
-        GameManager.Instance.AppSplash!.Active = false;
+        GameManager.Instance.AppSplash?.Active = false;
         Game.Wait(0.5);
     }
 
