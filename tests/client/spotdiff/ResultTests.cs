@@ -14,6 +14,7 @@ public class ResultTests : PlayTest
     {
         game.Open<GamePlayFinishView>(count, seconds);
         game.Wait(3);
+        game.Screenshot($"result-{count}-{seconds}");
 
         Assert.Equal((stars, parts, stars > 0 ? 4 : 0), (StarsShown, Shown, game.Host.Vibrations));
     }
