@@ -13,7 +13,10 @@ public static partial class TableData
     private static Action? initFinishCallBack;
     private static bool isLoaded;
 
-    static TableData() =>
+    static TableData()
+    {
+        TableColumns.Localize = GetTableStrByLocalizationKey;
+        TableColumns.LogError = text => OutLogManager.LogError(text);
         Statics.OnReset(() =>
         {
             allData.Clear();
@@ -23,6 +26,7 @@ public static partial class TableData
             isLoaded = HasFaults = false;
             tableCheckMgr = null;
         });
+    }
 
     public static TableCheckManager? tableCheckMgr { get; set; }
 

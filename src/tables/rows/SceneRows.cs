@@ -45,7 +45,7 @@ public class SceneAreaConfig
         }
         catch (Exception e)
         {
-            OutLogManager.LogError($"Init SceneAreaConfig  Error:{e}");
+            LogError($"Init SceneAreaConfig  Error:{e}");
         }
     }
 }
@@ -83,7 +83,7 @@ public class ScenePointConfig
         }
         catch (Exception e)
         {
-            OutLogManager.LogError($"Init ScenePointConfig  Error:{e}");
+            LogError($"Init ScenePointConfig  Error:{e}");
         }
     }
 }

@@ -6,11 +6,19 @@ using System.Runtime.CompilerServices;
 /// item with '|'. The Take operations clear the column they read, and rows call them behind <c>??=</c>, so a file that
 /// supplies a derived field keeps both it and the column.
 /// </summary>
-internal static class TableColumns
+public static class TableColumns
 {
+    /// <summary>
+    /// Turns a text key into its text. The client points it at its localization tables; elsewhere a key stays unresolved.
+    /// </summary>
+    public static Func<string?, string?> Localize { get; set; } = _ => null;
+
+    /// <summary>Reports a row that could not be filled. The client points it at its log.</summary>
+    public static Action<string> LogError { get; set; } = _ => { };
+
     public static string? TakeText(ref string? key)
     {
-        var text = TableData.GetTableStrByLocalizationKey(key);
+        var text = Localize(key);
         key = null;
         return text;
     }

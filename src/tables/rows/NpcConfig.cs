@@ -47,8 +47,8 @@ public class NpcConfig
         }
         catch (Exception e) when (e is FormatException or IndexOutOfRangeException)
         {
-            OutLogManager.LogError(e);
-            OutLogManager.LogError($"转换错误，数据 position：{position} id:{id}");
+            LogError(e.ToString());
+            LogError($"转换错误，数据 position：{position} id:{id}");
         }
         position = null;
     }

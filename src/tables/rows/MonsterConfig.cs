@@ -49,7 +49,7 @@ public class MonsterConfig
         }
         catch (Exception e)
         {
-            OutLogManager.LogError($"Init  MonsterConfig  Error:{e}");
+            LogError($"Init  MonsterConfig  Error:{e}");
         }
     }
 }

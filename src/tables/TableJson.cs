@@ -5,7 +5,7 @@ using System.Text.Json;
 /// Reads a table file: one JSON object with a member for each row. The columns are set by hand because the tables load
 /// before the title can show, and the serializer is slow to warm up for each row class.
 /// </summary>
-internal static class TableJson
+public static class TableJson
 {
     private static readonly Lazy<JsonSerializerOptions> ListOptions = new(() =>
         new() { IncludeFields = true, PropertyNameCaseInsensitive = true }

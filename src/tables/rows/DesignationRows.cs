@@ -28,9 +28,9 @@ public class DesignationConfig
 
     public void InitDesignationConfig()
     {
-        Name = TableData.GetTableStrByLocalizationKey(name_localization_key);
-        Des = TableData.GetTableStrByLocalizationKey(des_localization_key);
-        GetStr = TableData.GetTableStrByLocalizationKey(get_localization_key);
+        Name = Localize(name_localization_key);
+        Des = Localize(des_localization_key);
+        GetStr = Localize(get_localization_key);
         name_localization_key = des_localization_key = get_localization_key = null;
         PropertyList = Pairs(OptionalItems(property));
         PeriodDateList = period_type switch
