@@ -10,5 +10,6 @@ internal static class Features
         new SessionRequests(hub).Add(hub.Requests);
         new LoginRequests(hub).Add(hub.Requests);
         new RoleRequests(hub).Add(hub.Requests);
+        new World.DungeonRequests(hub).Add(hub.Requests);
     }
 }
