@@ -1,12 +1,17 @@
 using System.Buffers;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Structs;
 
 namespace TwinTales.Server.Net;
 
 /// <summary>Reads one connection's frames in order and hands each to its request.</summary>
-internal sealed partial class GameConnectionHandler(Hub hub, ILogger<GameConnectionHandler> log) : ConnectionHandler
+internal sealed partial class GameConnectionHandler(
+    Hub hub,
+    IHostApplicationLifetime lifetime,
+    ILogger<GameConnectionHandler> log
+) : ConnectionHandler
 {
     // Frames the client does not get to close a connection with; more than this in the window, and it goes.
     private const int RefusalsAllowed = 20;
@@ -20,6 +25,8 @@ internal sealed partial class GameConnectionHandler(Hub hub, ILogger<GameConnect
         var session = new Session(connection, Interlocked.Increment(ref connections));
         LogConnected(session.Number, session.Remote);
         var writing = Task.Run(session.WriteAsync);
+        // A stopping server lets its clients go at once, rather than wait for each to hang up.
+        using var stopping = lifetime.ApplicationStopping.Register(() => session.Close("the server is stopping"));
         try
         {
             await ReadAsync(connection.Transport.Input, session).ConfigureAwait(false);

@@ -34,6 +34,17 @@ public sealed class SessionRequestTests
     }
 
     [Fact]
+    public async Task AStoppingServerLetsItsClientsGoAtOnce()
+    {
+        var server = await TestServer.StartAsync();
+        using var client = server.Play("leaving", "离开");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        await server.DisposeAsync();
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"stopping took {clock.Elapsed}");
+        Assert.True(client.ClosesWithout(MessageID.WcClientLog));
+    }
+
+    [Fact]
     public async Task AGameMastersCommandReachesItsFeatureOnlyFromAnAccountWithTheRight()
     {
         List<string> obeyed = [];
