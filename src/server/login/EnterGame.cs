@@ -95,7 +95,7 @@ internal sealed partial class EnterGame(Hub hub)
             Job = (JobType)role.Job,
             CreateTime = role.Created,
             Avatar = role.Avatar.Clone(),
-            PropertyList = Stats.Of(role.Level),
+            PropertyList = Stats.Of(role.Job, role.Level),
         };
         var other = new PlayerOtherInfo
         {

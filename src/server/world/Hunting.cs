@@ -171,6 +171,7 @@ public sealed partial class Hunting(Hub hub, IFightRules rules)
             );
         if (role.Level == oldLevel)
             return;
+        member.Send((int)MessageID.WcOnPropertyChangedNotify, Stats.Changed(role.Job, role.Level));
         Tell(
             team,
             (int)MessageID.WcTeamMemberInfoChangeNotify,

@@ -26,6 +26,8 @@ public sealed class HuntingTests
         Assert.Equal((CurrencyType.Gold, 5), (gold.Type, gold.Value));
         var level = client.Expect(MessageID.WcOnLevelOrExpChanged, WC_OnLevelOrExpChanged.Parser, order);
         Assert.Equal((2u, 15u, 1u), (level.Level, level.Exp, level.OldLevel));
+        var properties = client.Expect(MessageID.WcOnPropertyChangedNotify, WC_OnPropertyChangedNotify.Parser, order);
+        Assert.True(properties.Properties[(uint)PropertyType.PropertyMaxhp] > 0);
         var change = client.Expect(MessageID.WcTeamMemberInfoChangeNotify, WC_TeamMemberInfoChangeNotify.Parser, order);
         Assert.Equal(2u, change.MemberInfo.Level);
         var report = client.Expect(MessageID.WcBattleRoundReport, WC_BattleRoundReport.Parser, order);
@@ -34,6 +36,7 @@ public sealed class HuntingTests
                 MessageID.WcRewardNotify,
                 MessageID.WcOnCurrencyChanged,
                 MessageID.WcOnLevelOrExpChanged,
+                MessageID.WcOnPropertyChangedNotify,
                 MessageID.WcTeamMemberInfoChangeNotify,
                 MessageID.WcBattleRoundReport,
             ],
