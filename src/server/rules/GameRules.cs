@@ -21,10 +21,10 @@ public sealed class GameRules
 
     private GameRules(RulesTables tables)
     {
+        var skills = new SkillBook(tables);
         experience = new(tables.Experience);
         World = new(tables);
         rewards = new(tables, experience);
-        var skills = new SkillBook(tables);
         fights = new(tables, World, new Lineup(tables, skills), rewards);
     }
 
