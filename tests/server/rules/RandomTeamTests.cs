@@ -49,6 +49,16 @@ public class RandomTeamTests
         );
     }
 
+    [Fact]
+    public void A_member_without_a_body_fights_in_the_body_of_the_job()
+    {
+        var member = ShippedRules.Member(1, JobType.Magician, 5) with { Avatar = new() };
+
+        var entity = Rules.Hunt([member], Rules.World.First, new Random(1)).Report.BattleStartInfo.EntityList[0];
+        Assert.Equal(1003u, entity.Avatar.BodyUp);
+        Assert.Equal(0u, member.Avatar.BodyUp);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]

@@ -7,25 +7,21 @@ public class RewardTests
 {
     private static readonly GameRules Rules = ShippedRules.Rules;
 
-    [Theory]
-    [InlineData(1, 0, 0, 1, 0)]
-    [InlineData(1, 0, -1, 2, 0)] // exactly the need of level 1
-    [InlineData(1, 5, -2, 2, 4)] // one short of the need, then 5 more
-    [InlineData(3, 0, -3, 5, 0)] // the needs of levels 3 and 4 together
-    public void Experience_takes_every_level_that_it_pays_for(int level, long exp, long gain, int newLevel, long newExp)
+    [Fact]
+    public void Experience_takes_every_level_that_it_pays_for()
     {
-        // Negative gains stand for sums of the table's needs, which the table may change.
-        gain = gain switch
-        {
-            -1 => Rules.ExperienceToNext(1),
-            -2 => Rules.ExperienceToNext(1) - 1,
-            -3 => Rules.ExperienceToNext(3) + Rules.ExperienceToNext(4),
-            _ => gain,
-        };
-        if (level == 1 && exp == 5)
-            (exp, gain) = (Rules.ExperienceToNext(1) - 1, 5);
+        var (one, three, four) = (Rules.ExperienceToNext(1), Rules.ExperienceToNext(3), Rules.ExperienceToNext(4));
+        (int Level, long Exp, long Gain, int NewLevel, long NewExp)[] cases =
+        [
+            (1, 0, 0, 1, 0),
+            (1, 0, one, 2, 0),
+            (1, one - 1, 5, 2, 4),
+            (3, 0, three + four, 5, 0),
+            (3, 10, three + four - 11, 4, four - 1),
+        ];
 
-        Assert.Equal(new LevelChange(level, exp, newLevel, newExp), Rules.AddExperience(level, exp, gain));
+        foreach (var (level, exp, gain, newLevel, newExp) in cases)
+            Assert.Equal(new LevelChange(level, exp, newLevel, newExp), Rules.AddExperience(level, exp, gain));
     }
 
     [Fact]
