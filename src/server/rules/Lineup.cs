@@ -52,8 +52,8 @@ internal sealed class Lineup(RulesTables tables, SkillBook skills)
 
     private Combatant Monster(MonsterConfig row, int level, int psn, ulong battleId, int index, int facing)
     {
-        // Each member past the first adds more than a boss's hit points again and a quarter of its strength.
-        var (hp, strength) = (1 + 1.4f * (facing - 1), 1 + 0.25f * (facing - 1));
+        // Each member past the first adds nearly twice a boss's hit points and a third of its strength.
+        var (hp, strength) = (1 + 1.8f * (facing - 1), 1 + 0.35f * (facing - 1));
         var own = new BaseStats(
             (int)(row.hp * hp),
             row.mp,
