@@ -48,4 +48,19 @@ public class TableErrorTests
         var error = Assert.Throws<RulesException>(() => GameRules.Load(Read));
         Assert.Contains(message, error.Message);
     }
+
+    [Fact]
+    public void A_folder_without_tables_is_refused()
+    {
+        var empty = Directory.CreateTempSubdirectory();
+        try
+        {
+            var error = Assert.Throws<RulesException>(() => GameRules.Load(empty.FullName));
+            Assert.Contains("is missing", error.Message);
+        }
+        finally
+        {
+            empty.Delete();
+        }
+    }
 }
