@@ -9,8 +9,8 @@ internal sealed class FightMaker(RulesTables tables, WorldMap world, Lineup line
 {
     // The client plays every report on this battle stage, whatever the report names.
     private const uint BattleScene = 10002;
-    private const int HuntRounds = 10;
-    private const int ChallengeRounds = 15;
+    private const int HuntRounds = 12;
+    private const int ChallengeRounds = 20;
 
     public Fight Make(IReadOnlyList<Fighter> team, ScenePointConfig point, bool challenge, Random random)
     {
@@ -19,12 +19,7 @@ internal sealed class FightMaker(RulesTables tables, WorldMap world, Lineup line
         var level = world.Level(point);
         List<(MonsterConfig, int)> opponents = challenge
             ? [(tables.Monsters[point.boss_id], level), .. Monsters(point, level, team.Count, random)]
-            : Monsters(
-                point,
-                Math.Max(1, level - 1),
-                Math.Min(8, 1 + team.Count + team.Count / 2 + random.Next(2)),
-                random
-            );
+            : Monsters(point, Math.Max(1, level - 1), Math.Min(8, 2 * team.Count + random.Next(2)), random);
         var fighters = lineup
             .Party(team)
             .Concat(lineup.Opponents(opponents, battleId, challenge ? team.Count : 1))

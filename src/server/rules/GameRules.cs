@@ -21,25 +21,34 @@ public sealed class GameRules
 
     private GameRules(RulesTables tables)
     {
+        var skills = new SkillBook(tables);
         experience = new(tables.Experience);
         World = new(tables);
         rewards = new(tables, experience);
-        var skills = new SkillBook(tables);
         fights = new(tables, World, new Lineup(tables, skills), rewards);
     }
 
     /// <summary>Reads the tables of a folder such as the client's "Res/Table".</summary>
     /// <exception cref="RulesException">A table is missing, unreadable or does not fit the others.</exception>
-    public static GameRules Load(string tableFolder) =>
-        Load(file =>
-            File.Exists(Path.Combine(tableFolder, file)) ? File.ReadAllText(Path.Combine(tableFolder, file)) : null
-        );
+    public static GameRules Load(string tableFolder) => Load(file => ReadFile(Path.Combine(tableFolder, file)));
 
     /// <param name="readTable">The text of a table file by its name, such as "monster_config.json.txt", or null.</param>
     /// <inheritdoc cref="Load(string)"/>
     public static GameRules Load(Func<string, string?> readTable) => new(RulesTables.Load(readTable));
 
     public WorldMap World { get; }
+
+    private static string? ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new RulesException($"The table {path} cannot be read: {e.Message}", e);
+        }
+    }
 
     public int MaxLevel => experience.MaxLevel;
 

@@ -24,10 +24,10 @@ internal readonly record struct BaseStats(
         job switch
         {
             JobType.Warrior => new(130, 50, 22, 8, 4, 5, 100, 80, false),
-            JobType.Tank => new(175, 50, 15, 13, 4, 9, 90, 50, false),
-            JobType.Magician => new(100, 90, 5, 5, 24, 9, 105, 60, true),
-            JobType.Archer => new(100, 60, 22, 5, 5, 5, 115, 150, false),
-            JobType.Paladin => new(125, 80, 13, 9, 21, 10, 95, 50, true),
+            JobType.Tank => new(175, 50, 17, 13, 4, 9, 90, 50, false),
+            JobType.Magician => new(110, 90, 5, 6, 24, 12, 105, 60, true),
+            JobType.Archer => new(115, 60, 22, 7, 5, 7, 115, 150, false),
+            JobType.Paladin => new(135, 80, 13, 9, 24, 10, 95, 50, true),
             _ => throw new ArgumentOutOfRangeException(nameof(job), job, "A fighter needs a job."),
         };
 

@@ -9,6 +9,9 @@ internal sealed class Lineup(RulesTables tables, SkillBook skills)
     // Far above any role's uid, so an opponent never shares one with a member.
     private const ulong OpponentUids = 1UL << 56;
 
+    // The bodies of the jobs are model rows 1001 to 1005.
+    private const uint JobBodies = 1000;
+
     public List<Combatant> Party(IReadOnlyList<Fighter> team)
     {
         var places = new Places(0);
@@ -39,15 +42,18 @@ internal sealed class Lineup(RulesTables tables, SkillBook skills)
             Level = (uint)member.Level,
             EntityType = BattleEntityType.BattleEntityPlayer,
             JobType = member.Job,
-            Avatar = member.Avatar,
+            Avatar = member.Avatar?.Clone() ?? new(),
         };
+        // Without a body the client could not draw the member: it gets its job's own.
+        if (entity.Avatar.BodyUp == 0)
+            entity.Avatar.BodyUp = JobBodies + (uint)member.Job;
         return Place(entity, psn, stats, skills.Rules(member.Skills ?? SkillBook.Job(member.Job), member.Name));
     }
 
     private Combatant Monster(MonsterConfig row, int level, int psn, ulong battleId, int index, int facing)
     {
-        // Each member past the first adds most of a boss's hit points again and a little of its strength.
-        var (hp, strength) = (1 + 0.8f * (facing - 1), 1 + 0.1f * (facing - 1));
+        // Each member past the first adds nearly twice a boss's hit points and a third of its strength.
+        var (hp, strength) = (1 + 1.8f * (facing - 1), 1 + 0.35f * (facing - 1));
         var own = new BaseStats(
             (int)(row.hp * hp),
             row.mp,

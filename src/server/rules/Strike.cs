@@ -52,7 +52,7 @@ internal sealed class Strike(Combatant actor, SkillRule skill, Random random)
         var stats = actor.Stats;
         if (skill.OnAllies)
         {
-            var care = skill.Reach == SkillReach.All ? 0.6f + 0.1f * skill.Cooldown : 1.1f + 0.2f * skill.Cooldown;
+            var care = skill.Reach == SkillReach.All ? 0.7f + 0.1f * skill.Cooldown : 1.3f + 0.25f * skill.Cooldown;
             return Math.Max(1, (int)MathF.Round(stats.Matk * care * luck));
         }
         var boost = 1 + (actor.Percent(BuffKind.AttackUp) - actor.Percent(BuffKind.AttackDown)) / 100f;
