@@ -22,6 +22,9 @@ internal sealed class TestClient : IDisposable
     public static byte[] Frame(int op, IMessage message) =>
         Frame(new MsgHead { MsgId = (uint)op, Data = message.ToByteString() }.ToByteArray());
 
+    public static byte[] Frame(int op, byte[] payload) =>
+        Frame(new MsgHead { MsgId = (uint)op, Data = ByteString.CopyFrom(payload) }.ToByteArray());
+
     public static byte[] Frame(byte[] body) =>
         [(byte)body.Length, (byte)(body.Length >> 8), (byte)(body.Length >> 16), 0, .. body];
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using CsCheck;
+using Google.Protobuf;
 
 namespace TwinTales.Server.Tests;
 
@@ -102,6 +103,34 @@ public sealed class BadInputTests
         // A frame cut short, and a connection that goes before its frame is whole.
         using (var cut = server.Connect())
             cut.SendRaw(TestClient.Frame((int)MessageID.CwUserLogin, new CW_UserLogin { OpenId = "cut" }).AsSpan(0, 7));
+        Assert.Equal(ErrorCode.EcNone, bystander.Sync().Result);
+        Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task RandomMessagesUnderEveryKnownOpAreHandledOrRefusedWithoutAFault()
+    {
+        await using var server = await TestServer.StartAsync();
+        using var bystander = server.Play("watcher", "旁观");
+        int[] ops = [1, 2001, 2003, 2005, 2013, 4301, 4701, 8400, 8503, 8507, 8509];
+        var request = Gen.Select(Gen.Int[0, ops.Length - 1].Select(i => ops[i]), Gen.Byte.Array[0, 40], Gen.Bool);
+        var players = 0;
+        request.Sample(
+            (op, payload, checkedText) =>
+            {
+                // Each sample plays on a connection that has entered the game, so every stage is reached.
+                players++;
+                using var client = server.Play($"fuzz{players}", $"试{players}");
+                var body = checkedText
+                    ? new CW_UICCheck { MsgId = 2007, MsgData = ByteString.CopyFrom(payload) }.ToByteArray()
+                    : payload;
+                client.SendRaw(TestClient.Frame(checkedText ? (int)MessageID.CwUiccheck : op, body));
+                // A quit closes the connection; anything else is answered or refused, and the connection goes on.
+                Assert.True(op == 8400 || client.Sync().Result == ErrorCode.EcNone);
+            },
+            iter: 150,
+            threads: 1
+        );
         Assert.Equal(ErrorCode.EcNone, bystander.Sync().Result);
         Assert.DoesNotContain(server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
