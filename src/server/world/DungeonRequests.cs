@@ -51,8 +51,10 @@ internal sealed class DungeonRequests(Hub hub)
         SessionRequests.Self(session, request.SelfUid);
         var role = session.Player!.Role;
         var point = hub.Rules.World.Find(role.DungeonId, role.ProgressId) ?? hub.Rules.World.First;
+        // The others online on the server; alone, a player has passed everyone.
         var everyone = hub
             .Presence.OnServer(role.ServerId)
+            .Where(other => other != session.Player)
             .Select(other => (other.Role.DungeonId, other.Role.ProgressId));
         session.Send(
             (int)MessageID.WcDungeonPassRate,

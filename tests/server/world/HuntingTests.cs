@@ -58,6 +58,62 @@ public sealed class HuntingTests
         Assert.Equal(2u, rules.Setups[1].Members.Single().Level);
     }
 
+    [Fact]
+    public async Task AWonChallengeAtTheLastPointOfAnAreaTakesTheTeamIntoTheNext()
+    {
+        var time = new ManualTime();
+        await using var server = await TestServer.StartAsync(time, new ScriptedRules());
+        using var client = server.Connect();
+        var uid = client.LogIn("pioneer").CreateRole("pioneer", "先锋");
+        var role = server.Hub.Database.Role(uid)!;
+        (role.DungeonId, role.ProgressId) = (1, 8);
+        server.Hub.Database.SaveRole(role);
+        client.Enter("pioneer", uid);
+
+        client.Send(MessageID.CwDungeonHunting, new CW_DungeonHunting { SelfUid = uid });
+        client.Expect(MessageID.WcDungeonHunting, WC_DungeonHunting.Parser);
+        client.Expect(MessageID.WcTeamInfo, WC_TeamInfo.Parser);
+        time.Advance(Hunting.FirstFight);
+        client.Expect(MessageID.WcBattleRoundReport, WC_BattleRoundReport.Parser);
+
+        var team = client.Expect(MessageID.WcTeamInfo, WC_TeamInfo.Parser).TeamInfo.BaseInfo;
+        Assert.Equal((2u, 1u), (team.DungeonId, team.Progress));
+        var old = client.Read()!;
+        var moved = client.Read()!;
+        Assert.Equal((uint)MessageID.WcDungeonProgressNotify, old.MsgId);
+        Assert.Equal(
+            (1u, 8u),
+            (
+                WC_DungeonProgressNotify.Parser.ParseFrom(old.Data).MapId,
+                WC_DungeonProgressNotify.Parser.ParseFrom(old.Data).ProgressId
+            )
+        );
+        Assert.Equal(
+            (2u, 1u),
+            (
+                WC_DungeonProgressNotify.Parser.ParseFrom(moved.Data).MapId,
+                WC_DungeonProgressNotify.Parser.ParseFrom(moved.Data).ProgressId
+            )
+        );
+        Assert.Equal((2u, 1u), (server.Hub.Database.Role(uid)!.DungeonId, server.Hub.Database.Role(uid)!.ProgressId));
+
+        // The team furthest ahead is this one, and a player alone has passed everyone.
+        var front = client.Send(
+            MessageID.CwDungeonTeamFrontRunner,
+            new CW_DungeonTeamFrontRunner { SelfUid = uid },
+            MessageID.WcDungeonTeamFrontRunner,
+            WC_DungeonTeamFrontRunner.Parser
+        );
+        Assert.Equal((uid, 2u), (front.TeamShowInfo.LeaderUid, front.TeamShowInfo.DungeonId));
+        var rate = client.Send(
+            MessageID.CwDungeonPassRate,
+            new CW_DungeonPassRate { SelfUid = uid },
+            MessageID.WcDungeonPassRate,
+            WC_DungeonPassRate.Parser
+        );
+        Assert.Equal((ErrorCode.EcNone, 100f), (rate.Result, rate.PassRate));
+    }
+
     /// <summary>Each fight is won, levels the member up once and gives 10 experience, 5 gold and an item.</summary>
     private sealed class ScriptedRules : IFightRules
     {
