@@ -36,19 +36,18 @@ public sealed class EmbeddedServer : IAsyncDisposable
         return new(Task.Run(() => StartAsync(options)));
     }
 
-    /// <summary>The game's server, once it runs here; null while it starts, or when another one serves.</summary>
-    public GameServer? Server => starting.IsCompletedSuccessfully ? starting.Result : null;
-
     private static async Task<GameServer?> StartAsync(ServerOptions options)
     {
-        if (await AnswersAsync(options.Listen, options.GamePort).ConfigureAwait(false))
-        {
-            Log.Info($"A game server already answers on {options.Listen}:{options.GamePort}; the game uses that one.");
-            return null;
-        }
         try
         {
-            return await GameServer.StartAsync(options).ConfigureAwait(false);
+            // Game masters are named in the server's own settings file, as for a server run alone.
+            return await StartListeningAsync(
+                    options with
+                    {
+                        GmAccounts = ServerSettings.ReadGmAccounts(options.DataFolder),
+                    }
+                )
+                .ConfigureAwait(false);
         }
         catch (ServerStartException e)
         {
@@ -56,6 +55,19 @@ public sealed class EmbeddedServer : IAsyncDisposable
             Log.Warning($"The game server did not start: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>The game's server, once it runs here; null while it starts, or when another one serves.</summary>
+    public GameServer? Server => starting.IsCompletedSuccessfully ? starting.Result : null;
+
+    private static async Task<GameServer?> StartListeningAsync(ServerOptions options)
+    {
+        if (await AnswersAsync(options.Listen, options.GamePort).ConfigureAwait(false))
+        {
+            Log.Info($"A game server already answers on {options.Listen}:{options.GamePort}; the game uses that one.");
+            return null;
+        }
+        return await GameServer.StartAsync(options).ConfigureAwait(false);
     }
 
     private static async Task<bool> AnswersAsync(IPAddress host, int port)
