@@ -18,6 +18,8 @@ internal static class Frames
 
     private const int LengthMask = 0xFFFFFF;
 
+    private static readonly MessageParser<MsgHead> Strict = MsgHead.Parser.WithDiscardUnknownFields(true);
+
     public static byte[] Build(int op, IMessage message)
     {
         var head = new MsgHead { MsgId = (uint)op, Data = message.ToByteString() };
@@ -54,8 +56,9 @@ internal static class Frames
     {
         try
         {
-            head = MsgHead.Parser.ParseFrom(body);
-            // Anything that encodes otherwise held fields we do not know, or was not written by a proto3 encoder.
+            head = Strict.ParseFrom(body);
+            // Unknown fields are dropped as they are read, so an envelope that held any encodes shorter; so does one
+            // that was not written as a proto3 encoder writes.
             return head.CalculateSize() == body.Length;
         }
         catch (InvalidProtocolBufferException)
@@ -71,7 +74,8 @@ internal static class Frames
     {
         try
         {
-            var message = parser.ParseFrom(data);
+            // As for the envelope: what encodes otherwise held fields we do not know, or was written oddly.
+            var message = parser.WithDiscardUnknownFields(true).ParseFrom(data);
             return message.CalculateSize() == data.Length ? message : default;
         }
         catch (InvalidProtocolBufferException)

@@ -59,14 +59,21 @@ public sealed class BadInputTests
         byte[][] garbage =
         [
             TestClient.Frame([0xFF, 0xFF]),
+            // A ping's envelope with a field that no envelope has.
+            TestClient.Frame([0x08, 0xD1, 0x0F, 0x18, 0x01]),
+            // A login whose message holds a field that no login has.
+            TestClient.Frame((int)MessageID.CwUserLogin, [0x0A, 0x01, 0x61, 0x48, 0x01]),
             TestClient.Frame(9999, new CW_Ping()),
-            TestClient.Frame((int)MessageID.CwUserLogin, new CW_Ping { Msg = "\u0001" }),
+            // A login whose platform comes as a text.
+            TestClient.Frame((int)MessageID.CwUserLogin, [0x12, 0x01, 0x61]),
             TestClient.Frame((int)MessageID.CwUiccheck, new CW_UICCheck { MsgId = 4242 }),
             TestClient.Frame([]),
         ];
         foreach (var frame in garbage)
             client.SendRaw(frame);
-        Assert.Equal(ErrorCode.EcNone, client.Sync().Result);
+        // None is answered: the next frame is the reply to a request sent after them.
+        client.Send(MessageID.CwClientLog, new CW_ClientLog());
+        Assert.Equal((uint)MessageID.WcClientLog, client.Read()!.MsgId);
 
         for (var i = 0; i < 30; i++)
             client.SendRaw(garbage[i % garbage.Length]);
