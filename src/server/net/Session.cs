@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Net;
 using System.Threading.Channels;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Connections;
@@ -96,6 +95,4 @@ public static class Mask
 {
     public static string OpenId(string openId) =>
         openId.Length <= 4 ? new string('*', openId.Length) : $"{openId[..2]}***{openId[^2..]}";
-
-    public static string Of(EndPoint? endPoint) => endPoint?.ToString() ?? "?";
 }

@@ -11,10 +11,8 @@ internal sealed class HuntLoop : IDisposable
     {
         this.clock = clock;
         next = Task.Delay(Hunting.FirstFight, clock, stop.Token);
-        Running = RunAsync(hunting, team, random);
+        _ = RunAsync(hunting, team, random);
     }
-
-    public Task Running { get; }
 
     /// <summary>
     /// Sets when the next fight comes. The fight calls it before it sends anything, so that the wait counts from the
