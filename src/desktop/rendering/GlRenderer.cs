@@ -8,23 +8,28 @@ public sealed unsafe class GlRenderer
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly GlPrograms programs;
+    private readonly GlWorld world;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
 
     public GlRenderer(GL gl)
     {
         this.gl = gl;
         textures = new GlTextures(gl);
         programs = new GlPrograms(gl);
-        gl.BindVertexArray(gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        world = new GlWorld(gl, textures);
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         Attribute(0, 2, VertexAttribPointerType.Float, offset: 0);
         Attribute(1, 2, VertexAttribPointerType.Float, offset: 8);
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
-        // Cream, like the splash, so that not even an empty scene is black.
-        gl.ClearColor(1, 0.965f, 0.886f, 1);
     }
+
+    /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
+    public int WorldDrawCalls => world.DrawCalls;
 
     /// <param name="shake">Pushes the picture sideways by this share of half the window's width.</param>
     public void Render(DrawList frame, float shake = 0)
@@ -33,7 +38,14 @@ public sealed unsafe class GlRenderer
         gl.Viewport(0, 0, (uint)Screen.PixelSize.X, (uint)Screen.PixelSize.Y);
         gl.Disable(EnableCap.ScissorTest);
         if (!frame.CoversScreen)
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+        {
+            // Cream, like the splash, so that not even an empty scene is black.
+            gl.ClearColor(1, 0.965f, 0.886f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        world.Render(frame.World);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, frame.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, frame.Indices, BufferUsageARB.StreamDraw);
 

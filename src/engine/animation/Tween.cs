@@ -1,7 +1,7 @@
 namespace TwinTales.Engine;
 
 /// <summary>Moves and scales nodes over time. A new tween of a node's position or scale replaces the one running.</summary>
-public static class Tween
+public static partial class Tween
 {
     private static readonly List<Run> Running = [];
 
@@ -9,26 +9,64 @@ public static class Tween
 
     public static int Count => Running.Count(run => !run.IsOver);
 
-    public static void MoveLocal(
-        SceneNode node,
-        Vector3 to,
-        float seconds,
-        Ease ease = Ease.Out,
-        Action? done = null
-    ) => Start(new(node, isScale: false, node.LocalPosition, to, seconds, ease, done, (n, v) => n.LocalPosition = v));
+    public static void MoveLocal(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null)
+    {
+        var from = node.LocalPosition;
+        Start(
+            new(
+                node,
+                isScale: false,
+                seconds,
+                t => ease.Apply(t),
+                done,
+                (n, t) => n.LocalPosition = Vector3.Lerp(from, to, t)
+            )
+        );
+    }
 
-    public static void Move(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
-        Start(new(node, isScale: false, node.Position, to, seconds, ease, done, (n, v) => n.Position = v));
+    public static void Move(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null)
+    {
+        var from = node.Position;
+        Start(
+            new(
+                node,
+                isScale: false,
+                seconds,
+                t => ease.Apply(t),
+                done,
+                (n, t) => n.Position = Vector3.Lerp(from, to, t)
+            )
+        );
+    }
 
     /// <summary>Goes on while game time is stopped, so that a button answers a press then too.</summary>
-    public static void Scale(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
-        Start(new(node, isScale: true, node.LocalScale, to, seconds, ease, done, (n, v) => n.LocalScale = v));
+    public static void Scale(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null)
+    {
+        var from = node.LocalScale;
+        Start(
+            new(
+                node,
+                isScale: true,
+                seconds,
+                t => ease.Apply(t),
+                done,
+                (n, t) => n.LocalScale = Vector3.Lerp(from, to, t)
+            )
+        );
+    }
 
     /// <summary>Leaves the node as it is now; nobody is told.</summary>
     public static void Stop(SceneNode node)
     {
         foreach (var run in Running)
             run.IsOver |= run.Node == node;
+    }
+
+    /// <summary>Stops the tweens of the node and of every node below it.</summary>
+    public static void StopAll(SceneNode root)
+    {
+        foreach (var run in Running)
+            run.IsOver |= run.Node.IsWithin(root);
     }
 
     internal static void Advance()
@@ -45,18 +83,18 @@ public static class Tween
         Running.Add(started);
     }
 
+    /// <param name="apply">Takes the share of the way done, eased.</param>
     private sealed class Run(
         SceneNode node,
         bool isScale,
-        Vector3 from,
-        Vector3 to,
         float seconds,
-        Ease ease,
+        Func<float, float> ease,
         Action? done,
-        Action<SceneNode, Vector3> apply
+        Action<SceneNode, float> apply,
+        float delay = 0
     )
     {
-        private float elapsed;
+        private float elapsed = -delay;
 
         public SceneNode Node => node;
         public bool IsScale => isScale;
@@ -68,8 +106,10 @@ public static class Tween
             if (IsOver)
                 return;
             elapsed += isScale ? Time.PassLength : Time.Delta;
+            if (elapsed < 0)
+                return;
             IsOver = elapsed >= seconds - 1e-4f;
-            apply(node, IsOver ? to : Vector3.Lerp(from, to, ease.Apply(elapsed / seconds)));
+            apply(node, IsOver ? 1 : ease(elapsed / seconds));
             if (IsOver)
                 done?.Invoke();
         }
