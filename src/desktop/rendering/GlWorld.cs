@@ -17,7 +17,7 @@ internal sealed unsafe class GlWorld
         programs = new(gl);
         stream = new(gl);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.FrontFace(FrontFaceDirection.CW);
     }
 
     public int DrawCalls { get; private set; }

@@ -68,8 +68,8 @@ internal sealed class GlWorldPrograms(GL gl)
     private static string Light(WorldShading shading) =>
         shading switch
         {
-            WorldShading.Toon => "ambient + lightColor * mix(0.1, 0.72, smoothstep(-0.02, 0.14, facing))",
-            WorldShading.Lit => "ambient + lightColor * 0.75 * max(facing, 0.0)",
+            WorldShading.Toon => "ambient + lightColor * mix(0.06, 0.5, smoothstep(-0.02, 0.14, facing))",
+            WorldShading.Lit => "ambient + lightColor * 0.55 * max(facing, 0.0)",
             _ => "vec3(1.0)",
         };
 

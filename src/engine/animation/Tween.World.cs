@@ -25,7 +25,7 @@ public static partial class Tween
                     if (target.IsDestroyed)
                         return;
                     if (lookAt)
-                        n.LookAt(target);
+                        n.LookAt(target.Position);
                     n.Position = Vector3.Lerp(from, target.Position, t);
                 }
             )

@@ -9,9 +9,6 @@ public sealed partial class SceneNode
             node.Layer = layer;
     }
 
-    /// <summary>Turns +z towards another node.</summary>
-    public void LookAt(SceneNode target) => LookAt(target.Position);
-
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;

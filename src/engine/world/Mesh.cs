@@ -11,7 +11,7 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vecto
     }
 }
 
-/// <summary>Triangles in a node's space; a front face is wound counter-clockwise as it is seen.</summary>
+/// <summary>Triangles in a node's space; a front face is wound clockwise as it is seen, as left-handed axes have it.</summary>
 public sealed class Mesh(string path) : Asset(path)
 {
     public Mesh(string name, MeshVertex[] vertices, int[] indices)

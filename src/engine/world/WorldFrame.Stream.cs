@@ -42,7 +42,7 @@ public sealed partial class WorldFrame
         AddVertex(center + right + up, new(1, 0), color);
         AddVertex(center + right - up, new(1, 1), color);
         AddVertex(center - right - up, new(0, 1), color);
-        AddTriangle(first, first + 2, first + 1);
-        AddTriangle(first, first + 3, first + 2);
+        AddTriangle(first, first + 1, first + 2);
+        AddTriangle(first, first + 2, first + 3);
     }
 }

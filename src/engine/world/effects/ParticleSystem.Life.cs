@@ -97,7 +97,7 @@ public sealed partial class ParticleSystem
                     new(cos * spreadSin, spreadCos, sin * spreadSin)
                 );
             case ParticleShape.Ring:
-                return (new Vector3(cos, 0, sin) * Radius, new(cos, 0, sin));
+                return (new Vector3(cos, 0, sin) * Radius, Vector3.Normalize(new(cos * 0.25f, 1, sin * 0.25f)));
             default:
                 return (
                     Vector3.Zero,
