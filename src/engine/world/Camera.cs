@@ -28,13 +28,12 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; } = new(0.62f, 0.8f, 0.93f);
 
     /// <summary>The enabled cameras, in the order they draw.</summary>
-    public static IReadOnlyList<Camera> AllCameras
+    public static IReadOnlyList<Camera> AllCameras => InOrder();
+
+    internal static List<Camera> InOrder()
     {
-        get
-        {
-            World.Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-            return World.Cameras;
-        }
+        World.Cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        return World.Cameras;
     }
 
     public static float Aspect => Screen.PixelSize.X / Screen.PixelSize.Y;

@@ -29,16 +29,14 @@ public readonly record struct CameraPass(
 /// <summary>The world's half of a frame, one pass per camera. It is filled anew each frame and reuses its memory.</summary>
 public sealed partial class WorldFrame
 {
-    private static readonly DrawOrder Order = new();
-
     private readonly List<CameraPass> passes = [];
-    private readonly List<WorldDraw> draws = [];
+    private readonly DrawArray draws = new();
     private readonly List<MeshVertex> streamVertices = [];
     private readonly List<int> streamIndices = [];
     private Matrix4x4 view;
 
     public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(passes);
-    public ReadOnlySpan<WorldDraw> Draws => CollectionsMarshal.AsSpan(draws);
+    public ReadOnlySpan<WorldDraw> Draws => draws.Items;
 
     /// <summary>Triangles made for this frame alone (particles, trails, lines), in world space.</summary>
     public ReadOnlySpan<MeshVertex> StreamVertices => CollectionsMarshal.AsSpan(streamVertices);
@@ -63,7 +61,7 @@ public sealed partial class WorldFrame
     {
         Clear();
         Lighting = Lighting.Gather();
-        foreach (var camera in Camera.AllCameras)
+        foreach (var camera in Camera.InOrder())
             Draw(camera);
     }
 
@@ -88,7 +86,7 @@ public sealed partial class WorldFrame
             if (World.Sees(camera.CullingMask, renderer.Node.Layer))
                 Guard.Run((renderer, frame: this), static pair => pair.renderer.Collect(pair.frame));
         }
-        CollectionsMarshal.AsSpan(draws)[first..].Sort(Order);
+        draws.Sort(first);
         passes.Add(
             new(
                 view,
@@ -110,18 +108,5 @@ public sealed partial class WorldFrame
         var min = new Vector2(material.GetFloat("_MinX"), material.GetFloat("_MinY")) * Screen.Scale;
         var max = new Vector2(material.GetFloat("_MaxX"), material.GetFloat("_MaxY")) * Screen.Scale;
         return Rect.Between(min, max);
-    }
-
-    private sealed class DrawOrder : IComparer<WorldDraw>
-    {
-        public int Compare(WorldDraw a, WorldDraw b)
-        {
-            var (seeThroughA, seeThroughB) = (a.Material.IsTransparent, b.Material.IsTransparent);
-            if (seeThroughA != seeThroughB)
-                return seeThroughA ? 1 : -1;
-            if (a.Order != b.Order)
-                return a.Order.CompareTo(b.Order);
-            return seeThroughA ? b.Depth.CompareTo(a.Depth) : a.Depth.CompareTo(b.Depth);
-        }
     }
 }

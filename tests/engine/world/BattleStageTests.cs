@@ -22,7 +22,9 @@ public sealed class BattleStageTests : EngineFixture
         Assert.Equal(2, frame.World.Passes.Length);
         Assert.InRange(frame.World.Draws.Length, 40, 400);
         var plate = stage.Plate!.Position;
-        var head = stage.Camera.WorldToScreenPoint(stage.Heroes[0].Find("Hips/Spine/Head/HeadTopPoint")!.Position);
+        var head = stage.Camera.WorldToScreenPoint(
+            stage.Heroes[0].Tree().First(node => node.Name == "HeadTopPoint").Position
+        );
         Assert.InRange(plate.Y - head.Y, 0, 120);
         Assert.InRange(plate.X, 0, Screen.Width);
     }
