@@ -40,7 +40,7 @@ public sealed class Material(Shader? shader)
     /// <summary>Multiplies the light on a figure: the battle dims and brightens figures with it.</summary>
     public const string LightIntensity = "_runTimeLightIntensity";
 
-    private readonly Dictionary<string, float> floats = [];
+    private Dictionary<string, float> floats = [];
 
     public Material()
         : this(null) { }
@@ -62,6 +62,14 @@ public sealed class Material(Shader? shader)
     /// <summary>The width of the soft outline in units; 0 draws none.</summary>
     public float Outline { get; set; }
     public Color OutlineColor { get; set; } = new(0.28f, 0.17f, 0.12f);
+
+    /// <summary>A new material with the same look and floats, which can change without changing this one.</summary>
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.floats = new(floats);
+        return copy;
+    }
 
     public void SetFloat(string name, float value) => floats[name] = value;
 

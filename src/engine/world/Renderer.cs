@@ -3,8 +3,27 @@ namespace TwinTales.Engine;
 /// <summary>Something that draws in the world, on its node's layer, for the cameras whose mask holds that layer.</summary>
 public abstract class Renderer : Component
 {
+    private Material? ownMaterial;
+
     /// <summary>Shared with every renderer that was given the same one.</summary>
     public Material? SharedMaterial { get; set; }
+
+    /// <summary>
+    /// A material of its own, copied the first time from the one it draws with, so that what is set on it shows on this
+    /// renderer alone.
+    /// </summary>
+    public Material Material
+    {
+        get
+        {
+            if (ownMaterial is null || SharedMaterial != ownMaterial)
+                SharedMaterial = ownMaterial = (SharedMaterial ?? DefaultMaterial).Copy();
+            return ownMaterial;
+        }
+    }
+
+    /// <summary>What it draws with when it has been given nothing.</summary>
+    protected virtual Material DefaultMaterial => new();
 
     /// <summary>Within the opaque or the transparent meshes, lower orders are drawn first.</summary>
     public int SortingOrder { get; set; }

@@ -9,11 +9,13 @@ public sealed class Billboard : Renderer
     public ParticleSprite Sprite { get; set; }
     public bool Additive { get; set; } = true;
 
+    protected override Material DefaultMaterial => EffectLooks.For(Sprite, Additive);
+
     internal override void Collect(WorldFrame frame)
     {
         var scale = Vector3.TransformNormal(Vector3.UnitX, Node.WorldMatrix).Length();
         frame.BeginStream();
         frame.AddFacingQuad(Node.Position, Size * scale / 2, 0, MeshVertex.Pack(Color));
-        frame.EndStream(SharedMaterial ?? EffectLooks.For(Sprite, Additive), Node.Position, SortingOrder);
+        frame.EndStream(SharedMaterial ?? DefaultMaterial, Node.Position, SortingOrder);
     }
 }

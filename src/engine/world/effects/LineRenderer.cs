@@ -27,6 +27,8 @@ public sealed class LineRenderer : Renderer
             (positions[0], positions[1]) = (from.Position, to.Position);
     }
 
+    protected override Material DefaultMaterial => EffectLooks.Untextured(Additive);
+
     internal override void Collect(WorldFrame frame)
     {
         var (start, end) = (positions[0], positions[1]);
@@ -42,6 +44,6 @@ public sealed class LineRenderer : Renderer
         frame.AddVertex(end - side * EndWidth / 2, new(1, 0), endColor);
         frame.AddTriangle(0, 1, 2);
         frame.AddTriangle(0, 2, 3);
-        frame.EndStream(SharedMaterial ?? EffectLooks.Untextured(Additive), (start + end) / 2, SortingOrder);
+        frame.EndStream(SharedMaterial ?? DefaultMaterial, (start + end) / 2, SortingOrder);
     }
 }

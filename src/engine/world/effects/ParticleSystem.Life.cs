@@ -9,7 +9,7 @@ public sealed partial class ParticleSystem
     {
         if (alive == 0)
             return;
-        var material = SharedMaterial ?? EffectLooks.For(Sprite, Additive);
+        var material = SharedMaterial ?? DefaultMaterial;
         var scale = HierarchyScale * StartSizeMultiplier;
         frame.BeginStream();
         for (var i = 0; i < alive; i++)

@@ -54,6 +54,8 @@ public sealed partial class ParticleSystem : Renderer
     public int ParticleCount => alive;
     public bool IsPlaying => IsRunning && (Loop || playTime < Duration || alive > 0);
 
+    protected override Material DefaultMaterial => EffectLooks.For(Sprite, Additive);
+
     /// <summary>From the start, with a new burst.</summary>
     public void Play()
     {

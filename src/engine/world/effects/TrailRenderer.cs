@@ -42,6 +42,8 @@ public sealed class TrailRenderer : Renderer
         points[(first + count++) % Capacity] = (at, clock);
     }
 
+    protected override Material DefaultMaterial => EffectLooks.Untextured(Additive);
+
     internal override void Collect(WorldFrame frame)
     {
         if (count < 2)
@@ -66,7 +68,7 @@ public sealed class TrailRenderer : Renderer
                 frame.AddTriangle(a, b + 1, b);
             }
         }
-        frame.EndStream(SharedMaterial ?? EffectLooks.Untextured(Additive), head, SortingOrder);
+        frame.EndStream(SharedMaterial ?? DefaultMaterial, head, SortingOrder);
     }
 
     private (Vector3 At, float Time) Point(int index) => points[(first + index) % Capacity];
