@@ -18,10 +18,11 @@ internal sealed unsafe class GlMesh
         indexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Attribute(0, 3, VertexAttribPointerType.Float, 0);
-        Attribute(1, 3, VertexAttribPointerType.Float, 12);
-        Attribute(2, 2, VertexAttribPointerType.Float, 24);
-        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, 32);
+        var stride = (uint)sizeof(MeshVertex);
+        Attribute(gl, 0, 3, VertexAttribPointerType.Float, 0, stride);
+        Attribute(gl, 1, 3, VertexAttribPointerType.Float, 12, stride);
+        Attribute(gl, 2, 2, VertexAttribPointerType.Float, 24, stride);
+        Attribute(gl, 3, 4, VertexAttribPointerType.UnsignedByte, 32, stride);
     }
 
     public uint VertexArray { get; }
@@ -45,16 +46,21 @@ internal sealed unsafe class GlMesh
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
     }
 
-    private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
+    /// <summary>Whole numbers are taken as shares of their largest value.</summary>
+    public static void Attribute(GL gl, uint index, int size, VertexAttribPointerType type, int offset, uint stride)
     {
         gl.EnableVertexAttribArray(index);
-        gl.VertexAttribPointer(
-            index,
-            size,
-            type,
-            type != VertexAttribPointerType.Float,
-            (uint)sizeof(MeshVertex),
-            (void*)offset
-        );
+        gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, stride, (void*)offset);
+    }
+}
+
+internal static class GlSwitches
+{
+    public static void Switch(this GL gl, EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
     }
 }

@@ -21,9 +21,10 @@ public sealed unsafe class GlRenderer
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        Attribute(0, 2, VertexAttribPointerType.Float, offset: 0);
-        Attribute(1, 2, VertexAttribPointerType.Float, offset: 8);
-        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
+        var stride = (uint)sizeof(DrawVertex);
+        GlMesh.Attribute(gl, 0, 2, VertexAttribPointerType.Float, 0, stride);
+        GlMesh.Attribute(gl, 1, 2, VertexAttribPointerType.Float, 8, stride);
+        GlMesh.Attribute(gl, 2, 4, VertexAttribPointerType.UnsignedByte, 16, stride);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
     }
@@ -57,8 +58,8 @@ public sealed unsafe class GlRenderer
             if (state.Texture is not null && !textures.Bind(state.Texture))
                 continue;
             programs.Use(state, toClipSpace);
-            Switch(EnableCap.Blend, !state.IsOpaque);
-            Switch(EnableCap.ScissorTest, state.Clip is not null);
+            gl.Switch(EnableCap.Blend, !state.IsOpaque);
+            gl.Switch(EnableCap.ScissorTest, state.Clip is not null);
             if (state.Clip is { } clip)
             {
                 var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
@@ -71,26 +72,5 @@ public sealed unsafe class GlRenderer
                 (void*)(first * sizeof(int))
             );
         }
-    }
-
-    private void Switch(EnableCap capability, bool isOn)
-    {
-        if (isOn)
-            gl.Enable(capability);
-        else
-            gl.Disable(capability);
-    }
-
-    private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
-    {
-        gl.EnableVertexAttribArray(index);
-        gl.VertexAttribPointer(
-            index,
-            size,
-            type,
-            type != VertexAttribPointerType.Float,
-            (uint)sizeof(DrawVertex),
-            (void*)offset
-        );
     }
 }

@@ -65,7 +65,7 @@ internal sealed unsafe class GlWorld
         Scissor(draw.Clip);
         if (material.Outline > 0 && !material.IsTransparent)
         {
-            Switch(EnableCap.Blend, false);
+            gl.Switch(EnableCap.Blend, false);
             gl.DepthMask(true);
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Front);
@@ -73,9 +73,9 @@ internal sealed unsafe class GlWorld
             Set(outline, draw, viewProjection, lighting, material.OutlineColor, 1, material.Outline);
             Elements(draw);
         }
-        Switch(EnableCap.Blend, material.IsTransparent);
+        gl.Switch(EnableCap.Blend, material.IsTransparent);
         gl.DepthMask(!material.IsTransparent);
-        Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
         gl.CullFace(TriangleFace.Back);
         var program = programs.Use(material.WorldShading, isTextured, isOutline: false);
         Set(program, draw, viewProjection, lighting, material.Color, material.GetFloat(Material.LightIntensity, 1), 0);
@@ -118,18 +118,10 @@ internal sealed unsafe class GlWorld
 
     private void Scissor(Rect? clip)
     {
-        Switch(EnableCap.ScissorTest, clip is not null);
+        gl.Switch(EnableCap.ScissorTest, clip is not null);
         if (clip is not { } area)
             return;
         var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
         gl.Scissor((int)min.X, (int)min.Y, (uint)Math.Max(max.X - min.X, 0), (uint)Math.Max(max.Y - min.Y, 0));
-    }
-
-    private void Switch(EnableCap capability, bool isOn)
-    {
-        if (isOn)
-            gl.Enable(capability);
-        else
-            gl.Disable(capability);
     }
 }

@@ -9,51 +9,20 @@ public static partial class Tween
 
     public static int Count => Running.Count(run => !run.IsOver);
 
-    public static void MoveLocal(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null)
-    {
-        var from = node.LocalPosition;
-        Start(
-            new(
-                node,
-                isScale: false,
-                seconds,
-                t => ease.Apply(t),
-                done,
-                (n, t) => n.LocalPosition = Vector3.Lerp(from, to, t)
-            )
-        );
-    }
+    public static void MoveLocal(
+        SceneNode node,
+        Vector3 to,
+        float seconds,
+        Ease ease = Ease.Out,
+        Action? done = null
+    ) => Start(node, isScale: false, node.LocalPosition, to, seconds, ease, done, static (n, v) => n.LocalPosition = v);
 
-    public static void Move(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null)
-    {
-        var from = node.Position;
-        Start(
-            new(
-                node,
-                isScale: false,
-                seconds,
-                t => ease.Apply(t),
-                done,
-                (n, t) => n.Position = Vector3.Lerp(from, to, t)
-            )
-        );
-    }
+    public static void Move(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
+        Start(node, isScale: false, node.Position, to, seconds, ease, done, static (n, v) => n.Position = v);
 
     /// <summary>Goes on while game time is stopped, so that a button answers a press then too.</summary>
-    public static void Scale(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null)
-    {
-        var from = node.LocalScale;
-        Start(
-            new(
-                node,
-                isScale: true,
-                seconds,
-                t => ease.Apply(t),
-                done,
-                (n, t) => n.LocalScale = Vector3.Lerp(from, to, t)
-            )
-        );
-    }
+    public static void Scale(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
+        Start(node, isScale: true, node.LocalScale, to, seconds, ease, done, static (n, v) => n.LocalScale = v);
 
     /// <summary>Leaves the node as it is now; nobody is told.</summary>
     public static void Stop(SceneNode node)
@@ -75,6 +44,17 @@ public static partial class Tween
             Guard.Run(Running[i], static run => run.Advance());
         Running.RemoveAll(static run => run.IsOver);
     }
+
+    private static void Start(
+        SceneNode node,
+        bool isScale,
+        Vector3 from,
+        Vector3 to,
+        float seconds,
+        Ease ease,
+        Action? done,
+        Action<SceneNode, Vector3> apply
+    ) => Start(new(node, isScale, seconds, t => ease.Apply(t), done, (n, t) => apply(n, Vector3.Lerp(from, to, t))));
 
     private static void Start(Run started)
     {

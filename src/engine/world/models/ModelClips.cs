@@ -12,9 +12,11 @@ internal static class ModelClips
         var tracks = new List<AnimationTrack>();
         foreach (var channel in animation.Channels)
         {
-            if (channel.TargetNode is not { } node || !paths.TryGetValue(node, out var path))
-                continue;
-            if (Track(channel, path) is { Keys.Length: > 0 } track)
+            if (
+                channel.TargetNode is { } node
+                && paths.TryGetValue(node, out var path)
+                && Track(channel, path) is { } track
+            )
                 tracks.Add(track);
         }
         var loop =
@@ -24,50 +26,44 @@ internal static class ModelClips
         return new AnimationState(name, [.. tracks], loop);
     }
 
-    private static AnimationTrack? Track(AnimationChannel channel, string path)
-    {
-        return channel.TargetNodePath switch
+    private static AnimationTrack? Track(AnimationChannel channel, string path) =>
+        channel.TargetNodePath switch
         {
-            PropertyPath.translation => new(
+            PropertyPath.translation => Keys(
                 path,
                 AnimatedProperty.Position,
-                [
-                    .. channel.GetTranslationSampler() is var moves && EaseOf(moves.InterpolationMode) is var ease
-                        ? moves
-                            .GetLinearKeys()
-                            .Select(key => new Keyframe(key.Key, ModelReader.Mirror(key.Value), ease))
-                        : [],
-                ]
+                channel.GetTranslationSampler(),
+                static (time, value, ease) => new(time, ModelReader.Mirror(value), ease)
             ),
-            PropertyPath.scale => new(
+            PropertyPath.scale => Keys(
                 path,
                 AnimatedProperty.Scale,
-                [
-                    .. channel.GetScaleSampler() is var sizes && EaseOf(sizes.InterpolationMode) is var ease
-                        ? sizes.GetLinearKeys().Select(key => new Keyframe(key.Key, key.Value, ease))
-                        : [],
-                ]
+                channel.GetScaleSampler(),
+                static (time, value, ease) => new(time, value, ease)
             ),
-            PropertyPath.rotation => new(
+            PropertyPath.rotation => Keys(
                 path,
                 AnimatedProperty.Turn,
-                [
-                    .. channel.GetRotationSampler() is var turns && EaseOf(turns.InterpolationMode) is var ease
-                        ? turns
-                            .GetLinearKeys()
-                            .Select(key => new Keyframe(key.Key, Vector3.Zero, ease, ModelReader.Mirror(key.Value)))
-                        : [],
-                ]
+                channel.GetRotationSampler(),
+                static (time, value, ease) => new(time, Vector3.Zero, ease, ModelReader.Mirror(value))
             ),
             _ => null,
         };
-    }
 
-    private static Ease EaseOf(AnimationInterpolationMode mode) =>
-        mode switch
+    private static AnimationTrack? Keys<T>(
+        string path,
+        AnimatedProperty property,
+        IAnimationSampler<T> sampler,
+        Func<float, T, Ease, Keyframe> key
+    )
+    {
+        var ease = sampler.InterpolationMode switch
         {
             AnimationInterpolationMode.STEP => Ease.Step,
             AnimationInterpolationMode.LINEAR => Ease.Linear,
             _ => throw new InvalidDataException("clips must be keyed linear or step"),
         };
+        Keyframe[] keys = [.. sampler.GetLinearKeys().Select(pair => key(pair.Key, pair.Value, ease))];
+        return keys.Length == 0 ? null : new(path, property, keys);
+    }
 }

@@ -29,20 +29,21 @@ internal static class ModelParts
                     FarClipPlane = camera.Far,
                 }
             );
-        if (part.Particles is { } particles)
-        {
-            var system = new ParticleSystem();
-            particles(system);
-            node.Add(system);
-        }
-        if (part.Trail is { } trail)
-        {
-            var renderer = new TrailRenderer();
-            trail(renderer);
-            node.Add(renderer);
-        }
+        AddFilled(node, part.Particles);
+        AddFilled(node, part.Trail);
         if (part.Shadow > 0)
             AddShadow(node, part.Shadow);
+    }
+
+    // Filled before it is added, so that it starts with its settings.
+    private static void AddFilled<T>(SceneNode node, Action<T>? fill)
+        where T : Component, new()
+    {
+        if (fill is null)
+            return;
+        var component = new T();
+        fill(component);
+        node.Add(component);
     }
 
     private static void AddShadow(SceneNode node, float radius)
