@@ -32,6 +32,13 @@ public sealed unsafe class GlRenderer
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
     public int WorldDrawCalls => world.DrawCalls;
 
+    /// <inheritdoc cref="GlWorld.Smooths"/>
+    public bool SmoothsWorld
+    {
+        get => world.Smooths;
+        set => world.Smooths = value;
+    }
+
     /// <param name="shake">Pushes the picture sideways by this share of half the window's width.</param>
     public void Render(DrawList frame, float shake = 0)
     {

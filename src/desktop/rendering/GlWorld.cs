@@ -9,6 +9,7 @@ internal sealed unsafe class GlWorld
     private readonly GlTextures textures;
     private readonly GlWorldPrograms programs;
     private readonly GlMesh stream;
+    private readonly GlSmoothing smoothing;
 
     public GlWorld(GL gl, GlTextures textures)
     {
@@ -16,11 +17,15 @@ internal sealed unsafe class GlWorld
         this.textures = textures;
         programs = new(gl);
         stream = new(gl);
+        smoothing = new(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
     public int DrawCalls { get; private set; }
+
+    /// <summary>Whether the world's edges are smoothed after it is drawn.</summary>
+    public bool Smooths { get; set; } = true;
 
     public void Render(WorldFrame frame)
     {
@@ -28,6 +33,13 @@ internal sealed unsafe class GlWorld
         if (frame.Passes.IsEmpty)
             return;
         stream.Upload(frame.StreamVertices, frame.StreamIndices);
+        var screen = Smooths ? smoothing.Begin((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y) : 0;
+        if (Smooths)
+        {
+            // What no camera clears shows the window's own colour, as it does without smoothing.
+            gl.ClearColor(1, 0.965f, 0.886f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
         gl.Enable(EnableCap.DepthTest);
         foreach (var pass in frame.Passes)
         {
@@ -40,6 +52,8 @@ internal sealed unsafe class GlWorld
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);
+        if (Smooths)
+            smoothing.End(screen);
     }
 
     private void Clear(in CameraPass pass)

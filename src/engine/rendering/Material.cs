@@ -40,7 +40,7 @@ public sealed class Material(Shader? shader)
     /// <summary>Multiplies the light on a figure: the battle dims and brightens figures with it.</summary>
     public const string LightIntensity = "_runTimeLightIntensity";
 
-    private Dictionary<string, float> floats = [];
+    private readonly Dictionary<string, float> floats = [];
 
     public Material()
         : this(null) { }
@@ -66,8 +66,19 @@ public sealed class Material(Shader? shader)
     /// <summary>A new material with the same look and floats, which can change without changing this one.</summary>
     public Material Copy()
     {
-        var copy = (Material)MemberwiseClone();
-        copy.floats = new(floats);
+        var copy = new Material(Shader)
+        {
+            Color = Color,
+            Texture = Texture,
+            WorldShading = WorldShading,
+            IsTransparent = IsTransparent,
+            IsAdditive = IsAdditive,
+            IsDoubleSided = IsDoubleSided,
+            Outline = Outline,
+            OutlineColor = OutlineColor,
+        };
+        foreach (var (name, value) in floats)
+            copy.floats[name] = value;
         return copy;
     }
 
