@@ -30,7 +30,8 @@ public sealed class ModelTests : EngineFixture
             "toon",
             new Piece(Shape.Box(new(0.2f, 0.6f, 0.2f)), Color.White, new(0.3f, 0, 0))
         );
-        model.Node("Hand", arm, new(0, -0.5f, 0), extras: """{"layer":3}""");
+        var hand = model.Node("Hand", arm, new(0, -0.5f, 0), extras: """{"layer":3}""");
+        model.Node("Finger", hand);
         var idle = model.Clip("IDLE");
         GlbBuilder.Keys(idle, arm, (0, 0), (0.5f, 10), (1, 0));
         var attack = model.Clip("ATK1");
@@ -54,6 +55,8 @@ public sealed class ModelTests : EngineFixture
         var arm = puppet.Find("Arm")!;
         AssertNear(new(-1, 1, 0), arm.LocalPosition);
         Assert.Equal(3, puppet.Find("Arm/Hand")!.Layer);
+        Assert.Equal(3, puppet.Find("Arm/Hand/Finger")!.Layer);
+        Assert.Equal(0, arm.Layer);
         Assert.Equal(new Vector3(-0.5f, 1, 0), puppet.Get<BoxCollider>()!.Center);
 
         var mesh = arm.Get<MeshRenderer>()!.Mesh!;
