@@ -105,12 +105,16 @@ public sealed class ModelTests : EngineFixture
     }
 
     [Fact]
-    public void A_damaged_model_file_loads_nothing_and_is_reported_once()
+    public void A_model_is_read_once_until_unloaded_and_a_damaged_one_loads_nothing_and_is_reported_once()
     {
         files["Test/Broken.glb"] = [.. "glTF"u8, 2, 0, 0, 0, 9, 9];
         Assert.Null(Resources.Load<Model>("Test/Broken"));
         Assert.Null(Resources.Load<Model>("Test/Broken"));
         Assert.Equal(1, Engine.ExpectError("Model 'Test/Broken' cannot be read"));
+        var puppet = Resources.Load<Model>("Test/Puppet")!;
+        Assert.Same(puppet, Resources.Load<Model>("Test/Puppet"));
+        Resources.Unload(puppet);
+        Assert.NotSame(puppet, Resources.Load<Model>("Test/Puppet"));
         Assert.Null(Resources.Load<Model>("Test/Missing"));
         Engine.ExpectError("Model 'Test/Missing' is missing");
     }

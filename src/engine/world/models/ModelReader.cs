@@ -37,6 +37,8 @@ internal static class ModelReader
         return Read[path] = Convert(path, root);
     }
 
+    public static void Forget(Model model) => Read.TryRemove(KeyValuePair.Create(model.Path, model));
+
     public static Vector3 Mirror(Vector3 v) => v with { X = -v.X };
 
     public static Quaternion Mirror(Quaternion q) => new(q.X, -q.Y, -q.Z, q.W);
