@@ -105,6 +105,27 @@ public sealed class ModelTests : EngineFixture
     }
 
     [Fact]
+    public void A_picture_in_the_file_becomes_the_materials_texture_and_its_extras_its_look()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(4, 2);
+        bitmap.Erase(new SkiaSharp.SKColor(200, 100, 50));
+        var model = new GlbBuilder();
+        model.DefineMaterial("glow", """{"shading":"unlit","additive":true,"outline":0.05,"outlineColor":[1,0,0]}""");
+        var root = model.Node("Lamp");
+        model.Part("Bulb", root, default, "glow", new Piece(Shape.Ball(Vector3.One), Color.White));
+        model.Texture("glow", bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray());
+        files["Test/Lamp.glb"] = model.Write();
+
+        var material = Instantiate("Test/Lamp").Find("Bulb")!.Get<MeshRenderer>()!.SharedMaterial!;
+        Assert.Equal((4, 2), (material.Texture!.Width, material.Texture.Height));
+        Assert.Equal(
+            (WorldShading.Unlit, true, true, 0.05f),
+            (material.WorldShading, material.IsAdditive, material.IsTransparent, material.Outline)
+        );
+        Assert.Equal(new Color(1, 0, 0), material.OutlineColor);
+    }
+
+    [Fact]
     public void A_model_is_read_once_until_unloaded_and_a_damaged_one_loads_nothing_and_is_reported_once()
     {
         files["Test/Broken.glb"] = [.. "glTF"u8, 2, 0, 0, 0, 9, 9];
