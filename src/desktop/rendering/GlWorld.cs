@@ -35,7 +35,8 @@ internal sealed unsafe class GlWorld
     /// <summary>Whether the world's edges are smoothed after it is drawn.</summary>
     public bool Smooths { get; set; } = true;
 
-    public void Render(WorldFrame frame)
+    /// <param name="shake">Pushes the picture sideways as the UI is pushed, enlarged by as much.</param>
+    public void Render(WorldFrame frame, float shake = 0)
     {
         DrawCalls = 0;
         if (frame.Passes.IsEmpty)
@@ -53,7 +54,9 @@ internal sealed unsafe class GlWorld
         foreach (var camera in frame.Passes)
         {
             Clear(camera);
-            (viewProjection, pass) = (camera.View * camera.Projection, pass + 1);
+            var shaken = Matrix4x4.CreateScale(1 + Math.Abs(shake), 1, 1);
+            shaken.M41 = shake;
+            (viewProjection, pass) = (camera.View * camera.Projection * shaken, pass + 1);
             foreach (var draw in frame.Draws.Slice(camera.FirstDraw, camera.DrawCount))
                 Draw(draw);
         }
