@@ -13,7 +13,7 @@ public static class StartScene
     )
     {
         Shader.Define(GrayManager.ShaderName, Shading.Grey);
-        TemplateVocabulary.Add(typeof(Main).Assembly);
+        ClientFloors.Join();
         var splash = Resources.Load<Template>("ResArt/Scene/StartCanvas")?.Instantiate().Find("Splash");
         _ = new SceneNode("UICamera");
         _ = new SceneNode("UILight");
