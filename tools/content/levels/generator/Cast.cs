@@ -7,7 +7,9 @@ using System.Xml.Linq;
 namespace TwinTales.Content.Levels;
 
 /// <param name="Size">Its longer side in pixels, at scale 1.</param>
-internal sealed record Role(Prop Prop, float Size, bool KeepsColour = false);
+/// <param name="Turns">It can be turned and still make sense: a sign, a lantern, a clock.</param>
+/// <param name="Kind">What it may be swapped with: its cast's name, or the label of its line in the cast.</param>
+internal sealed record Role(Prop Prop, float Size, bool KeepsColour = false, bool Turns = false, string? Kind = null);
 
 /// <summary>The props that suit one kind of place, in groups: a leader and those who keep it company.</summary>
 internal sealed record Cast(string Name, List<Role[]> Groups);
@@ -36,9 +38,7 @@ internal sealed partial class Catalogue
             if (line is ['[', .. var name, ']'])
                 casts[name] = cast = new Cast(name, []);
             else if (line != "")
-                (cast ?? throw new ContentException($"'{line}' stands before the first [cast]")).Groups.AddRange(
-                    line.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(ParseGroup)
-                );
+                AddLine(cast ?? throw new ContentException($"'{line}' stands before the first [cast]"), line);
         }
     }
 
@@ -66,19 +66,42 @@ internal sealed partial class Catalogue
         }
     }
 
-    private Role[] ParseGroup(string group) =>
-        [.. group.Split('+', StringSplitOptions.TrimEntries).SelectMany(ParseRole)];
+    /// <summary>A line that opens with a label, as "lamps: lantern 50, ...", holds a kind of its own within the cast.</summary>
+    private void AddLine(Cast cast, string line)
+    {
+        var label = LabelPattern().Match(line);
+        var kind = label.Success ? label.Groups["kind"].Value : cast.Name;
+        cast.Groups.AddRange(
+            line[label.Length..]
+                .Split(',', StringSplitOptions.RemoveEmptyEntries)
+                .Select(group => ParseGroup(group, kind))
+        );
+    }
 
-    private IEnumerable<Role> ParseRole(string text)
+    private Role[] ParseGroup(string group, string kind) =>
+        [.. group.Split('+', StringSplitOptions.TrimEntries).SelectMany(text => ParseRole(text, kind))];
+
+    private IEnumerable<Role> ParseRole(string text, string kind)
     {
         var match = RolePattern().Match(text);
         if (!match.Success)
-            throw new ContentException($"'{text}' should read like 'duck 60', 'farmer! 120' or 'egg 24 x3'");
+            throw new ContentException(
+                $"'{text}' should read like 'duck 60', 'farmer! 120', 'sign~ 50' or 'egg 24 x3'"
+            );
         int Number(string key) => int.Parse(match.Groups[key].Value, CultureInfo.InvariantCulture);
-        var role = new Role(Prop(match.Groups["name"].Value), Number("size"), match.Groups["keep"].Success);
+        var role = new Role(
+            Prop(match.Groups["name"].Value),
+            Number("size"),
+            match.Groups["keep"].Success,
+            match.Groups["turn"].Success,
+            kind
+        );
         return Enumerable.Repeat(role, match.Groups["count"].Success ? Number("count") : 1);
     }
 
-    [GeneratedRegex(@"^(?<name>[a-z0-9-]+)(?<keep>!)? +(?<size>[1-9][0-9]{0,2})( +x(?<count>[1-9]))?$")]
+    [GeneratedRegex(@"^(?<name>[a-z0-9-]+)(?<keep>!)?(?<turn>~)? +(?<size>[1-9][0-9]{0,2})( +x(?<count>[1-9]))?$")]
     private static partial Regex RolePattern();
+
+    [GeneratedRegex(@"^(?<kind>[a-z-]+): *")]
+    private static partial Regex LabelPattern();
 }

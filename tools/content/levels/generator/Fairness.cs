@@ -1,7 +1,7 @@
 namespace TwinTales.Content.Levels;
 
 /// <summary>What every difference must keep to, so that any player can find it and nothing else gives it away.</summary>
-internal static class Fairness
+internal static partial class Fairness
 {
     public const int SmallestSide = 64;
     public const int QuietBorder = 2;
@@ -33,6 +33,8 @@ internal static class Fairness
             return "has an image of another size";
         if (others.Any(other => other.Area.IntersectsWith(area)))
             return "overlaps another";
+        if (ThingFault(difference, others) is { } fault)
+            return fault;
 
         var inner = SKRectI.Inflate(image.Info.Rect, -QuietBorder, -QuietBorder);
         using var covered = picture.Crop(area);
@@ -42,20 +44,36 @@ internal static class Fairness
         var after = covered.Pixels;
         int clear = 0,
             bright = 0;
+        var seen = new int[Dichromacy.Both.Length];
         for (var i = 0; i < before.Length; i++)
         {
             var (a, b) = (before[i], after[i]);
-            if (a != b && !inner.Contains(i % area.Width, i / area.Width))
+            if (a == b)
+                continue;
+            if (!inner.Contains(i % area.Width, i / area.Width))
                 return "shows a seam";
-            if (Math.Abs(a.Red - b.Red) > 32 || Math.Abs(a.Green - b.Green) > 32 || Math.Abs(a.Blue - b.Blue) > 32)
+            if (Clearly(a, b))
                 clear++;
             if (Math.Abs(Brightness(a) - Brightness(b)) > 20)
                 bright++;
+            for (var eye = 0; eye < seen.Length; eye++)
+                if (Clearly(Dichromacy.Both[eye].See(a), Dichromacy.Both[eye].See(b)))
+                    seen[eye]++;
         }
-        if (clear < ClearPixels * demand)
+        var needed = ClearPixels * demand;
+        if (clear < needed)
             return $"clearly changes only {clear} pixels";
-        return bright < BrightnessPixels * demand ? $"changes the brightness of only {bright} pixels" : null;
+        if (bright < BrightnessPixels * demand)
+            return $"changes the brightness of only {bright} pixels";
+        // Colour alone may tell a thing apart for most players and hide it from those who mix reds and greens.
+        for (var eye = 0; eye < seen.Length; eye++)
+            if (seen[eye] < Math.Max(needed, clear / 3f))
+                return $"clearly changes only {seen[eye]} pixels to {Dichromacy.Both[eye].Eye}";
+        return null;
     }
+
+    private static bool Clearly(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) > 32 || Math.Abs(a.Green - b.Green) > 32 || Math.Abs(a.Blue - b.Blue) > 32;
 
     public static SKBitmap Crop(this SKBitmap picture, SKRectI area)
     {

@@ -35,7 +35,7 @@ internal sealed partial class FunfairTheme
         {
             CandyPole(s, new(x - 34, 265, x + 34, 500), Scarlet);
             s.Stand(Rect(x - 44, 250, 88, 24), c => c.Box(x - 44, 250, 88, 24, Violet, 10), 501);
-            s.Put("balloon-bunch", x, 530, 110);
+            s.Put("balloon-bunch~", x, 530, 110);
         }
         foreach (var x in (float[])[345, 455, 565])
             s.Put("flag-pole", x, x == 455 ? 94 : 122, 64);
@@ -116,7 +116,7 @@ internal sealed partial class FunfairTheme
         s.Put("ringmaster!", 450, 540, 130);
         s.Scatter("acts", 9, sawdust);
         s.Put("popcorn-cart", 70, 808, 120);
-        s.Put("balloon-bunch", 845, 808, 120);
+        s.Put("balloon-bunch~", 845, 808, 120);
         foreach (
             var (balloon, x, y) in new[]
             {

@@ -115,7 +115,7 @@ internal sealed partial class SnowyVillageTheme : Theme
         s.Back.Tiles(new(340, 0, 540, 290), Rgb(0xB9B2BC), Rgb(0x8A8398), 50, 32, shifted: true);
         s.Put("campfire", 440, 538, 104, depth: 541);
         s.Lamplight(440, 490, 170);
-        s.Put("wreath", 440, 120, 110, Pose.Mounted);
+        s.Put("wreath~", 440, 120, 110, Pose.Mounted);
         FestiveTree(s, 755, 590, 430);
         s.Put("armchair", 150, 680, 200);
         s.Scatter("wares", 5, Place.Ledge(276, 604, 283, 541), sill, s.Shelf(20, 260, 410, Timber.Darker(0.3f)));

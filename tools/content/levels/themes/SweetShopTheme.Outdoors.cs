@@ -67,8 +67,8 @@ internal sealed partial class SweetShopTheme
         s.Stand(Rect(40, 315, 360, 10), c => c.Box(34, 318, 372, 9, Icing, 3), 490.5f);
         s.Scatter("jars", 7, hooks with { Area = new(40, 319, 400, 319), Pose = Pose.Standing, Scale = 0.9f });
         s.Scatter("cakes", 6, counter with { Scale = 0.85f, Headroom = 60 });
-        s.Put("cone-poster", 110, 447, 66, Pose.Mounted, 491);
-        s.Put("cake-poster", 310, 447, 76, Pose.Mounted, 491);
+        s.Put("cone-poster~", 110, 447, 66, Pose.Mounted, 491);
+        s.Put("cake-poster~", 310, 447, 76, Pose.Mounted, 491);
         s.Bunting(0, 40, 450, 70);
         s.Bunting(450, 70, 900, 30);
         s.Put("waitress", 490, 610, 250, bearing: true);
