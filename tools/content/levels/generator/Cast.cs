@@ -8,7 +8,9 @@ namespace TwinTales.Content.Levels;
 
 /// <param name="Size">Its longer side in pixels, at scale 1.</param>
 /// <param name="Turns">It can be turned and still make sense: a sign, a lantern, a clock.</param>
-/// <param name="Kind">What it may be swapped with: its cast's name, or the label of its line in the cast.</param>
+/// <param name="Kind">
+/// What it may be swapped with: its cast's name or the label of its line in the cast, and what it is by nature.
+/// </param>
 internal sealed record Role(Prop Prop, float Size, bool KeepsColour = false, bool Turns = false, string? Kind = null);
 
 /// <summary>The props that suit one kind of place, in groups: a leader and those who keep it company.</summary>
@@ -23,21 +25,30 @@ internal sealed partial class Catalogue
     private readonly Dictionary<string, string> drawings = [];
     private readonly ConcurrentDictionary<string, Prop> props = [];
     private readonly Dictionary<string, Cast> casts = [];
+    private readonly Dictionary<string, string> natures = [];
 
     /// <param name="stock">Finds the props that none of the SVG texts holds.</param>
-    public Catalogue(string castText, IEnumerable<string> svgTexts, Func<string, Prop> stock)
+    /// <param name="kindText">Lists of props by nature, as "[creatures]" and the names below it.</param>
+    public Catalogue(string castText, IEnumerable<string> svgTexts, Func<string, Prop> stock, string kindText = "")
     {
         this.stock = stock;
+        string? nature = null;
+        foreach (var line in Lines(kindText))
+            if (line is ['[', .. var name, ']'])
+                nature = name;
+            else
+                foreach (var prop in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                    natures[prop] = nature ?? throw new ContentException($"'{line}' stands before the first [kind]");
         foreach (var group in svgTexts.SelectMany(TopElements))
             if (group.Attribute("id") is { } id)
                 drawings[id.Value] = group.ToString();
 
         Cast? cast = null;
-        foreach (var line in castText.Split('\n').Select(line => line.Split('#')[0].Trim()))
+        foreach (var line in Lines(castText))
         {
             if (line is ['[', .. var name, ']'])
                 casts[name] = cast = new Cast(name, []);
-            else if (line != "")
+            else
                 AddLine(cast ?? throw new ContentException($"'{line}' stands before the first [cast]"), line);
         }
     }
@@ -53,6 +64,9 @@ internal sealed partial class Catalogue
 
     public Cast Cast(string name) =>
         casts.GetValueOrDefault(name) ?? throw new ContentException($"there is no cast named '{name}'");
+
+    private static IEnumerable<string> Lines(string text) =>
+        text.Split('\n').Select(line => line.Split('#')[0].Trim()).Where(line => line != "");
 
     private static IEnumerable<XElement> TopElements(string svg)
     {
@@ -89,12 +103,13 @@ internal sealed partial class Catalogue
                 $"'{text}' should read like 'duck 60', 'farmer! 120', 'sign~ 50' or 'egg 24 x3'"
             );
         int Number(string key) => int.Parse(match.Groups[key].Value, CultureInfo.InvariantCulture);
+        var name = match.Groups["name"].Value;
         var role = new Role(
-            Prop(match.Groups["name"].Value),
+            Prop(name),
             Number("size"),
             match.Groups["keep"].Success,
             match.Groups["turn"].Success,
-            kind
+            $"{kind}/{natures.GetValueOrDefault(name, "things")}"
         );
         return Enumerable.Repeat(role, match.Groups["count"].Success ? Number("count") : 1);
     }

@@ -1,5 +1,13 @@
 namespace TwinTales.Content.Levels;
 
+/// <summary>The pixels that a difference changes clearly: to most eyes, in brightness, and to each eye of <see cref="Dichromacy.Both"/>.</summary>
+internal sealed class Change(int clear, int bright, int[] seen)
+{
+    public int Clear { get; set; } = clear;
+    public int Bright { get; set; } = bright;
+    public int[] Seen { get; } = seen;
+}
+
 /// <summary>What every difference must keep to, so that any player can find it and nothing else gives it away.</summary>
 internal static partial class Fairness
 {
@@ -36,40 +44,47 @@ internal static partial class Fairness
         if (ThingFault(difference, others) is { } fault)
             return fault;
 
+        if (Measure(picture, difference) is not { } change)
+            return "shows a seam";
+        var needed = ClearPixels * demand;
+        if (change.Clear < needed)
+            return $"clearly changes only {change.Clear} pixels";
+        if (change.Bright < BrightnessPixels * demand)
+            return $"changes the brightness of only {change.Bright} pixels";
+        // Colour alone may tell a thing apart for most players and hide it from those who mix reds and greens.
+        foreach (var (eye, seen) in Dichromacy.Both.Zip(change.Seen))
+            if (seen < Math.Max(needed, change.Clear / 3f))
+                return $"clearly changes only {seen} pixels to {eye.Eye}";
+        return null;
+    }
+
+    /// <summary>What the difference changes clearly, or null where it touches its own border.</summary>
+    public static Change? Measure(SKBitmap picture, Difference difference)
+    {
+        var (area, image) = (difference.Area, difference.Image);
         var inner = SKRectI.Inflate(image.Info.Rect, -QuietBorder, -QuietBorder);
         using var covered = picture.Crop(area);
         var before = covered.Pixels;
         using (var canvas = new SKCanvas(covered))
             canvas.DrawBitmap(image, 0, 0, SKSamplingOptions.Default);
         var after = covered.Pixels;
-        int clear = 0,
-            bright = 0;
-        var seen = new int[Dichromacy.Both.Length];
+        var change = new Change(0, 0, new int[Dichromacy.Both.Length]);
         for (var i = 0; i < before.Length; i++)
         {
             var (a, b) = (before[i], after[i]);
             if (a == b)
                 continue;
             if (!inner.Contains(i % area.Width, i / area.Width))
-                return "shows a seam";
+                return null;
             if (Clearly(a, b))
-                clear++;
+                change.Clear++;
             if (Math.Abs(Brightness(a) - Brightness(b)) > 20)
-                bright++;
-            for (var eye = 0; eye < seen.Length; eye++)
+                change.Bright++;
+            for (var eye = 0; eye < change.Seen.Length; eye++)
                 if (Clearly(Dichromacy.Both[eye].See(a), Dichromacy.Both[eye].See(b)))
-                    seen[eye]++;
+                    change.Seen[eye]++;
         }
-        var needed = ClearPixels * demand;
-        if (clear < needed)
-            return $"clearly changes only {clear} pixels";
-        if (bright < BrightnessPixels * demand)
-            return $"changes the brightness of only {bright} pixels";
-        // Colour alone may tell a thing apart for most players and hide it from those who mix reds and greens.
-        for (var eye = 0; eye < seen.Length; eye++)
-            if (seen[eye] < Math.Max(needed, clear / 3f))
-                return $"clearly changes only {seen[eye]} pixels to {Dichromacy.Both[eye].Eye}";
-        return null;
+        return change;
     }
 
     private static bool Clearly(SKColor a, SKColor b) =>
