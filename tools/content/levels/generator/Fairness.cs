@@ -1,12 +1,7 @@
 namespace TwinTales.Content.Levels;
 
 /// <summary>The pixels that a difference changes clearly: to most eyes, in brightness, and to each eye of <see cref="Dichromacy.Both"/>.</summary>
-internal sealed class Change(int clear, int bright, int[] seen)
-{
-    public int Clear { get; set; } = clear;
-    public int Bright { get; set; } = bright;
-    public int[] Seen { get; } = seen;
-}
+internal sealed record Change(int Clear, int Bright, int[] Seen);
 
 /// <summary>What every difference must keep to, so that any player can find it and nothing else gives it away.</summary>
 internal static partial class Fairness
@@ -68,7 +63,9 @@ internal static partial class Fairness
         using (var canvas = new SKCanvas(covered))
             canvas.DrawBitmap(image, 0, 0, SKSamplingOptions.Default);
         var after = covered.Pixels;
-        var change = new Change(0, 0, new int[Dichromacy.Both.Length]);
+        int clear = 0,
+            bright = 0;
+        var seen = new int[Dichromacy.Both.Length];
         for (var i = 0; i < before.Length; i++)
         {
             var (a, b) = (before[i], after[i]);
@@ -77,14 +74,14 @@ internal static partial class Fairness
             if (!inner.Contains(i % area.Width, i / area.Width))
                 return null;
             if (Clearly(a, b))
-                change.Clear++;
+                clear++;
             if (Math.Abs(Brightness(a) - Brightness(b)) > 20)
-                change.Bright++;
-            for (var eye = 0; eye < change.Seen.Length; eye++)
+                bright++;
+            for (var eye = 0; eye < seen.Length; eye++)
                 if (Clearly(Dichromacy.Both[eye].See(a), Dichromacy.Both[eye].See(b)))
-                    change.Seen[eye]++;
+                    seen[eye]++;
         }
-        return change;
+        return new(clear, bright, seen);
     }
 
     private static bool Clearly(SKColor a, SKColor b) =>
