@@ -120,8 +120,8 @@ internal sealed partial class FairyCastleTheme
             s.Put(who, x, royalBox.Area.Top, 112, depth: 421);
         foreach (var x in (float[])[350, 450, 550])
             s.Put(x == 450 ? "rose-banner" : "star-banner", x, 344, 70, Pose.Hanging, 422);
-        s.Put("pennant", 330, 108, 50, Pose.Mounted);
-        s.Put("pennant", 600, 108, 50, Pose.Mounted);
+        s.Put("pennant~", 330, 108, 50, Pose.Mounted);
+        s.Put("pennant~", 600, 108, 50, Pose.Mounted);
         s.Scatter("crowd", 4, Place.Ledge(6, 290, 408, 400), Place.Ledge(610, 894, 408, 400));
         s.Back.Box(0, 408, 900, 30, Oak);
         s.Put("red-knight", 650, 560, 215);

@@ -44,7 +44,7 @@ internal sealed partial class SweetShopTheme
         s.Put("pigeon", 160, 234, 48, depth: 599);
         foreach (var (i, ice) in ((string[])["cone", "shaved-ice", "soft-ice-cream", "candyfloss"]).Index())
             s.Put(ice, 305 + i * 64, 503, 58, Pose.Mounted, 599);
-        s.Put("menu-board", 790, 620, 115);
+        s.Put("menu-board~", 790, 620, 115);
         s.Put("cone-boy", 150, 770, 195);
         s.Put("pointing-boy", 400, 735, 190);
         s.Put("shopper", 640, 775, 255, flipped: true);

@@ -135,7 +135,7 @@ internal sealed partial class SweetShopTheme : Theme
         Awning(s, 10, 890, 165, 80, Pink);
         c.Tiles(Rect(0, 650, 900, 170), Rgb(0xD8CCC8), Rgb(0xB8A8AC), 110, 43, shifted: true);
         c.Box(365, 642, 170, 20, Icing, 5);
-        s.Put("menu-board", 585, 715, 125);
+        s.Put("menu-board~", 585, 715, 125);
         s.Put("lolly-girl", 400, 770, 200, flipped: true);
         s.Put("bicycle", 130, 740, 190);
         s.Put("pointing-boy", 770, 790, 205, flipped: true);
