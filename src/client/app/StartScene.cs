@@ -17,7 +17,7 @@ public static class StartScene
         ClipValues.Define(
             Enum.GetValues<CommonEnum.ANIMTION_TYPE>().Select(type => KeyValuePair.Create(type.ToString(), (int)type))
         );
-        TemplateVocabulary.Add(typeof(Main).Assembly);
+        ClientFloors.Join();
         var splash = Resources.Load<Template>("ResArt/Scene/StartCanvas")?.Instantiate().Find("Splash");
         _ = new SceneNode("UICamera");
         _ = new SceneNode("UILight");
