@@ -44,6 +44,29 @@ internal static class Clips
     private static Motion Death(Gait gait)
     {
         var drop = -(gait.Hip - gait.Lie) / gait.Size;
+        if (gait.FourLegs)
+            return new(
+                1.2f,
+                new(Body, Roll, (0, 0), (0.2f, -12), (0.3f, -8), (0.72f, 88), (0.84f, 80), (1.0f, 88), (1.2f, 88)),
+                new(
+                    Body,
+                    Rise,
+                    (0, 0),
+                    (0.3f, 0.05f),
+                    (0.72f, drop),
+                    (0.84f, drop + 0.06f),
+                    (1.0f, drop),
+                    (1.2f, drop)
+                ),
+                new(Head, Pitch, (0, 0), (0.2f, -20), (0.72f, 10), (1.2f, 12)),
+                new(ArmL, Pitch, (0, 0), (0.72f, -30), (1.2f, -35)),
+                new(ArmR, Pitch, (0, 0), (0.72f, -20), (1.2f, -25)),
+                new(LegL, Pitch, (0, 0), (0.72f, 25), (1.2f, 30)),
+                new(LegR, Pitch, (0, 0), (0.72f, 15), (1.2f, 20)),
+                new(WingL, Roll, (0, 0), (0.72f, -40), (1.2f, -50)),
+                new(WingR, Roll, (0, 0), (0.72f, 40), (1.2f, 50)),
+                new(Tail, Yaw, (0, 0), (0.72f, 20), (1.2f, 15))
+            );
         return new(
             1.2f,
             new(Body, Pitch, (0, 0), (0.18f, -25), (0.3f, -18), (0.72f, -95), (0.84f, -86), (1.0f, -95), (1.2f, -95)),

@@ -30,8 +30,9 @@ internal enum Strike
 /// <param name="Lie">The height of its body node when it lies dead.</param>
 /// <param name="Flies">Whether it hovers, so that it bobs in the air and flaps.</param>
 /// <param name="Size">How much larger its moves are than those of the classes, whose body sits at 0.55.</param>
-internal sealed record Gait(Strike Strike, float Hip, float Lie, float Size, bool Flies = false)
+/// <param name="FourLegs">Whether its arms are front legs, which stay down in the stance and which it dies on its side.</param>
+internal sealed record Gait(Strike Strike, float Hip, float Lie, float Size, bool Flies = false, bool FourLegs = false)
 {
-    public Gait(Strike strike, float hip, float lie, bool flies = false)
-        : this(strike, hip, lie, hip / 0.55f, flies) { }
+    public Gait(Strike strike, float hip, float lie, bool flies = false, bool fourLegs = false)
+        : this(strike, hip, lie, hip / 0.55f, flies, fourLegs) { }
 }

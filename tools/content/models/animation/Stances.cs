@@ -10,6 +10,11 @@ internal static class Stances
     public static void Guard(Pose pose, Gait gait)
     {
         pose.Turn(Body, 7).Turn(Head, -5);
+        if (gait.FourLegs)
+        {
+            pose.Turn(Body, -9).Turn(Head, 14).Turn(ArmL, 6).Turn(ArmR, -4).Turn(LegL, -6).Turn(LegR, 4);
+            return;
+        }
         pose.Turn(ArmR, -38, 0, -8).Turn(ArmL, -22, 0, 12);
         pose.Turn(LegL, -8, 0, 5).Turn(LegR, 8, 0, -5);
         if (gait.Strike == Strike.Shoot)

@@ -25,17 +25,17 @@ internal static class Beasts
                 .Ball(new(0, 0.33f, -0.45f), new(0.1f), Rgb(0xE6E2DA))
         );
         Frames.Emission(frame, new(0, 0.3f, 0.9f));
-        return (frame.Root, new(Strike.Bite, 0.58f, 0.32f));
+        return (frame.Root, new(Strike.Bite, 0.58f, 0.32f, fourLegs: true));
     }
 
     public static (ModelNode, Gait) Dragon()
     {
         var scale = Rgb(0xE5633E);
         var belly = Rgb(0xF8D79A);
-        var frame = Frames.Prowl(new(1.05f, new(0.62f, 0.58f, 0.9f), new(0.45f, 0.4f, 0.5f), 0.17f, scale, belly));
+        var frame = Frames.Prowl(new(1.15f, new(0.78f, 0.7f, 1.05f), new(0.55f, 0.48f, 0.6f), 0.22f, scale, belly));
         // The neck lifts the head well above the body, so that the boss towers over the party.
-        frame.Head.Translation += new Vector3(0, 0.55f, 0.15f);
-        frame.BodyMesh.Limb(new(0, 0.25f, 0.6f), new(0, 0.95f, 0.95f), 0.3f, 0.22f, scale);
+        frame.Head.Translation += new Vector3(0, 0.75f, 0.2f);
+        frame.BodyMesh.Limb(new(0, 0.3f, 0.7f), new(0, 1.25f, 1.1f), 0.38f, 0.28f, scale);
         frame
             .HeadMesh.Ball(new(0, 0.15f, 0.72f), new(0.28f, 0.2f, 0.34f), scale)
             .Ball(new(0, 0.05f, 0.75f), new(0.24f, 0.1f, 0.3f), belly)
@@ -52,7 +52,7 @@ internal static class Beasts
                 Rgb(0xFFB347),
                 6
             );
-        frame.Body.Wings(new(0.4f, 0.45f, 0.1f), 1.7f, Rgb(0xC24A3A), Rgb(0x8A2E2A));
+        frame.Body.Wings(new(0.5f, 0.55f, 0.1f), 2.3f, Rgb(0xC24A3A), Rgb(0x8A2E2A));
         Frames.Tail(
             frame,
             new(0, 0, -0.85f),
@@ -62,6 +62,6 @@ internal static class Beasts
                 .Cone(new(0, 0.1f, -1.5f), new(0, 0.25f, -1.75f), 0.14f, 0, Rgb(0xFFB347), 6)
         );
         frame.Head.Add("WeapEmissionPoint", new(0, 0.15f, 1.1f));
-        return (frame.Root, new(Strike.Bite, 1.05f, 0.6f));
+        return (frame.Root, new(Strike.Bite, 1.15f, 0.75f, fourLegs: true));
     }
 }

@@ -182,7 +182,7 @@ internal static class Bipeds
         );
         frame.HandR.Add("WeapEmissionPoint", new(0, 0.1f, 0.2f));
         frame.HandR.Mesh = new MeshData(Look.Glow).Ball(new(0, 0.12f, 0.1f), new(0.12f), Rgb(0xFF9A3C, 0.9f));
-        return (frame.Root, new(Strike.Cast, 0.75f, 0.3f, 0.9f, Flies: true));
+        return (frame.Root, new(Strike.Cast, 0.42f, 0.3f, 0.8f, Flies: true));
     }
 
     private static void GoblinHead(Frame frame, Vector4 skin)

@@ -19,8 +19,8 @@ internal static class Creatures
                 .Ball(new(-0.25f, 0.62f, 0.3f), new(0.1f, 0.07f, 0.05f), White)
         );
         var face = new MeshData(Look.Detail)
-            .Eyes(new(0, 0.5f, 0.46f), 0.17f, 0.09f)
-            .Limb(new(-0.06f, 0.33f, 0.5f), new(0.06f, 0.33f, 0.5f), 0.03f, 0.03f, Lips);
+            .Eyes(new(0, 0.52f, 0.5f), 0.18f, 0.11f)
+            .Limb(new(-0.07f, 0.36f, 0.52f), new(0.07f, 0.36f, 0.52f), 0.03f, 0.03f, Lips);
         body.Add(Rig.Head, Vector3.Zero, face).Add("HeadTopPoint", new(0, 1.08f, 0));
         body.Add("CenterPoint", new(0, 0.42f, 0));
         AddHands(body, 0.55f, 0.35f);

@@ -76,7 +76,7 @@ internal static class FaceParts
                     .Limb(new(0, 0.16f, -0.44f), new(-0.08f, -0.16f, -0.56f), 0.05f, 0.03f, red);
                 break;
             case 2:
-                hat.Ball(new(0, 0.16f, -0.02f), new(0.51f, 0.43f, 0.51f), Steel)
+                hat.Ball(new(0, 0.16f, -0.03f), new(0.55f, 0.46f, 0.55f), Steel)
                     .Ring(new(0, 0.12f, 0), 0.5f, 0.05f, Gold, Shapes.Turn(-6, 0, 0))
                     .Box(new(0, 0.6f, -0.05f), new(0.07f, 0.2f, 0.55f), red);
                 break;

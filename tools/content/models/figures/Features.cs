@@ -38,7 +38,7 @@ internal static class Features
     public static MeshData Wing(float span, Vector4 skin, Vector4 bone)
     {
         var wing = new MeshData(Look.Toon);
-        wing.Limb(Vector3.Zero, new(span, span * 0.35f, -span * 0.1f), span * 0.05f, span * 0.03f, bone);
+        wing.Limb(Vector3.Zero, new(span, span * 0.35f, -span * 0.1f), span * 0.035f, span * 0.02f, bone);
         for (var i = 0; i < 3; i++)
         {
             var along = span * (0.3f + 0.3f * i);

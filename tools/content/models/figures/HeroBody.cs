@@ -89,7 +89,7 @@ internal static class HeroBody
                 .Ring(new(0, -0.56f, 0), 0.39f, 0.035f, outfit.Trim, Quaternion.Identity);
         if (outfit.Plates)
             foreach (var side in new[] { 1, -1 })
-                torso.Ball(new(0.33f * bulk * side, 0.42f, 0), new(0.17f, 0.12f, 0.18f), Steel);
+                torso.Ball(new(0.32f * bulk * side, 0.34f, 0), new(0.15f, 0.1f, 0.16f), Steel);
         if (outfit.Cape)
             torso.Ball(new(0, 0.02f, -0.24f), new(0.33f, 0.5f, 0.07f), Rgb(0x5BA4E0), Shapes.Turn(-8, 0, 0));
         if (outfit.Quiver)

@@ -1,8 +1,8 @@
 namespace TwinTales.Content.Models;
 
 /// <summary>
-/// Paints triangles back to front with the toon light the game promises: two soft bands, shadows tinted plum, a brown
-/// outline from a slightly swollen shell seen from behind. Good enough to judge shapes, colours and poses by eye.
+/// Paints triangles with the toon light the game promises: two soft bands, shadows tinted plum, a brown outline from a
+/// slightly swollen shell seen from behind. Opaque faces go first, then the blended ones back to front, as in the game.
 /// </summary>
 internal sealed class Painter(View view, Vector3 toLight)
 {
@@ -22,18 +22,12 @@ internal sealed class Painter(View view, Vector3 toLight)
             .ThenByDescending(item => item.Depth)
             .Select(item => item.Face)
             .ToList();
-        var run = new List<(SKPoint, SKColor)>();
-        var additive = false;
+        var raster = new Raster(view.Width, view.Height);
         foreach (var face in drawn)
-        {
-            if (face.Additive != additive)
-            {
-                Flush(canvas, run, additive);
-                additive = face.Additive;
-            }
-            Add(run, face);
-        }
-        Flush(canvas, run, additive);
+            Fill(raster, face);
+        using var bitmap = raster.Resolve();
+        using var picture = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
     }
 
     /// <summary>The outline: the surface pushed out along its normals, turned inside out, in brown.</summary>
@@ -52,15 +46,18 @@ internal sealed class Painter(View view, Vector3 toLight)
     private float Depth(Face face) =>
         Vector3.Dot((face.A.Position + face.B.Position + face.C.Position) / 3 - view.Eye, Forward);
 
-    private void Add(List<(SKPoint, SKColor)> run, Face face)
+    private void Fill(Raster raster, Face face)
     {
         var corners = Clip([face.A, face.B, face.C]);
-        var projected = corners.Select(corner => (view.Project(corner.Position)?.Point, Shade(face, corner))).ToArray();
-        if (projected.Any(corner => corner.Point is null))
+        var projected = corners
+            .Select(corner => (Spot: view.Project(corner.Position), Color: Shade(face, corner)))
+            .Where(corner => corner.Spot is not null)
+            .Select(corner => (corner.Spot!.Value.Point, corner.Spot!.Value.Depth, corner.Color))
+            .ToArray();
+        if (projected.Length != corners.Count)
             return;
         for (var i = 1; i + 1 < projected.Length; i++)
-            foreach (var corner in new[] { projected[0], projected[i], projected[i + 1] })
-                run.Add((corner.Point!.Value, corner.Item2));
+            raster.Fill([projected[0], projected[i], projected[i + 1]], face.Blend, face.Additive);
     }
 
     // Keeps the part of a triangle in front of the eye, so that a ground running under the camera is not lost.
@@ -89,7 +86,7 @@ internal sealed class Painter(View view, Vector3 toLight)
         return kept;
     }
 
-    private SKColor Shade(Face face, Corner corner)
+    private Vector4 Shade(Face face, Corner corner)
     {
         var light = Vector3.Dot(corner.Normal, toLight);
         var color = corner.Color.AsVector3();
@@ -99,33 +96,11 @@ internal sealed class Painter(View view, Vector3 toLight)
             "lit" => color * (0.55f + 0.45f * MathF.Max(0, light)),
             _ => color * Vector3.Lerp(ShadowTint, Vector3.One, Curve.Ease(Math.Clamp((light + 0.05f) / 0.25f, 0, 1))),
         };
-        byte Channel(float linear) => (byte)Math.Clamp(MathF.Round(Paint.ToSrgb(linear) * 255), 0, 255);
         return new(
-            Channel(shaded.X),
-            Channel(shaded.Y),
-            Channel(shaded.Z),
-            (byte)Math.Clamp(corner.Color.W * 255, 0, 255)
+            Paint.ToSrgb(shaded.X),
+            Paint.ToSrgb(shaded.Y),
+            Paint.ToSrgb(shaded.Z),
+            Math.Clamp(corner.Color.W, 0, 1)
         );
-    }
-
-    private static void Flush(SKCanvas canvas, List<(SKPoint Point, SKColor Color)> run, bool additive)
-    {
-        if (run.Count == 0)
-            return;
-        // The vertex colours are multiplied with the paint's, which must therefore be white.
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
-        };
-        canvas.DrawVertices(
-            SKVertexMode.Triangles,
-            [.. run.Select(c => c.Point)],
-            null,
-            [.. run.Select(c => c.Color)],
-            paint
-        );
-        run.Clear();
     }
 }

@@ -9,7 +9,12 @@ internal static class SceneSheets
     {
         var scene = Stills.Read(LoginScene.Build());
         var camera = scene.LogicalNodes.First(node => node.Name == "LoginSceneCamera");
-        var view = View.From(camera.WorldMatrix, 38, 1280, 720);
+        var view = View.From(
+            camera.WorldMatrix,
+            camera.Camera.Settings is SharpGLTF.Schema2.CameraPerspective lens ? lens.VerticalFOV * 180 / MathF.PI : 40,
+            1280,
+            720
+        );
         var heroes = ModelCatalog.Dressed().Select(Stills.Read).ToList();
         var actors = heroes
             .Select(

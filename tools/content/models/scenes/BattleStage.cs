@@ -74,6 +74,19 @@ internal static class BattleStage
                     dice.Between(0.5f, 0.9f)
                 );
         }
+        for (var z = 0.5f; z < PieceLength; z += dice.Between(0.8f, 1.6f))
+        {
+            var side = dice.Chance(0.5f) ? 1 : -1;
+            yield return Put(
+                dice.Pick(kit.Tufts),
+                side * dice.Between(3.2f, 9),
+                z,
+                dice.Between(0, 360),
+                dice.Between(0.8f, 1.3f)
+            );
+            if (dice.Chance(0.3f))
+                yield return Put(kit.Pebbles, dice.Between(-2.4f, 2.4f), z, dice.Between(0, 360));
+        }
         for (var z = 6f; z + 4 < PieceLength; z += 14)
             if (dice.Chance(0.7f))
                 yield return Put(kit.Fence, 4.6f, z);
@@ -87,6 +100,9 @@ internal static class BattleStage
         Strip(ground, -90, -3.6f, 0, length, i => shades[i % shades.Length], 0);
         Strip(ground, -3.6f, -2.8f, 0, length, _ => Mix(Scenery.Grass, Scenery.Path, 0.5f), 0.005f);
         Strip(ground, -2.8f, 2.8f, 0, length, i => Scenery.Path.Darker(i % 2 * 0.03f), 0.01f);
+        // Two worn ruts, which lead the eye down the road.
+        Strip(ground, -1.5f, -1.1f, 0, length, _ => Scenery.Path.Darker(0.09f), 0.015f);
+        Strip(ground, 1.1f, 1.5f, 0, length, _ => Scenery.Path.Darker(0.09f), 0.015f);
         Strip(ground, 2.8f, 3.6f, 0, length, _ => Mix(Scenery.Grass, Scenery.Path, 0.5f), 0.005f);
         Strip(ground, 3.6f, 12, 0, length, i => shades[(i + 3) % shades.Length], 0);
         Strip(ground, 12, 12.8f, 0, length, _ => Scenery.Water.Lighter(0.45f), 0.01f);
@@ -120,6 +136,8 @@ internal static class BattleStage
         public MeshData Pine { get; } = Scenery.Pine();
         public MeshData Rock { get; } = Scenery.Rock(Rgb(0xB8B2A6));
         public MeshData Fence { get; } = Scenery.Fence();
+        public MeshData Pebbles { get; } = Scenery.Pebbles();
+        public MeshData[] Tufts { get; } = [Scenery.Tuft(Rgb(0x7DBF4E)), Scenery.Tuft(Rgb(0x9AD05C))];
         public MeshData[] Small { get; } =
         [Scenery.Bush(), Scenery.Flowers(Rgb(0xF2789A)), Scenery.Flowers(Rgb(0xFFF1A8)), Scenery.Rock(Rgb(0xC9C2B4))];
     }

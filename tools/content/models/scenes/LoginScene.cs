@@ -32,9 +32,9 @@ internal static class LoginScene
             // Those at the sides turn a little towards the camera.
             anchor.Rotation = Shapes.Turn(0, -Anchors[i].X * 4, 0);
         }
-        var camera = root.Add("LoginSceneCamera", new(0, 2.4f, 11.5f));
-        camera.Rotation = Shapes.Turn(6, 180, 0);
-        camera.Camera = new CameraLens(38, 0.3f, 400);
+        var camera = root.Add("LoginSceneCamera", new(0, 2.0f, 10));
+        camera.Rotation = Shapes.Turn(5, 180, 0);
+        camera.Camera = new CameraLens(36, 0.3f, 400);
         root.Add("Ground", Vector3.Zero, Ground());
         root.Add("Terrace", Vector3.Zero, Terrace());
         Props(root);
@@ -79,7 +79,7 @@ internal static class LoginScene
             var (sin, cos) = MathF.SinCos(Shapes.Radians(angle));
             root.Add($"Prop{index++}", new(distance * sin, 0, distance * cos), mesh).Scale = new(size);
         }
-        foreach (var angle in new[] { -150f, -105f, -60f, 60f, 105f, 150f, 30f, -30f })
+        foreach (var angle in new[] { -150f, -112f, -74f, 74f, 112f, 150f })
         {
             var (sin, cos) = MathF.SinCos(Shapes.Radians(angle));
             root.Add($"Lantern{index++}", new(6.6f * sin, TerraceTop, 6.6f * cos), lantern);

@@ -77,6 +77,24 @@ internal static class Scenery
         return flowers;
     }
 
+    /// <summary>A tuft of grass, small and cheap, strewn thickly so that the ground slides by as the party walks.</summary>
+    public static MeshData Tuft(Vector4 color)
+    {
+        var tuft = new MeshData(Look.Land);
+        foreach (var (x, z, lean) in new[] { (0f, 0f, 0f), (0.08f, 0.04f, 0.12f), (-0.07f, 0.03f, -0.1f) })
+            tuft.Cone(new(x, 0, z), new(x + lean, 0.28f - MathF.Abs(lean), z), 0.05f, 0, color, 4);
+        return tuft;
+    }
+
+    /// <summary>A few flat stones on the road.</summary>
+    public static MeshData Pebbles()
+    {
+        var stones = new MeshData(Look.Land);
+        foreach (var (x, z, turn) in new[] { (0f, 0f, 20f), (0.3f, 0.2f, 65f), (-0.2f, 0.35f, 130f) })
+            stones.Box(new(x, 0.03f, z), new(0.16f, 0.06f, 0.12f), Rgb(0xC9B69A), Shapes.Turn(0, turn, 0));
+        return stones;
+    }
+
     public static MeshData Lantern() =>
         new MeshData(Look.Toon)
             .Cone(Vector3.Zero, new(0, 1.6f, 0), 0.07f, 0.05f, Wood, 6)

@@ -25,17 +25,23 @@ internal static class Sky
 
     private static MeshData Dome(float radius)
     {
-        Vector4[] bands = [Rgb(0xFFF3DC), Rgb(0xFFE3C4), Rgb(0xD9EEF2), Rgb(0xA8DAF4), Rgb(0x7CC3EE)];
+        Vector4[] bands = [Rgb(0xFFF1D8), Rgb(0xFFE6C8), Rgb(0xCDEAF4), Rgb(0x9CD3F2), Rgb(0x78BDEC), Rgb(0x5CA8E6)];
         Vector2[] profile =
         [
             new(radius, -radius * 0.3f),
             new(radius, 0),
-            new(radius * 0.97f, radius * 0.22f),
-            new(radius * 0.85f, radius * 0.5f),
-            new(radius * 0.5f, radius * 0.85f),
+            new(radius * 0.99f, radius * 0.12f),
+            new(radius * 0.94f, radius * 0.33f),
+            new(radius * 0.78f, radius * 0.62f),
+            new(radius * 0.4f, radius * 0.92f),
             new(0, radius),
         ];
-        var dome = new MeshData(Look.Sky).Turn(profile, 24, ring => bands[Math.Max(0, ring - 1)], Matrix4x4.Identity);
+        var dome = new MeshData(Look.Sky).Turn(
+            profile,
+            24,
+            ring => bands[Math.Clamp(ring - 1, 0, bands.Length - 1)],
+            Matrix4x4.Identity
+        );
         Features.Flip(dome);
         return dome;
     }
@@ -61,10 +67,10 @@ internal static class Sky
     {
         var dice = new Dice("clouds");
         var clouds = new MeshData(Look.Sky);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 16; i++)
         {
-            var angle = MathF.Tau * (i + dice.Next() * 0.6f) / 9;
-            var centre = new Vector3(distance * MathF.Cos(angle), dice.Between(22, 40), distance * MathF.Sin(angle));
+            var angle = MathF.Tau * (i + dice.Next() * 0.6f) / 16;
+            var centre = new Vector3(distance * MathF.Cos(angle), dice.Between(14, 42), distance * MathF.Sin(angle));
             var across = Vector3.Normalize(new(-MathF.Sin(angle), 0, MathF.Cos(angle)));
             for (var puff = -2; puff <= 2; puff++)
             {
