@@ -5,7 +5,7 @@ using static Paint;
 
 /// <summary>
 /// The battle's effects. A file's name carries its settings, '$'-separated: name, model point, leave flag and lifetime
-/// in seconds (0 until stopped), and for a projectile the point where it leaves and lands.
+/// in seconds (0 until stopped), and for a projectile the point where it leaves and lands. Only the stun carries a clip.
 /// </summary>
 internal static class Effects
 {
@@ -27,8 +27,15 @@ internal static class Effects
     public static float Lifetime(string name) =>
         float.Parse(name.Split('$')[3], System.Globalization.CultureInfo.InvariantCulture);
 
-    public static ModelFile Build(string name, Func<ModelNode, ModelNode> build) =>
-        new(Folder + name, build(new ModelNode(name)));
+    public static ModelFile Build(string name, Func<ModelNode, ModelNode> build)
+    {
+        var root = build(new ModelNode(name));
+        return new(Folder + name, root, root.Find("Stars") is null ? [] : [Circling(root)]);
+    }
+
+    /// <summary>The stun's stars go round the head, where the game plays a model's idle clip.</summary>
+    private static Clip Circling(ModelNode root) =>
+        ClipSampler.Sample(root, "IDLE", 1.2f, true, t => new Pose().Turn("Stars", 0, 360 * t / 1.2f));
 
     private static readonly Vector4 Spark = Rgb(0xFFE9A0);
     private static readonly Vector4 Ember = Rgb(0xFF8A3C, 0);

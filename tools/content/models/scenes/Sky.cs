@@ -72,16 +72,16 @@ internal static class Sky
             var angle = MathF.Tau * (i + dice.Next() * 0.6f) / 16;
             var centre = new Vector3(distance * MathF.Cos(angle), dice.Between(14, 42), distance * MathF.Sin(angle));
             var across = Vector3.Normalize(new(-MathF.Sin(angle), 0, MathF.Cos(angle)));
-            for (var puff = -2; puff <= 2; puff++)
+            for (var puff = -1; puff <= 1; puff++)
             {
-                var size = 7 - MathF.Abs(puff) * 1.6f;
+                var size = 8 - MathF.Abs(puff) * 2;
                 clouds.Pebble(
-                    centre + across * puff * 5.5f + new Vector3(0, size * 0.3f, 0),
+                    centre + across * puff * 6.5f + new Vector3(0, size * 0.3f, 0),
                     new(size * 1.1f, size * 0.7f, size * 1.1f),
                     Rgb(0xFFFDF8)
                 );
-                clouds.Pebble(
-                    centre + across * puff * 5.5f - new Vector3(0, size * 0.25f, 0),
+                clouds.Puff(
+                    centre + across * puff * 6.5f - new Vector3(0, size * 0.25f, 0),
                     new(size * 1.1f, size * 0.35f, size * 1.1f),
                     Rgb(0xE8EEF6)
                 );
