@@ -156,7 +156,10 @@ public sealed class ModelTests : EngineFixture
         var camera = Scenes.Find("SceneRoot/StageCamera")!.Get<Camera>()!;
         Assert.Equal(50, camera.FieldOfView, 3);
         Assert.Equal([camera], Camera.AllCameras);
-        Assert.Equal(new Vector3(2, 1, 0.5f), Engine.Loop.Draw().World.Lighting.Color);
+        // The file's colour is in linear light, and the renderer lights in the display's.
+        var lit = Engine.Loop.Draw().World.Lighting.Color;
+        var expected = Color.FromLinear(1, 0.5f, 0.25f);
+        Assert.Equal(new Vector3(expected.R, expected.G, expected.B) * 2, lit);
 
         var unload = Scenes.UnloadAsync(load.Scene!);
         Assert.Null(Scenes.Find("StageCamera"));

@@ -117,7 +117,7 @@ internal readonly struct ModelExtras(JsonNode? extras)
         if (from[name] is not JsonArray array)
             return from[name] is null ? otherwise : throw new InvalidDataException($"'{name}' is no colour");
         var v = Numbers(from, name, 3);
-        return new(v[0], v[1], v[2], array.Count > 3 ? Read<float>(array[3]!, name) : 1);
+        return Color.FromLinear(v[0], v[1], v[2], array.Count > 3 ? Read<float>(array[3]!, name) : 1);
     }
 
     private static T Read<T>(JsonNode node, string name)

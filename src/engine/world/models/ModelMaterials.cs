@@ -34,12 +34,14 @@ internal sealed class ModelMaterials(string path)
         var vertices = new MeshVertex[positions.Count];
         for (var i = 0; i < vertices.Length; i++)
         {
-            var color = colors is null ? Vector4.One : colors[i];
+            var color = colors is null
+                ? Color.White
+                : Color.FromLinear(colors[i].X, colors[i].Y, colors[i].Z, colors[i].W);
             vertices[i] = new(
                 ModelReader.Mirror(positions[i]),
                 normals is null ? Vector3.UnitY : ModelReader.Mirror(normals[i]),
                 uvs?[i] ?? Vector2.Zero,
-                MeshVertex.Pack(new(color.X, color.Y, color.Z, color.W))
+                MeshVertex.Pack(color)
             );
         }
         // Mirroring turns the faces inside out, which reversing each triangle undoes.
@@ -64,7 +66,7 @@ internal sealed class ModelMaterials(string path)
         var extras = new ModelExtras(source.Extras);
         var material = new Material
         {
-            Color = new(factor.X, factor.Y, factor.Z, factor.W),
+            Color = Color.FromLinear(factor.X, factor.Y, factor.Z, factor.W),
             Texture = baseColor?.Texture?.PrimaryImage?.Content is { IsValid: true } image
                 ? Decode(image.Content.ToArray())
                 : null,
