@@ -19,7 +19,7 @@ public partial class EngineDriver : IDisposable
         Host = host ?? new TestHost();
         Host.Log.Clear();
         Loop = new GameLoop(Host);
-        TemplateVocabulary.Add(typeof(Main).Assembly);
+        ClientFloors.Join();
         BuildSettings.Current = new()
         {
             EncryptKey = "twin",

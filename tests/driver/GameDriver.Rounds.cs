@@ -45,8 +45,13 @@ public partial class GameDriver
             Click(Spot(slot, onRight: turn % 2 == 1));
     }
 
-    /// <summary>Clicks the left picture where no difference is drawn.</summary>
-    public void Miss() => ClickAt(PointOfAnUndrawnSlot());
+    /// <summary>Clicks the left picture where no difference is drawn, and says where.</summary>
+    public Vector2 Miss()
+    {
+        var point = PointOfAnUndrawnSlot();
+        ClickAt(point);
+        return point;
+    }
 
     public GamePlayFinishView WinRound()
     {

@@ -35,7 +35,7 @@ internal static class GalleryCheck
     public static void ShowGallery(string dataFolder)
     {
         using var program = new DesktopGame(new Options(DataFolder: dataFolder), ChildProcess.GameFolder);
-        TemplateVocabulary.Add(typeof(Main).Assembly);
+        ClientFloors.Join();
         var gallery = InlineTemplate.Show(Gallery.Xml)!;
         Gallery.FillList(gallery);
         for (var pass = 0; pass < Time.PassesPerSecond; pass++)

@@ -13,11 +13,15 @@ internal static class StartChecks
         string[] data = ["--data-dir", scratch.DataFolder];
 
         Refuses("'--fast'", display.Start(ChildProcess.Game, ["--fast"]));
-        Refuses("no display", display.Start(ChildProcess.Game, data, ("DISPLAY", null)));
+        Refuses("or set DISPLAY", display.Start(ChildProcess.Game, data, ("DISPLAY", null)));
         Refuses("OpenGL 3.3", display.Start(ChildProcess.Game, data, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
         Refuses("content folder", display.Start(copy, data));
-        File.WriteAllText(Path.Combine(scratch.CacheFolder, "settings.json"), "{ \"encryptKey\": ");
-        Refuses("settings.json", display.Start(copy, data));
+        var settings = Path.Combine(scratch.CacheFolder, "settings.json");
+        File.WriteAllText(settings, "{\n  \"encryptKey\": \"twin\"\n  \"openId\": \"me\"\n}");
+        Refuses("a comma is missing before line 3, column 3", display.Start(copy, data));
+        File.Delete(settings);
+        Directory.CreateDirectory(settings);
+        Refuses("settings.json is a folder", display.Start(copy, data));
         Assert.False(Directory.Exists(scratch.DataFolder));
     }
 

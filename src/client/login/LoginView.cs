@@ -27,9 +27,15 @@ public sealed class LoginView : ViewBase<LoginView_Binding>
             GameManager.Instance.AppSplash = null;
         }
         GameSwitches.ApplyVolumes();
+        PopUpManager.Instance.ToastPlace = binding.ToastPlace_SceneNode;
     }
 
-    public override void ResetData() => binding.AgreementDes_EmojiText.onLinkClick = null;
+    public override void ResetData()
+    {
+        binding.AgreementDes_EmojiText.onLinkClick = null;
+        if (PopUpManager.Instance.ToastPlace == binding.ToastPlace_SceneNode)
+            PopUpManager.Instance.ToastPlace = null;
+    }
 
     private static void OnLinkClick(string target) =>
         PopUpManager.Instance.CreatePopUp(

@@ -2,8 +2,10 @@ using CmdId;
 using static CmdId.MessageID;
 
 /// <summary>Fills the network manager's op tables.</summary>
-public abstract class CGGCPacketBase
+public abstract class CGGCPacketBase : IPacketRegistrar
 {
+    public void HandToNetwork() => GameNetworkManager.Instance.InitGameNetworkManager(this);
+
     public abstract void InitServer();
 
     public abstract void InitClient();

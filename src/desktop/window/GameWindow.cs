@@ -10,6 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
     public static readonly (int Width, int Height) SmallestSize = (480, 270);
 
     private const float ShareOfScreen = 0.8f;
+    private const string NoDisplayRemedy =
+        "Start the game from a desktop session, or set DISPLAY to the X display to show it on.";
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -22,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
         // Without a window manager nothing makes a window fullscreen but its own size.
         var (width, height) = options.Size ?? DefaultSize(options.Fullscreen ? 1 : ShareOfScreen);
@@ -136,13 +138,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"no display can be opened: {SDL_GetError()}");
+            throw new StartupException($"no display can be opened ({SDL_GetError()}). {NoDisplayRemedy}");
         // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
         if (
             SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
             && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))
         )
-            throw new StartupException("no display can be opened.");
+            throw new StartupException($"no display can be opened. {NoDisplayRemedy}");
     }
 
     private static (int, int) DefaultSize(float shareOfScreen)

@@ -9,6 +9,28 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(
+            float.Lerp(from.R, to.R, t),
+            float.Lerp(from.G, to.G, t),
+            float.Lerp(from.B, to.B, t),
+            float.Lerp(from.A, to.A, t)
+        );
+
+    /// <summary>
+    /// A colour in linear light, as model files hold theirs, in the display's channels, which is what the renderer
+    /// blends and lights in.
+    /// </summary>
+    public static Color FromLinear(float r, float g, float b, float a = 1) => new(Encode(r), Encode(g), Encode(b), a);
+
+    private static float Encode(float linear) =>
+        linear switch
+        {
+            <= 0.0031308f => 12.92f * Math.Max(linear, 0),
+            >= 1 => linear,
+            _ => 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f,
+        };
+
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Reads "#rrggbb", "#rrggbbaa" or the name of a basic colour.</summary>

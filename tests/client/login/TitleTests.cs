@@ -20,6 +20,51 @@ public class TitleTests
         Assert.False(game.IsOpen<LoginView>());
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Toasts_on_the_title_hide_neither_the_logo_nor_the_buttons_and_go_back_to_their_place_after_it(
+        int width,
+        int height
+    )
+    {
+        using var game = new GameDriver();
+        Screen.Resize(width, height);
+        game.Wait(0.1);
+
+        game.Click("StartGame");
+        game.Click("ShockBt");
+        game.Wait(0.9);
+        game.Screenshot($"title-toast-{width}x{height}");
+
+        var toasts = LinesSaying("请先阅读并同意用户协议", "震动已关闭！");
+        string[] covered = ["Lettering", "StartGame", "Agreement", "ShockBt"];
+        Assert.All(
+            toasts,
+            toast => Assert.All(covered, name => Assert.False(toast.Overlaps(Bounds(game, name)), name))
+        );
+
+        game.Wait(2);
+        game.EnterMap();
+        game.Click("ShockBt");
+        game.Wait(0.1);
+        var middle = Screen.Size / 2;
+        Assert.Equal(middle.Y + 148, LinesSaying("震动已开启！")[0].Center.Y, 1);
+    }
+
+    private static Rect Bounds(GameDriver game, string name) => game.Find(name).Rect!.WorldBounds;
+
+    private static List<Rect> LinesSaying(params string[] texts) =>
+        [
+            .. texts.Select(text =>
+                Scenes
+                    .FindAll<Text>()
+                    .Single(label => label.IsRunning && label.Value == text)
+                    .Node.Parent!.Rect!.WorldBounds
+            ),
+        ];
+
     [Fact]
     public void The_link_says_where_the_data_lies_and_does_not_tick_the_box()
     {

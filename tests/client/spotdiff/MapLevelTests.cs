@@ -18,6 +18,37 @@ public class MapLevelTests : MapTest
         game.Screenshot("map");
     }
 
+    [Theory]
+    [InlineData(1, 1920, 1080)]
+    [InlineData(5, 1280, 720)]
+    [InlineData(28, 1920, 1080)]
+    [InlineData(136, 1920, 1080)]
+    [InlineData(144, 1920, 1080)]
+    [InlineData(220, 1280, 720)]
+    public void The_guide_hand_covers_no_node_and_no_pet(int newest, int width, int height)
+    {
+        Screen.Resize(width, height);
+        EnterAt(newest);
+        game.Screenshot($"map-hand-{newest}-{width}x{height}");
+
+        // The glove's ink leaves a margin of its square free.
+        var hand = Inset(game.Find("HandSpot/Hand").Rect!.WorldBounds, 16);
+        var discs = Map
+            .Nodes.Where(node => node.binding.Bg_SceneNode.ActiveInScene)
+            .Select(node => node.uiObj.Find("Bg/Disc")!);
+        var pets = Scenes
+            .FindAll<Image>()
+            .Where(image => image.Node.Name == "Picture" && image.Node.ActiveInScene)
+            .Select(image => image.Node);
+        // These levels have a pet of their own close by.
+        if (newest is 5 or 136 or 144)
+            Assert.Contains(pets, pet => Vector2.Distance(pet.Rect!.WorldBounds.Center, hand.Center) < 300);
+        Assert.All(discs.Concat(pets), node => Assert.False(hand.Overlaps(node.Rect!.WorldBounds), node.Path));
+    }
+
+    private static Rect Inset(Rect rect, float by) =>
+        new(rect.X + by, rect.Y + by, rect.Width - 2 * by, rect.Height - 2 * by);
+
     [Fact]
     public void A_locked_level_refuses_and_an_unlocked_one_starts()
     {

@@ -7,16 +7,23 @@ public class ResultTests : PlayTest
     private static string Shown => string.Join(' ', Parts.Where(name => EngineDriver.TryFind(name) is not null));
 
     [Theory]
-    [InlineData(5, 0, 1, "WinEffect ScueessPanel NextBt")]
-    [InlineData(5, -1, 0, "FaildPanel RetryBt")]
-    [InlineData(3, 45, 0, "FaildPanel RetryBt")]
-    public void It_shows_a_win_or_a_loss(int count, int seconds, int stars, string parts)
+    [InlineData(5, 0, 1, "WinEffect ScueessPanel NextBt", 1920, 1080)]
+    [InlineData(5, -1, 0, "FaildPanel RetryBt", 1920, 1080)]
+    [InlineData(3, 45, 0, "FaildPanel RetryBt", 1280, 720)]
+    [InlineData(5, 50, 3, "WinEffect ScueessPanel NextBt", 1280, 720)]
+    public void It_shows_a_win_or_a_loss(int count, int seconds, int stars, string parts, int width, int height)
     {
+        Screen.Resize(width, height);
         game.Open<GamePlayFinishView>(count, seconds);
         game.Wait(3);
-        game.Screenshot($"result-{count}-{seconds}");
+        game.Screenshot($"result-{count}-{seconds}-{width}");
 
         Assert.Equal((stars, parts, stars > 0 ? 4 : 0), (StarsShown, Shown, game.Host.Vibrations));
+        var panel = game.Find("Window").Rect!.WorldBounds;
+        Assert.All(
+            ["MusicBt", "AudioBt", "ShockBt", "ReturnBt"],
+            name => Assert.True(panel.Contains(game.Find(name).Rect!.WorldBounds))
+        );
     }
 
     [Fact]

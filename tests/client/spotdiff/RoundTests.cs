@@ -9,6 +9,8 @@ public class RoundTests : PlayTest
 
         game.FindSpots(2);
         game.Click(game.Spot(drawn[0], onRight: true));
+        game.Wait(0.5);
+        game.Screenshot("rings");
 
         Assert.Equal(drawn[..2], RingedSlots(onRight: false));
         Assert.Equal(drawn[..2], RingedSlots(onRight: true));
@@ -35,6 +37,13 @@ public class RoundTests : PlayTest
                 image.Rect.WorldBounds
             );
             Assert.Equal(GamePlayManager.DifferencePath(1, slot), image.Sprite!.Path);
+            // The ring stays round, however long the difference is.
+            var ring = image.Node.Find("HeightLight")!.Rect!.WorldBounds;
+            Assert.Equal(
+                (image.Rect.WorldBounds.Center, Math.Max(pixels.Width, pixels.Height) + 32),
+                (ring.Center, ring.Width)
+            );
+            Assert.Equal(ring.Width, ring.Height);
             Assert.Equal((0, 1), (game.Spot(slot).Get<Image>()!.Color.A, image.Color.A));
         }
     }
@@ -44,10 +53,19 @@ public class RoundTests : PlayTest
     {
         WaitUntilLeft(39.5);
         game.Miss();
-        game.Miss();
+        var point = game.Miss();
         Assert.Equal(("29", 2), (Nodes.LastTime_Text.Value, game.Host.Vibrations));
         Assert.Equal(30.5 / 60, Nodes.Slider_Slider.Value, 0.001);
-        game.WaitUntil(() => EngineDriver.ShownTexts.Contains("-5秒"));
+        // Told at the tap and on the clock, not by a toast.
+        Assert.Equal((point, "-5秒"), (Nodes.Miss_SceneNode.Position.AsVector2(), Nodes.Penalty_Text.Value));
+        Assert.Equal("flash", Nodes.Countdown_Animator.Current?.Name);
+        game.Wait(0.2);
+        game.Screenshot("miss");
+        game.Wait(0.3);
+        Assert.True(Nodes.Miss_SceneNode.ActiveInScene);
+        Assert.False(game.IsOpen<MessageView>());
+        game.Wait(1);
+        Assert.False(Nodes.Miss_SceneNode.ActiveInScene);
         game.FindSpots(4);
         GamePlayManager.Instance.SetVibrate(false);
 
@@ -166,10 +184,15 @@ public class RoundTests : PlayTest
     [InlineData(1024, 768, 0.88f)]
     [InlineData(1400, 1000, 1)]
     [InlineData(2560, 1080, 1)]
+    [InlineData(1280, 720, 1)]
     public void The_screen_fits_windows_of_other_shapes(int width, int height, float scale)
     {
         Screen.Resize(width, height);
         game.OpenLevel(1);
+        game.FindSpots(1);
+        game.Miss();
+        game.Wait(0.2);
+        game.Screenshot($"play-{width}x{height}");
 
         Assert.Equal(new(scale), Play.uiObj.LocalScale);
         var screen = new Rect(Vector2.Zero, Screen.Size);

@@ -2,7 +2,7 @@ namespace TwinTales.Client.Tests;
 
 public sealed class SaveFaultTests : IDisposable
 {
-    private const string CannotSave = "无法保存进度，请检查存档文件夹！";
+    private const string CannotSave = "无法保存进度";
 
     private readonly TestHost host = new();
 
@@ -67,24 +67,25 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_data_folder_the_game_is_played_and_warns_at_changes_but_does_not_nag()
+    public void Without_a_data_folder_the_game_is_played_and_the_player_is_told_once_where_it_should_be()
     {
         File.WriteAllText(host.DataFolder, "not a folder");
         using var below = new TestHost(dataFolder: Path.Combine(host.DataFolder, "data"));
         using var game = new GameDriver(below);
-        int Warnings() => game.LogLines.Count(line => line.EndsWith(CannotSave));
 
-        game.WaitForText(CannotSave);
-        game.Wait(0.3);
+        var box = game.WaitFor<OkCancelPopUpView>().binding;
+        Assert.Equal(CannotSave, box.Title_Text.Value);
+        Assert.Contains(below.DataFolder, box.Info_Text.Value);
+        game.Wait(0.5);
         game.Screenshot("cannot-save");
+        game.Click("ButtonAll_Ok");
         WinLevelOne(game);
-        game.Wait(120);
-        Assert.Equal(1, Warnings());
         game.PlayNextLevel();
         game.WinRound();
+        game.Wait(1);
 
         game.ExpectError("cannot be written");
-        Assert.Equal((3, 2), (LevelsUnlocked, Warnings()));
+        Assert.Equal((3, false), (LevelsUnlocked, PopUpManager.Instance.IsAsking));
         Assert.Equal("not a folder", File.ReadAllText(host.DataFolder));
     }
 
@@ -98,6 +99,7 @@ public sealed class SaveFaultTests : IDisposable
             holder.Close();
             game.ExpectError("cannot be read");
             game.WaitForText(CannotSave);
+            game.Click("ButtonAll_Ok");
             WinLevelOne(game);
         }
 

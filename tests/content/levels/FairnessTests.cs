@@ -61,6 +61,27 @@ public class FairnessTests
         AssertJudged(fault, Fairness.Faults(Picture(), [difference]));
     }
 
+    // The coral of level 37 and the pot of level 176 turned green: plain to most eyes, gone to a red-blind one.
+    [Theory]
+    [InlineData(0xE2793Bu, 0x2D8646u, "clearly changes only 0 pixels to a red-blind eye")]
+    [InlineData(0xF3AD61u, 0x3FAE5Au, "clearly changes only 0 pixels to a red-blind eye")]
+    [InlineData(0xE2793Bu, 0xE5383Bu, "to a green-blind eye")]
+    [InlineData(0xE2793Bu, 0x2F7FE0u, null)]
+    [InlineData(0x3FAE5Au, 0xFFE04Au, null)]
+    public void A_change_of_colour_must_show_to_eyes_that_mix_reds_and_greens(uint from, uint to, string? fault)
+    {
+        var picture = Picture();
+        using (var canvas = new SKCanvas(picture))
+            canvas.Box(SKRect.Create(20, 20, 40, 40), Colors.Rgb(from));
+        var difference = new Difference(
+            SKRectI.Create(10, 10, 64, 64),
+            Marked(64, 10, 40, 0xFF000000 | to),
+            ChangeKind.Recoloured
+        );
+
+        AssertJudged(fault, Fairness.Faults(picture, [difference]));
+    }
+
     [Fact]
     public void Rectangles_may_touch_but_not_overlap()
     {

@@ -4,12 +4,21 @@ namespace TwinTales.Content.Tests.Levels;
 
 public class LevelTests
 {
-    private const string Drawings = """
-        <svg>
-          <g id="flag"><path d="M10 0h15v100H10zM25 0h65v45H25z" fill="#203080"/></g>
-          <g id="wedge"><path d="M5 95h90V5z" fill="#A02020"/></g>
-        </svg>
-        """;
+    // No two differences may share a prop, so ten of them need more kinds than two.
+    private static readonly string[] Inks = ["#203080", "#A02020", "#207040", "#805010", "#602080", "#107080"];
+
+    private static readonly string Drawings =
+        "<svg>"
+        + string.Concat(
+            Inks.Select(
+                (ink, i) =>
+                    $"""
+                        <g id="flag-{i}"><path d="M10 0h15v100H10zM25 0h65v45H25z" fill="{ink}"/></g>
+                        <g id="wedge-{i}"><path d="M5 95h90V5z" fill="{ink}"/></g>
+                        """
+            )
+        )
+        + "</svg>";
 
     [Fact]
     public void A_level_is_the_same_every_time_and_its_differences_are_fair_and_mixed()
@@ -70,7 +79,7 @@ public class LevelTests
     public void Lamplight_goes_with_its_lamp_and_stays_behind_what_stands_in_front()
     {
         using var scene = new Scene(Shapes(50), new Dice(1), Light.Night, 0);
-        scene.Put("flag", 100, 130, 60);
+        scene.Put("flag-0", 100, 130, 60);
         scene.Lamplight(100, 100, 90);
         scene.Stand(new(130, 0, 200, 200), canvas => canvas.Box(130, 0, 70, 200, SKColors.Black));
         using var easel = new Easel(scene);
@@ -84,8 +93,8 @@ public class LevelTests
     }
 
     [Theory]
-    [InlineData("flag 50", "before the first")]
-    [InlineData("[all]\nflag big", "'flag big' should read like")]
+    [InlineData("flag-0 50", "before the first")]
+    [InlineData("[all]\nflag-0 big", "'flag-0 big' should read like")]
     public void A_faulty_cast_is_named(string casts, string fault) =>
         Assert.Contains(fault, Assert.Throws<ContentException>(() => Catalogue(casts)).Message);
 
@@ -93,7 +102,18 @@ public class LevelTests
         new(casts, [Drawings], name => throw new KeyNotFoundException(name));
 
     private static Catalogue Shapes(int size) =>
-        Catalogue("[all]\n" + string.Concat(Enumerable.Repeat($"flag {size}, wedge {size}\n", 30)));
+        Catalogue(
+            "[all]\n"
+                + string.Concat(
+                    Enumerable.Repeat(
+                        string.Join(
+                            ", ",
+                            Inks.Index().Select(ink => $"flag-{ink.Index} {size}, wedge-{ink.Index} {size}")
+                        ) + "\n",
+                        5
+                    )
+                )
+        );
 
     private static Level Generate(int number, int groups, int size = 50) =>
         Level.Generate(number, new Field(groups), Shapes(size));

@@ -47,11 +47,16 @@ public sealed class DesktopTests
     }
 
     [Theory]
-    [InlineData(null, "Could not find")]
-    [InlineData("{ nonsense", "invalid")]
-    [InlineData("[]", "encryptKey")]
-    [InlineData("""{ "encryptKey": "\ud800" }""", "UTF-16")]
-    [InlineData("""{ "encryptKey": "twin", "openId": 7 }""", "openId")]
+    [InlineData(null, "is missing")]
+    [InlineData("  ", "is empty")]
+    [InlineData("{ nonsense", "at line 1, column 3 it reads 'nonsense'")]
+    [InlineData("{ \"encryptKey\": ", "it stops at line 1, column 17 before it is complete")]
+    [InlineData("{\r\n  \"encryptKey\": \"天地\" \"openId\": \"a\" }", "a comma is missing before line 2, column 22")]
+    [InlineData("{\n  \"encryptKey\": \"twin\",\n}", "nothing follows the comma before line 3, column 1")]
+    [InlineData("[]", "one object in braces")]
+    [InlineData("""{ "encryptKey": "\ud800" }""", "broken character escape in \"encryptKey\"")]
+    [InlineData("""{ "encryptKey": "twin", "openId": 7 }""", "'7' as \"openId\"")]
+    [InlineData("""{ "encryptKey": "twin" }""", "has no \"openId\"")]
     [InlineData("""{ "encryptKey": "x", "openId": "", "loginHost": "", "gameHost": "", "advertSlotId": "" }""", "four")]
     public void Settings_that_cannot_be_used_stop_the_start_with_one_line(string? json, string problem)
     {
@@ -62,5 +67,22 @@ public sealed class DesktopTests
 
         Assert.Contains(problem, message);
         Assert.DoesNotContain('\n', message);
+        // What to do, after what is wrong.
+        Assert.Matches(@"\. (Correct|Put back|Add|Remove|Let|Check) .*\.$", message);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_settings_is_told_as_such()
+    {
+        using var host = new TestHost();
+        host.SetContent("settings.json", null);
+        Directory.CreateDirectory(Path.Combine(host.ContentFolder, "settings.json"));
+
+        var message = Assert.Throws<StartupException>(() => Installation.ReadSettings(host.ContentFolder)).Message;
+
+        Assert.EndsWith(
+            "settings.json is a folder, where the settings file belongs. Remove the folder and put back the settings.json that came with the game.",
+            message
+        );
     }
 }

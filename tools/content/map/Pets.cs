@@ -3,21 +3,26 @@ namespace TwinTales.Content.Landscape;
 /// <summary>The animals that sit beside some levels and give tips.</summary>
 internal static class Pets
 {
-    // Offsets are y up, as in the map's template, which must agree with this table.
-    private static readonly (string Prop, int Size, float X, float Y)[] Variants =
+    // Room is the square that the scenery leaves free, and the map view's tap area fits in it. Size is the animal's
+    // own, at the scale of the animals painted on the map (a cow is 110, a pig 74). Offsets are y up, as in the map's
+    // template, which must agree with this table. What flies casts no shadow, as on the map.
+    private static readonly (string Prop, int Room, int Size, float X, float Y, bool Flies)[] Variants =
     [
-        ("rabbit", 130, 25, 170),
-        ("honeybee", 120, -30, 75),
-        ("cat", 120, -5, 100),
-        ("parrot", 120, 35, 95),
-        ("otter", 130, -25, 105),
-        ("duck", 130, 25, 100),
-        ("dove", 110, -20, 115),
-        ("chipmunk", 120, 10, 150),
-        ("bat", 120, 5, 90),
-        ("penguin", 130, -40, 80),
-        ("butterfly", 110, 75, 200),
+        ("rabbit", 130, 60, 25, 170, false),
+        ("honeybee", 120, 36, -30, 75, true),
+        ("cat", 120, 62, -5, 100, false),
+        ("parrot", 120, 58, 35, 95, false),
+        ("otter", 130, 72, -25, 105, false),
+        ("duck", 130, 56, 25, 100, false),
+        ("dove", 110, 50, -20, 115, true),
+        ("chipmunk", 120, 46, 10, 150, false),
+        ("bat", 120, 50, 5, 90, true),
+        ("penguin", 130, 66, -40, 80, false),
+        ("butterfly", 110, 40, 75, 200, true),
     ];
+
+    // Around the animal, for its shadow.
+    private const int Margin = 8;
 
     // Where the map view puts a variant, from its level's node, y up.
     private static readonly (int Level, int Variant, float X, float Y, float Turn)[] Placements =
@@ -54,7 +59,7 @@ internal static class Pets
     public static IEnumerable<SKPath> Outlines() =>
         Placements.Select(place =>
         {
-            var (_, size, x, y) = Variants[place.Variant - 1];
+            var (_, size, _, x, y, _) = Variants[place.Variant - 1];
             var origin = Route.Node(place.Level) + new SKPoint(place.X, -place.Y);
             var matrix = SKMatrix
                 .CreateRotationDegrees(-place.Turn)
@@ -74,31 +79,30 @@ internal static class Pets
         [
             .. Variants.Select(
                 (pet, i) =>
-                    new Sprite($"pet_{i + 1}", pet.Size, pet.Size, canvas => Sticker(canvas, props[pet.Prop], pet.Size))
+                    new Sprite(
+                        $"pet_{i + 1}",
+                        pet.Size + 2 * Margin,
+                        pet.Size + 2 * Margin,
+                        canvas => Standing(canvas, props[pet.Prop], pet.Size, pet.Flies)
+                    )
             ),
         ];
 
-    /// <summary>The white rim tells a pet, which answers a tap, from the animals painted on the map.</summary>
-    private static void Sticker(SKCanvas canvas, Prop prop, int size)
+    /// <summary>Drawn as the map draws its own animals: flat, with its foot on a soft shadow unless it flies.</summary>
+    private static void Standing(SKCanvas canvas, Prop prop, float size, bool flies)
     {
-        var box = Shapes.Square(new(size / 2f, size / 2f), size - 18);
-        Silhouette(7.5f, Colors.Rgb(0x8A5A3C));
-        Silhouette(5.5f, SKColors.White);
-        prop.Draw(canvas, box);
-
-        void Silhouette(float spread, SKColor color)
+        var (width, height) = prop.Aspect >= 1 ? (size, size / prop.Aspect) : (size * prop.Aspect, (float)size);
+        var foot = new SKPoint(Margin + size / 2f, Margin + size);
+        if (!flies)
         {
-            const int Copies = 32;
-            using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn) };
-            for (var i = 0; i < Copies; i++)
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Copies);
-                prop.Draw(
-                    canvas,
-                    SKRect.Create(box.Location + new SKPoint(sin * spread, cos * spread), box.Size),
-                    paint
-                );
-            }
+            var reach = width * 0.52f;
+            canvas.Oval(
+                Shapes.Centered(foot + new SKPoint(reach * 0.1f, -1), reach * 2, reach * 0.48f),
+                Tone.Shadow.Color
+            );
         }
+        // Flyers keep the middle of the square, so that they hang where they always did.
+        var top = flies ? Margin + (size - height) / 2 : foot.Y - height;
+        prop.Draw(canvas, SKRect.Create(foot.X - width / 2, top, width, height));
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public override void InitData()
     {
         soundRoot ??= new SceneNode("SoundRoot");
-        CommonFun.SetSceneNodeParent(SingletonExpandManager.Instance.Root, soundRoot, true);
+        CommonFun.SetSceneNodeParent(FrameworkHooks.ManagerRoot(), soundRoot, true);
         audioPool ??= new(FirstVoices, CreateAudio, ResetAudio);
         SourceManager.Instance.LoadSource<ResAudioExpand>(this, ClickSound, LoadType.AUDIO, KeepClickLoaded);
     }

@@ -47,7 +47,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         if (
             sourceTp is not SOURCE_TYPE source
-            || gameNetworkPacket is not CGGCPacketBase registrar
+            || gameNetworkPacket is not IPacketRegistrar registrar
             || finishCallBack is not Action finish
         )
             return;
@@ -68,7 +68,7 @@ public sealed class GameManager : Singleton<GameManager>
         ResLoadManager.Instance.InitManager();
         NotifyManager.Instance.InitManager();
         PerformanceManager.Instance.InitManager();
-        GameNetworkManager.Instance.InitGameNetworkManager(registrar);
+        registrar.HandToNetwork();
         VersionStateCallBack(VERSION_STATE.VERSION_FINISH);
     }
 

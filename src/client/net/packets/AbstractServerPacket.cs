@@ -100,7 +100,7 @@ public abstract class AbstractServerPacket(ByteBuf buf, int op) : BaseServerPack
 
     protected static string Text(TextEnum.E code) => LocalizationManager.Instance.GetLocalizationStrByCode(code);
 
-    protected void ToastFailure() => PopUpManager.Instance.ShowMessage(GetType().Name + " ---- error");
+    protected void ToastFailure() => NetHooks.ShowMessage(GetType().Name + " ---- error");
 
     private void LogFailure(string line)
     {

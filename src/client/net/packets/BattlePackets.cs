@@ -6,7 +6,7 @@ public sealed class WC_Battle_Round_Report(ByteBuf buf, int op) : AbstractServer
 {
     protected override void runImpl()
     {
-        if (!BattleManager.Instance.IsInBattle)
+        if (!NetHooks.IsInBattle())
         {
             OutLogManager.Log("BattleManager.Instance.IsInBattle == false 回合战报");
             return;

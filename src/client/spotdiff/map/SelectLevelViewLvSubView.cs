@@ -39,6 +39,8 @@ public sealed class SelectLevelViewLvSubView : SubViewBase<SelectLevelViewLvSubV
         binding.LevelName_Text.Value = level.ToString(CultureInfo.InvariantCulture);
         ShowProgress(Entry);
         binding.Effect_SceneNode.Active = Unlocked.LastOrDefault()?.levelId == level;
+        if (binding.Effect_SceneNode.Active)
+            PlaceHand();
         parentView.UpdateAnim(uiObj.Parent, level);
     }
 
@@ -46,6 +48,13 @@ public sealed class SelectLevelViewLvSubView : SubViewBase<SelectLevelViewLvSubV
     {
         if (IsActivity)
             parentView.OnSelectOne(level);
+    }
+
+    private void PlaceHand()
+    {
+        var (tip, turn) = parentView.GuideHandPlace(level);
+        var hand = binding.HandSpot_SceneNode;
+        (hand.Rect!.AnchoredPosition, hand.LocalEulerAngles) = (tip, new(0, 0, turn));
     }
 
     private void ShowProgress(GamePlayManager.LevelDataInfo? entry)

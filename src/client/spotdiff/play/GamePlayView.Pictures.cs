@@ -8,6 +8,9 @@ public sealed partial class GamePlayView
     private const int SlotCount = 10;
     private const string BrokenLevelToast = "关卡文件损坏，请重新安装游戏！";
 
+    // How far the found ring stands clear of its difference.
+    private const float RingMargin = 16;
+
     // Element k - 1 is the difference image of slot k. It is active once its slot is drawn and its sprite has come.
     private readonly List<Image> leftImageList = [];
     private readonly List<Image> rightImageList = [];
@@ -132,6 +135,7 @@ public sealed partial class GamePlayView
         var slot = image.Node.Parent!.Rect!;
         (slot.Size, slot.AnchoredPosition) = (area.Size, new(area.X, -area.Y));
         (image.Rect.Size, image.Rect.AnchoredPosition) = (area.Size, Vector2.Zero);
+        RingOf(image).Rect!.Size = new(Math.Max(area.Width, area.Height) + 2 * RingMargin);
         image.Node.Active = true;
         handle.SetRes(this, image);
     }

@@ -66,15 +66,28 @@ public sealed partial class GamePlayView
         RestartNudge();
     }
 
-    private void OnBgImageClick()
+    private void OnBgImageClick(Vector2 where)
     {
         if (!IsPlaying)
             return;
         maxTime -= MissPenalty;
-        PopUpManager.Instance.ShowMessage($"-{MissPenalty}秒");
+        ShowMiss(where);
         OnTimerCallBack();
         RestartNudge();
         GameSwitches.VibrateIfOn();
+    }
+
+    // The cost is told where the eye already is, at the tap and on the clock, rather than in the middle of the screen.
+    private void ShowMiss(Vector2 where)
+    {
+        var penalty = $"-{MissPenalty}秒";
+        // The line a toast would have logged, so that a log still shows every miss.
+        OutLogManager.Log("MSG:" + penalty);
+        binding.Penalty_Text.Value = penalty;
+        binding.Miss_SceneNode.Position = new(where, 0);
+        binding.Miss_SceneNode.Active = true;
+        binding.Miss_Animator.Play("show");
+        binding.Countdown_Animator.Play("flash");
     }
 
     private void OnBgBtClick()

@@ -25,8 +25,8 @@ public sealed partial class GamePlayView : ViewBase<GamePlayView_Binding>
     {
         AddClick(binding.Back_Image.Node, OnBgBtClick);
         AddClick(binding.MagnifierBt_SceneNode, OnMagnifierBtClick);
-        AddClick(binding.LeftTex_RawImage.Node, OnBgImageClick);
-        AddClick(binding.RightTex_RawImage.Node, OnBgImageClick);
+        AddEvent(PointerEventKind.Click, binding.LeftTex_RawImage.Node, pointer => OnBgImageClick(pointer.Position));
+        AddEvent(PointerEventKind.Click, binding.RightTex_RawImage.Node, pointer => OnBgImageClick(pointer.Position));
     }
 
     public override void RegistEvent()

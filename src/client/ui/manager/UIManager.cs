@@ -60,7 +60,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>Brings the online main screen back, unless a battle runs or there is no connection.</summary>
     public void OpenMainBaseUI()
     {
-        if (!IsActivity || BattleManager.Instance.IsInBattle || !GameNetworkManager.Instance.IsConnected())
+        if (!IsActivity || UIHooks.IsInBattle() || !UIHooks.IsConnected())
             return;
         OpenUI(UIInfo.MainView);
         OpenUI(UIInfo.PlayerHeadView);

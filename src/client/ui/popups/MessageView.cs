@@ -15,14 +15,20 @@ public sealed class MessageView : ViewBase<MessageView_Binding>
     // The hidden lines.
     private readonly Queue<SceneNode> objectPoolList = [];
 
+    // Where the template puts the lines, unless a view names a place of its own.
+    private Vector2? usualPlace;
+
     public override void RegistEvent() => Listen(EventEnum.E.MASSAGE_NOTIFY, NotifyCallBack);
 
-    public override void InitData() =>
+    public override void InitData()
+    {
+        usualPlace ??= binding.MessageView_LayoutRect.AnchoredPosition;
         UILoadSource<ResSceneNodeExpand>(
             SourceEnum.GetString(SourceEnum.E.MESSAGE_VIEW_TEXT_SUBVIEW),
             LoadType.TEMPLATE,
             OnLoadCallBack
         );
+    }
 
     public override void ReOpenView(object?[] param) => OutLogManager.LogError("error, please don't reopen this ui");
 
@@ -72,6 +78,9 @@ public sealed class MessageView : ViewBase<MessageView_Binding>
 
     private void OnShowText(SceneNode node, string text)
     {
+        // Only between toasts, or the lines on screen would jump.
+        if (textSubViewDic.Count == 0)
+            PlaceLines();
         foreach (var older in textSubViewDic.Values)
             older.PushUp(LineStep);
         var line = textSubViewDic[node.InstanceId] = new();
@@ -80,5 +89,13 @@ public sealed class MessageView : ViewBase<MessageView_Binding>
         line.binding.Text_Text.Value = text;
         (node.LocalPosition, node.Active) = (Vector3.Zero, true);
         line.InitMessageViewTextSubView();
+    }
+
+    private void PlaceLines()
+    {
+        var lines = binding.MessageView_LayoutRect;
+        lines.AnchoredPosition = usualPlace ?? lines.AnchoredPosition;
+        if (PopUpManager.Instance.ToastPlace is { ActiveInScene: true } place)
+            lines.Node.Position = place.Position;
     }
 }

@@ -25,6 +25,11 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
     public Queue<string> MsgQuene => m_msgQuene;
     public Queue<RewardInfo> RewardQuene => m_rewardQuene;
 
+    /// <summary>
+    /// Where toasts start while a view that keeps its middle for itself is open, such as the title with its logo.
+    /// </summary>
+    public SceneNode? ToastPlace { get; set; }
+
     public override void RecoverManager()
     {
         ConfirmMsgQueue.Clear();

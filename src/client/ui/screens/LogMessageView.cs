@@ -5,7 +5,7 @@ public sealed class LogMessageView : ViewBase<LogMessageView_Binding>
 {
     public override void InitData()
     {
-        binding.Text_Text.Value = ClientLogManager.Instance.logShowTxt.ToString();
+        binding.Text_Text.Value = UIHooks.ShownLog();
         binding.Empty_SceneNode.Active = binding.Text_Text.Value == "";
     }
 

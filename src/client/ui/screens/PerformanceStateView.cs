@@ -42,7 +42,7 @@ public sealed class PerformanceStateView : ViewBase<PerformanceStateView_Binding
         // A host that does not answer pings (many refuse them) keeps the delay that was last measured.
         if (ping is { IsDone: true })
             (netDelayTime, ping) = (ping.Milliseconds < 0 ? netDelayTime : ping.Milliseconds, null);
-        NetWorkHelper.GetIPType(GameNetworkManager.Instance.Ip, out var address, out _);
+        var address = UIHooks.ServerAddress();
         if (address.Length > 0)
             ping ??= new(address);
         if (netDelayTime == 0)

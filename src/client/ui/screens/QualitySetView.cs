@@ -32,7 +32,7 @@ public sealed class QualitySetView : ViewBase<QualitySetView_Binding>
     {
         Toggles.GetValueOrDefault(PerformanceManager.Instance.CurrPerformanceType, binding.Lowest_Toggle).IsOn = true;
         // Offline there is no player, and a bare "ID:" would look like a fault.
-        var uid = RoleManager.Instance.PlayerData?.GeneralInfo?.Uid;
+        var uid = UIHooks.PlayerUid();
         binding.ID_Text.Value = $"ID:{uid}";
         binding.ID_Text.Node.Active = uid is not null;
     }

@@ -3,7 +3,7 @@ namespace CView;
 /// <summary>The settings of the online game. Its two switches are those of the save.</summary>
 public sealed class SettingView : ViewBase<SettingView_Binding>
 {
-    private static GamePlayManager Game => GamePlayManager.Instance;
+    private static ISwitchSave Game => UIHooks.Switches();
 
     public override void RegistUIEvent()
     {
@@ -15,8 +15,8 @@ public sealed class SettingView : ViewBase<SettingView_Binding>
 
     public override void InitData()
     {
-        binding.VoiceToggle_Toggle.IsOn = Game.PlayerData.bgMusicOpen;
-        binding.SoundToggle_Toggle.IsOn = Game.PlayerData.audioOpen;
+        binding.VoiceToggle_Toggle.IsOn = Game.bgMusicOpen;
+        binding.SoundToggle_Toggle.IsOn = Game.audioOpen;
     }
 
     private void OnVolumeClick() => Game.SetBgMisic(binding.VoiceToggle_Toggle.IsOn);

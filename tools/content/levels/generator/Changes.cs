@@ -28,7 +28,7 @@ internal static class Changes
             {
                 Flipped = !thing.Flipped,
             },
-            ChangeKind.Turned when thing.Pose is Pose.Flying or Pose.Hanging => Turn(thing, scene),
+            ChangeKind.Turned when thing.Role?.Turns == true => Turn(thing, scene),
             ChangeKind.Resized when thing.Pose != Pose.Mounted || thing.Cast is not null => Resize(thing, scene),
             _ => null,
         };
@@ -39,20 +39,29 @@ internal static class Changes
             return null;
         var alike = cast
             .Groups.SelectMany(group => group)
-            .Where(other => other.KeepsColour == role.KeepsColour)
+            .Where(other => other.KeepsColour == role.KeepsColour && other.Kind == role.Kind)
             .Where(other =>
                 scene.Things.All(present => present.Prop != other.Prop) && other.Size / role.Size is > 0.75f and < 1.3f
             )
             .Where(other => other.Prop.Aspect / role.Prop.Aspect is > 0.7f and < 1.4f)
             .ToList();
-        return alike.Count == 0 ? null : thing.As(scene.Dice.Pick(alike).Prop, thing.Size);
+        if (alike.Count == 0)
+            return null;
+        var stranger = scene.Dice.Pick(alike);
+        return thing.As(stranger.Prop, thing.Size) with { Role = stranger };
     }
 
     private static Thing? Turn(Thing thing, Scene scene)
     {
-        // What hangs or floats upright may sway, but would look broken on its side.
-        var sways = thing.Pose == Pose.Hanging || thing.Prop.Aspect < 0.85f;
-        var degrees = float.Lerp(48, 32, scene.Difficulty) * (sways ? 0.6f : 1);
+        // Only what is made to turn is turned, and not so far that it looks fallen: what hangs sways less still.
+        var degrees =
+            float.Lerp(Fairness.MostDegrees, 22, scene.Difficulty)
+            * thing.Pose switch
+            {
+                Pose.Hanging => 0.8f,
+                Pose.Standing or Pose.Afloat => 0.5f,
+                _ => 1,
+            };
         return Lopsidedness(thing.Prop) > 0.1f || thing.Prop.Aspect is < 0.8f or > 1.25f
             ? thing with
             {

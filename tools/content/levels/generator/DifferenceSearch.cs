@@ -1,7 +1,14 @@
 namespace TwinTales.Content.Levels;
 
 /// <param name="Image">The changed picture within <paramref name="Area"/>.</param>
-internal sealed record Difference(SKRectI Area, SKBitmap Image, ChangeKind Kind);
+internal sealed record Difference(SKRectI Area, SKBitmap Image, ChangeKind Kind)
+{
+    /// <summary>The thing as the picture shows it: none where one is added.</summary>
+    public Thing? Was { get; init; }
+
+    /// <summary>The thing as the changed picture shows it: none where one is removed.</summary>
+    public Thing? Becomes { get; init; }
+}
 
 /// <summary>Tries changes on a scene's things until it has enough fair ones, of mixed kinds and well spread.</summary>
 internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap picture, List<Thing> shown, List<Thing> spare)
@@ -14,6 +21,7 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
 
     private readonly List<Difference> found = [];
     private readonly HashSet<Thing> taken = [];
+    private readonly HashSet<string> used = [];
 
     /// <returns>Fewer than <see cref="Wanted"/> when the scene does not offer more.</returns>
     public List<Difference> Run()
@@ -44,18 +52,25 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
                 && (kind == ChangeKind.Recoloured || !shown.Any(thing.Bears))
                 && scene.IsInView(thing)
                 && !taken.Contains(thing)
+                && !used.Contains(thing.Prop.Name)
                 && IsApart(thing, spacing)
             )
             .OrderBy(thing => Math.Abs(thing.Size - idealSize) + scene.Dice.Between(0, 60));
         foreach (var thing in candidates)
         {
             var after = kind is ChangeKind.Added or ChangeKind.Removed ? thing : Changes.Alter(thing, kind, scene);
-            if (after is null || Crowds(thing, after) || Photograph(thing, after, kind) is not { } difference)
+            if (
+                after is null
+                || used.Contains(after.Prop.Name)
+                || Crowds(thing, after)
+                || Photograph(thing, after, kind) is not { } difference
+            )
                 continue;
             if (Fairness.Fault(picture, difference, found, Demand(kind)) is null)
             {
                 found.Add(difference);
                 taken.Add(thing);
+                used.UnionWith([thing.Prop.Name, after.Prop.Name]);
                 return;
             }
             difference.Image.Dispose();
@@ -117,7 +132,11 @@ internal sealed class DifferenceSearch(Scene scene, Easel easel, SKBitmap pictur
         var image = picture.Crop(area);
         using var canvas = new SKCanvas(image);
         canvas.DrawBitmap(after, window.Left - area.Left, window.Top - area.Top, SKSamplingOptions.Default);
-        return new(area, image, kind);
+        return new(area, image, kind)
+        {
+            Was = kind == ChangeKind.Added ? null : thing,
+            Becomes = kind == ChangeKind.Removed ? null : changed,
+        };
     }
 
     private static SKRectI TouchArea(SKRectI change)

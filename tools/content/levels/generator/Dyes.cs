@@ -9,6 +9,9 @@ internal static class Dyes
     private const int SampleSide = 40;
     private const int Enlargement = 4;
 
+    // Where the filter below turns a colour half way: the middle of its smooth step.
+    private const float Reach = 0.25f;
+
     private static readonly SKColor[] Pots =
     [
         .. new uint[]
@@ -56,31 +59,52 @@ internal static class Dyes
         out _
     );
 
-    /// <summary>One of the prop's main colours and another that differs from it in brightness too.</summary>
+    /// <summary>
+    /// The colour that covers most of the prop, and another that differs from it in brightness and also to an eye
+    /// that mixes reds and greens.
+    /// </summary>
     public static (SKColor From, SKColor To)? Choose(Prop prop, Dice dice)
+    {
+        var ink = Ink(prop);
+        var faces = Skins.Where(ink.Contains).ToList();
+        var main = ink.CountBy(pixel => pixel)
+            .Where(colour => colour.Value > ink.Count / 6 && !faces.Any(skin => Bleeds(colour.Key, skin)))
+            .Where(colour => Share(ink, colour.Key) >= Fairness.WholeShare)
+            .ToList();
+        if (main.Count == 0)
+            return null;
+        var from = dice.Pick(main).Key;
+        var fair = Pots.Where(pot => Math.Abs(Fairness.Brightness(pot) - Fairness.Brightness(from)) > 40)
+            .Where(pot => Dichromacy.Both.All(eye => Apart(eye.See(pot), eye.See(from))))
+            .ToList();
+        return fair.Count == 0 ? null : (from, dice.Pick(fair));
+    }
+
+    /// <summary>The share of the prop's ink that dyeing <paramref name="from"/> turns more than half way.</summary>
+    public static float Share(Prop prop, SKColor from) => Share(Ink(prop), from);
+
+    private static float Share(List<SKColor> ink, SKColor from) =>
+        ink.Count == 0 ? 0 : ink.Count(pixel => Distance(pixel, from) < Reach * 255) / (float)ink.Count;
+
+    private static List<SKColor> Ink(Prop prop)
     {
         using var sample = Bitmaps.Paint(
             SampleSide,
             SampleSide,
             canvas => prop.Draw(canvas, SKRect.Create(SampleSide, SampleSide))
         );
-        var ink = sample.Pixels.Where(pixel => pixel.Alpha == 255).ToList();
-        var faces = Skins.Where(ink.Contains).ToList();
-        var main = ink.CountBy(pixel => pixel)
-            .Where(colour => colour.Value > ink.Count / 6 && !faces.Any(skin => Bleeds(colour.Key, skin)))
-            .ToList();
-        if (main.Count == 0)
-            return null;
-        var from = dice.Pick(main).Key;
-        return (
-            from,
-            dice.Pick([.. Pots.Where(pot => Math.Abs(Fairness.Brightness(pot) - Fairness.Brightness(from)) > 40)])
-        );
+        return [.. sample.Pixels.Where(pixel => pixel.Alpha == 255)];
     }
 
+    /// <summary>Far enough apart in every channel that the dyed shades stay clear of the old ones.</summary>
+    private static bool Apart(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 56;
+
+    private static float Distance(SKColor a, SKColor b) =>
+        new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length();
+
     /// <summary>Whether dyeing the one colour would tinge the other, or the hair and eyes beside it.</summary>
-    private static bool Bleeds(SKColor a, SKColor b) =>
-        new Vector3(a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue).Length() < 0.42f * 255;
+    private static bool Bleeds(SKColor a, SKColor b) => Distance(a, b) < 0.42f * 255;
 
     /// <summary>The dyed prop, enlarged: at its own size, smoothed edges would keep a fringe of the old colour.</summary>
     public static SKImage Apply(Prop prop, SKSize size, SKColor from, SKColor to)

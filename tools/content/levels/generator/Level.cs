@@ -7,6 +7,9 @@ internal sealed record Level(int Number, SKBitmap Picture, List<Difference> Diff
     private const int FewestProps = 35;
     private const int Spares = 4;
 
+    // Ten differences of two or three kinds would make a level a hunt for one trick.
+    private const int FewestKinds = 5;
+
     // Another renderer may measure a prop a pixel wider and so deal the whole scene anew: one bad deal must not matter.
     private const int Attempts = 24;
 
@@ -46,9 +49,13 @@ internal sealed record Level(int Number, SKBitmap Picture, List<Difference> Diff
             using var easel = new Easel(scene);
             var picture = easel.Render(shown, SKRectI.Create(Scene.Width, Scene.Height));
             var level = new Level(number, picture, new DifferenceSearch(scene, easel, picture, shown, spare).Run());
-            if (level.Differences.Count == DifferenceSearch.Wanted)
+            var kinds = level.Differences.DistinctBy(difference => difference.Kind).Count();
+            if (level.Differences.Count == DifferenceSearch.Wanted && kinds >= FewestKinds)
                 return level;
-            fault = $"only {level.Differences.Count} fair differences";
+            fault =
+                level.Differences.Count < DifferenceSearch.Wanted
+                    ? $"only {level.Differences.Count} fair differences"
+                    : $"only {kinds} kinds of difference";
             level.Dispose();
         }
         throw new ContentException($"level {number} has {fault}");

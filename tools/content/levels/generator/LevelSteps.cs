@@ -9,6 +9,7 @@ internal static class LevelSteps
     public const string Data = "content/levels";
     private const string Code = "tools/content/levels";
     private const string CommonDrawings = Data + "/common.svg";
+    private const string Kinds = Data + "/kinds.txt";
 
     public static IEnumerable<ContentStep> Steps(Sources sources) =>
         Directory
@@ -28,7 +29,7 @@ internal static class LevelSteps
             .Where(file => Path.GetFileName(file).Split('.')[0] == painter);
         return new(
             $"levels/{name}",
-            [$"{Code}/generator", $"{Code}/scenery", CommonDrawings, $"{Data}/{name}", .. painterFiles],
+            [$"{Code}/generator", $"{Code}/scenery", CommonDrawings, Kinds, $"{Data}/{name}", .. painterFiles],
             output =>
                 Paint(
                     Painter(painter),
@@ -78,6 +79,11 @@ internal static class LevelSteps
                 .Prepend(CommonDrawings)
                 .Where(file => Path.GetExtension(file) == ending)
                 .Select(file => File.ReadAllText(sources.PathOf(file)));
-        return new(string.Join('\n', Texts(".txt")), Texts(".svg"), name => sources.Props[name]);
+        return new(
+            string.Join('\n', Texts(".txt")),
+            Texts(".svg"),
+            name => sources.Props[name],
+            File.ReadAllText(sources.PathOf(Kinds))
+        );
     }
 }

@@ -56,7 +56,7 @@ internal sealed partial class Scene : IDisposable
     }
 
     /// <summary>Puts one prop exactly there. <paramref name="size"/> is its longer side, whatever the perspective.</summary>
-    /// <param name="prop">As in a cast, a closing '!' forbids recolouring.</param>
+    /// <param name="prop">As in a cast, a closing '!' forbids recolouring and a closing '~' allows turning.</param>
     /// <param name="bearing">Other things rest on it, so it must not change.</param>
     public SKRect Put(
         string prop,
@@ -69,8 +69,9 @@ internal sealed partial class Scene : IDisposable
         bool bearing = false
     )
     {
-        var drawing = catalogue.Prop(prop.TrimEnd('!'));
-        var role = new Role(drawing, size, KeepsColour: prop.EndsWith('!'));
+        var name = prop.TrimEnd('!', '~');
+        var drawing = catalogue.Prop(name);
+        var role = new Role(drawing, size, KeepsColour: prop[name.Length..].Contains('!'), Turns: prop.EndsWith('~'));
         var box = Thing.BoxAt(drawing, new(x, y), size, pose);
         var standing = pose is Pose.Standing or Pose.Afloat;
         if (pose == Pose.Mounted && !bearing)

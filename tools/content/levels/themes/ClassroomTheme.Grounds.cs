@@ -25,7 +25,7 @@ internal sealed partial class ClassroomTheme
             441
         );
         s.Scatter("perching", 2, s.House(Rect(40, 200, 620, 240), Rgb(0xF0A078), Rgb(0x6888B8), floors: 2));
-        s.Put("wall-clock", 350, 116, 62, Pose.Mounted, 442);
+        s.Put("wall-clock~", 350, 116, 62, Pose.Mounted, 442);
         s.Fence(670, 900, 430, 56, Chalk, pickets: true);
         s.Put("bus", 790, 510, 190, bearing: true);
         Person(s, "teacher", 110, 620, 215);

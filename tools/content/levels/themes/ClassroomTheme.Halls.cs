@@ -20,8 +20,8 @@ internal sealed partial class ClassroomTheme
         c.Box(258, 240, 166, 322, Chalk, 4);
         c.Door(Rect(268, 250, 146, 312), Tomato);
         c.Box(298, 278, 86, 96, Rgb(0xCDEBF8), 6);
-        s.Put("bell", 300, 190, 48, Pose.Mounted);
-        s.Put("wall-clock", 375, 180, 66, Pose.Mounted);
+        s.Put("bell~", 300, 190, 48, Pose.Mounted);
+        s.Put("wall-clock~", 375, 180, 66, Pose.Mounted);
         Person(s, "caretaker", 150, 760, 295);
         s.Put("bucket", 290, 770, 66);
         Person(s, "satchel-girl", 470, 745, 205);
@@ -54,7 +54,7 @@ internal sealed partial class ClassroomTheme
         s.Put("backboard", 450, 170, 175, Pose.Mounted);
         s.Put("basketball", 365, 290, 52, Pose.Flying);
         c.Shape("M285 0q8 200-4 400", Brush.Pen(Rgb(0xC8A068), 8));
-        s.Put("wall-clock", 590, 130, 62, Pose.Mounted);
+        s.Put("wall-clock~", 590, 130, 62, Pose.Mounted);
         Person(s, "coach", 590, 590, 270, flipped: true);
         Person(s, "waving-boy", 380, 610, 185, flipped: true);
         Person(s, "skipping-girl", 250, 770, 215);

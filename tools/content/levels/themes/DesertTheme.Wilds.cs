@@ -88,7 +88,7 @@ internal sealed partial class DesertTheme
         s.Put("nomad-tent", 160, 410, 230);
         s.Bunting(160, 256, 560, 200, 36);
         s.Lamplight(560, 410, 170);
-        s.Put("brass-lantern", 560, 356, 56, Pose.Hanging, 481);
+        s.Put("brass-lantern~", 560, 356, 56, Pose.Hanging, 481);
         s.Put("campfire", 440, 660, 100);
         s.Back.Oval(440, 655, 420, 150, Rgb(0xFFF6B0).Faded(0.6f));
         s.Lamplight(440, 610, 100);
@@ -136,7 +136,7 @@ internal sealed partial class DesertTheme
                 hollow
             );
             s.Back.Box(room.Left - 4, room.Bottom - 8, room.Width + 8, 16, Sand, 8);
-            s.Put("lantern", room.MidX, room.Top - 16, 42, Pose.Hanging);
+            s.Put("lantern~", room.MidX, room.Top - 16, 42, Pose.Hanging);
             s.KeepClear(room);
             s.Scatter("burrow", 3, Place.Ledge(room.Left + 12, room.Right - 12, room.Bottom - 4, scale: 1.25f));
         }

@@ -20,8 +20,8 @@ internal sealed partial class FairyCastleTheme
         var bridge = Poly(388, 488, 512, 488, 540, 625, 360, 625);
         s.Back.Inside(bridge, () => s.Back.Tiles(bridge.Bounds, Oak, Oak.Darker(0.25f), 200, 17));
         s.Back.Shape("M384 370L364 615M516 370L536 615", Brush.Pen(Rgb(0x6B6490), 3));
-        s.Put("rose-banner", 190, 350, 96, Pose.Hanging);
-        s.Put("star-banner", 710, 350, 96, Pose.Hanging);
+        s.Put("rose-banner~", 190, 350, 96, Pose.Hanging);
+        s.Put("star-banner~", 710, 350, 96, Pose.Hanging);
         s.Put("king", 450, 560, 124);
         s.Put("guard", 330, 680, 136, flipped: true);
         s.Put("guard", 570, 680, 136);
@@ -120,8 +120,8 @@ internal sealed partial class FairyCastleTheme
             s.Put(who, x, royalBox.Area.Top, 112, depth: 421);
         foreach (var x in (float[])[350, 450, 550])
             s.Put(x == 450 ? "rose-banner" : "star-banner", x, 344, 70, Pose.Hanging, 422);
-        s.Put("pennant", 330, 108, 50, Pose.Mounted);
-        s.Put("pennant", 600, 108, 50, Pose.Mounted);
+        s.Put("pennant~", 330, 108, 50, Pose.Mounted);
+        s.Put("pennant~", 600, 108, 50, Pose.Mounted);
         s.Scatter("crowd", 4, Place.Ledge(6, 290, 408, 400), Place.Ledge(610, 894, 408, 400));
         s.Back.Box(0, 408, 900, 30, Oak);
         s.Put("red-knight", 650, 560, 215);

@@ -87,7 +87,7 @@ internal sealed partial class FairyCastleTheme : Theme
             c.Box(x - 5, top + width * 0.45f, 10, 20, s.Light.LampsOn ? Gold : Lilac, 5);
             return;
         }
-        s.Put("pennant", x + 16, tip - 18, 44, Pose.Mounted);
+        s.Put("pennant~", x + 16, tip - 18, 44, Pose.Mounted);
         foreach (var y in Every(width * 1.2f, top + width * 0.62f, foot - width * 0.7f))
             s.Put("tower-window", x, y, width * 0.56f, Pose.Mounted);
     }

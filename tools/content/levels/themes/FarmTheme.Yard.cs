@@ -107,7 +107,7 @@ internal sealed partial class FarmTheme
             Poly(345, 500, 635, 500, 760, 720, 300, 720),
             Brush.Vertical(500, 720, Whitewash.Faded(0.4f), Whitewash.Faded(0))
         );
-        s.Put("lantern", 490, 104, 70, Pose.Hanging);
+        s.Put("lantern~", 490, 104, 70, Pose.Hanging);
         s.Lamplight(490, 150, 200);
         s.Put("horse!", 150, 520, 190, flipped: true);
         var stall = s.Fence(0, 280, 540, 84, Timber.Lighter(0.3f));

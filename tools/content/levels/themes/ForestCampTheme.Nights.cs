@@ -54,7 +54,7 @@ internal sealed partial class ForestCampTheme
         );
         s.Put("lit-window", 745, 235, 72, Pose.Mounted, 521);
         s.Put("owl", 745, 130, 50, depth: 521);
-        s.Put("lantern", 835, 298, 46, Pose.Hanging, 521);
+        s.Put("lantern~", 835, 298, 46, Pose.Hanging, 521);
         s.Lamplight(745, 235, 120);
         s.Put("falling-star", 440, 110, 130, Pose.Flying);
         s.Put("telescope", 400, 590, 146);

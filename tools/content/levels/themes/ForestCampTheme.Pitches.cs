@@ -53,7 +53,7 @@ internal sealed partial class ForestCampTheme
         s.Put("front-door", 570, 416, 128, Pose.Mounted, 481);
         s.Put("shuttered-window", 455, 380, 88, Pose.Mounted, 481);
         s.Put("shuttered-window", 685, 380, 88, Pose.Mounted, 481);
-        s.Put("lantern", 570, 215, 58, Pose.Hanging, 481);
+        s.Put("lantern~", 570, 215, 58, Pose.Hanging, 481);
         s.Put("owl", 570, 142, 52, depth: 481);
         s.Put("birch", 100, 470, 290);
         s.Put("woodpile", 830, 500, 104);
@@ -102,7 +102,7 @@ internal sealed partial class ForestCampTheme
         s.Put("rucksack", 70, 700, 120);
         s.Put("crate", 820, 720, 110, bearing: true);
         s.Put("radio", 820, 626, 62, depth: 721);
-        s.Put("lantern", 450, 36, 84, Pose.Hanging);
+        s.Put("lantern~", 450, 36, 84, Pose.Hanging);
         s.Put("socks", 110, 108, 70, Pose.Hanging);
         s.Put("billed-cap", 220, 82, 64, Pose.Hanging);
         s.Put("scarf", 790, 108, 78, Pose.Hanging);
@@ -150,7 +150,7 @@ internal sealed partial class ForestCampTheme
         );
         s.Stand(Rect(632, 350, 6, 170), c => c.Line(636, 340, 636, 520, Rope, 6));
         s.KeepClear(Poly(400, 330, 660, 330, 660, 440, 400, 440));
-        s.Put("lantern", 590, 372, 46, Pose.Hanging, 510);
+        s.Put("lantern~", 590, 372, 46, Pose.Hanging, 510);
         s.Lamplight(590, 400, 110);
         s.Put("map-reader!", 490, 520, 140);
         s.Put("grill", 720, 590, 100);

@@ -106,10 +106,20 @@ internal sealed partial class FunfairTheme
             s.Lamppost("globe-lamp", x, foot, 185 * s.ScaleAt(foot));
     }
 
-    private static void Throng(Scene s, float top, int performers, int visitors, int fittings)
+    /// <param name="others">Who else the ride draws, so that no two crowds of the fair look alike.</param>
+    private static void Throng(
+        Scene s,
+        float top,
+        int performers,
+        int visitors,
+        int fittings,
+        params (string Cast, int Groups)[] others
+    )
     {
         s.Scatter("fittings", fittings, Place.Ground(top, top + 10));
         s.Scatter("performers", performers - 1, Place.Ground(top + 60));
+        foreach (var (cast, groups) in others)
+            s.Scatter(cast, groups, Place.Ground(top + 50));
         s.Scatter("visitors", visitors, Place.Ground(top + 50));
         s.Scatter("underfoot", 2, Place.Ground(top + 40));
         s.Scatter("sky", 5, Place.Air(20, 240));

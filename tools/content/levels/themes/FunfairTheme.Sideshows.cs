@@ -35,7 +35,7 @@ internal sealed partial class FunfairTheme
         {
             CandyPole(s, new(x - 34, 265, x + 34, 500), Scarlet);
             s.Stand(Rect(x - 44, 250, 88, 24), c => c.Box(x - 44, 250, 88, 24, Violet, 10), 501);
-            s.Put("balloon-bunch", x, 530, 110);
+            s.Put("balloon-bunch~", x, 530, 110);
         }
         foreach (var x in (float[])[345, 455, 565])
             s.Put("flag-pole", x, x == 455 ? 94 : 122, 64);
@@ -64,7 +64,7 @@ internal sealed partial class FunfairTheme
         s.Back.Oval(680, 715, 380, 140, Scarlet);
         s.Scatter("ducks", 6, s.Water(Ellipse(Rect(500, 635, 360, 116)), Rgb(0x4DB8E6), Canvas));
         s.KeepClear(Ellipse(Rect(480, 620, 400, 190)));
-        Throng(s, 550, 2, 5, 5);
+        Throng(s, 550, 2, 2, 5, ("runners", 3), ("strollers", 2));
     }
 
     private static void BoatingLake(Scene s)
@@ -86,7 +86,7 @@ internal sealed partial class FunfairTheme
         s.Track(Ellipse(Rect(-200, 715, 1300, 200)), Sawdust);
         s.Scatter("lake", 9, lake);
         s.Scatter("fittings", 3, Place.Ground(395, 440));
-        Throng(s, 720, 2, 5, 6);
+        Throng(s, 720, 2, 0, 6, ("strollers", 5));
     }
 
     private static void BigTop(Scene s)
@@ -116,7 +116,7 @@ internal sealed partial class FunfairTheme
         s.Put("ringmaster!", 450, 540, 130);
         s.Scatter("acts", 9, sawdust);
         s.Put("popcorn-cart", 70, 808, 120);
-        s.Put("balloon-bunch", 845, 808, 120);
+        s.Put("balloon-bunch~", 845, 808, 120);
         foreach (
             var (balloon, x, y) in new[]
             {

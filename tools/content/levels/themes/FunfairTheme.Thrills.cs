@@ -35,7 +35,7 @@ internal sealed partial class FunfairTheme
         s.Put("ticket-booth", 640, 530, 140);
         s.Put("high-striker", 830, 600, 210);
         Booth(s, Rect(10, 480, 240, 190), Violet, "sweet-seller!", "sweets");
-        Throng(s, 550, 4, 8, 9);
+        Throng(s, 550, 3, 3, 9, ("runners", 4));
     }
 
     private static void Dodgems(Scene s)
@@ -100,6 +100,6 @@ internal sealed partial class FunfairTheme
         )
             s.Put(cup, x, y, 120);
         Lamps(s, 570, 50, 850);
-        Throng(s, 490, 4, 8, 9);
+        Throng(s, 490, 2, 3, 9, ("dancers", 5));
     }
 }

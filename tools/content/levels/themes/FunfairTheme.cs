@@ -50,7 +50,7 @@ internal sealed partial class FunfairTheme : Theme
         s.Put("ticket-booth", 80, 620, 150);
         s.Scatter("fittings", 3, Place.Ground(550, 575, 510));
         Lamps(s, 610, 570, 860);
-        Throng(s, 620, 3, 7, 6);
+        Throng(s, 620, 3, 2, 6, ("strollers", 5));
     }
 
     private static void Carousel(Scene s)

@@ -25,7 +25,7 @@ internal sealed partial class HarbourTheme
                 c.Shape("M44 414v52M286 414v52", Brush.Pen(Deal.Darker(0.5f), 12));
             }
         );
-        s.Put("ships-wheel", 165, 122, 70, Pose.Mounted, 471);
+        s.Put("ships-wheel~", 165, 122, 70, Pose.Mounted, 471);
         s.Scatter("workshop", 4, Place.Hooks(28, 302, 200, 471), Place.Hooks(28, 302, 285, 471, 0.85f));
         s.Scatter("gear", 3, Place.Ledge(28, 302, 401, 471, 0.75f));
         s.Back.Shape("M500 590l40 -70l40 70M700 590l40 -70l40 70M470 592H820", Brush.Pen(Deal.Darker(0.4f), 14));

@@ -90,13 +90,13 @@ internal sealed partial class KitchenTheme
             c.Box(x, 0, 96, 56, Rgb(0x4A68A8), 4);
         foreach (var x in (float[])[50, 340, 560, 850])
         {
-            s.Put("red-paper-lantern", x, 56, 84, Pose.Hanging);
+            s.Put("red-paper-lantern~", x, 56, 84, Pose.Hanging);
             s.Lamplight(x, 100, 80);
         }
         s.Put("noodle-cook", 450, 690, 440, depth: 600, bearing: true);
         s.Scatter("dishes", 5, s.Shelf(15, 310, 235, lacquer), s.Shelf(590, 885, 235, lacquer));
         s.Scatter("hung", 4, s.Rail(15, 290, 280), s.Rail(620, 885, 280));
-        s.Put("wall-clock", 450, 160, 74, Pose.Mounted);
+        s.Put("wall-clock~", 450, 160, 74, Pose.Mounted);
         s.Counter(new(0, 460, 290, 598), Rgb(0xB8C4D4), Rgb(0x8F9CB2));
         s.Put("wok", 80, 458, 125, depth: 599);
         s.Put("stockpot", 215, 458, 104, depth: 599);

@@ -83,7 +83,7 @@ internal sealed partial class NightMarketTheme
                 foot - i * 0.01f
             );
             foreach (var corner in (float[])[hooks.Area.Left - 16, hooks.Area.Right + 16])
-                s.Put("round-lantern", corner, hooks.Area.Top - 4, 40, Pose.Hanging, foot + 1);
+                s.Put("round-lantern~", corner, hooks.Area.Top - 4, 40, Pose.Hanging, foot + 1);
         }
     }
 

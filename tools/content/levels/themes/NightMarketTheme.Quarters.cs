@@ -21,7 +21,11 @@ internal sealed partial class NightMarketTheme
         s.Put("stone-lion", 580, 520, 84, flipped: true);
         s.Put("stone-lion", 810, 520, 84);
         Stall(s, Rect(650, 570, 240, 220), Vermilion, "tea-master!", "curios", "wishes");
-        Crowd(s, 570, 6, 5);
+        // Worshippers wait their turn at the burner in a line, where the market streets hold a throng.
+        s.Scatter("strollers", 6, Place.Ledge(60, 620, 700, depth: 700, scale: 1.05f));
+        s.Scatter("wayside", 4, Place.Ground(575, 600, 0, 640));
+        s.Scatter("animals", 2, Place.Ground(760));
+        s.Scatter("sky", 4, Place.Air(15, 260));
     }
 
     private static void TeaHouse(Scene s)
@@ -54,9 +58,12 @@ internal sealed partial class NightMarketTheme
         Stall(s, Rect(570, 250, 240, 190), Rgb(0xE88A32), "dumpling-aunt!", "food");
         Stall(s, Rect(0, 490, 280, 260), Vermilion, "grill-uncle!", "food");
         Stall(s, Rect(620, 490, 280, 260), Rgb(0x7A58B8), "noodle-cook!", "food");
-        s.Scatter("strollers", 7, Place.Ground(390, left: 280, right: 620));
-        s.Scatter("wayside", 3, Place.Ground(795));
-        s.Scatter("animals", 2, Place.Ground(400));
+        // The alley ends in one long table that the four stalls feed: a banquet, not a stroll.
+        s.Put("diners!", 330, 640, 150);
+        s.Put("tea-drinkers!", 570, 640, 150, flipped: true);
+        s.Scatter("food", 7, s.Table(Rect(250, 660, 400, 70), 800, Rosewood, Vermilion));
+        s.Scatter("strollers", 3, Place.Ground(390, 560, 300, 600));
+        s.Scatter("animals", 2, Place.Ground(790));
     }
 
     private static void MoonGate(Scene s)

@@ -58,7 +58,9 @@ internal sealed partial class NightMarketTheme
         for (var i = 0; i < count; i++)
         {
             var hook = At((i + 0.5f) / count);
-            s.KeepClear(s.Put(Lanterns[(first + i) % Lanterns.Length], hook.X, hook.Y, size, Pose.Hanging, depth));
+            s.KeepClear(
+                s.Put(Lanterns[(first + i) % Lanterns.Length] + "~", hook.X, hook.Y, size, Pose.Hanging, depth)
+            );
             var bulb = At((i + 1f) / count);
             s.Back.Disc(bulb, 15, LitPaper.Faded(0.25f));
             s.Back.Disc(bulb, 5, LitPaper.Lighter(0.5f));

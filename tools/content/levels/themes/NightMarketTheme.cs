@@ -141,7 +141,7 @@ internal sealed partial class NightMarketTheme : Theme
         s.Back.Disc(490, 290, 28, night.Sun);
         s.Back.Inside(Ellipse(Shapes.Square(middle, 250)), () => Eaves(s.Back, new(360, 410, 600, 470), Slate));
         s.Back.Disc(middle, 128, Brush.Pen(Gilt.Darker(0.15f), 14));
-        s.Put("sky-lantern", 400, 320, 44, Pose.Flying);
+        s.Put("sky-lantern~", 400, 320, 44, Pose.Flying);
         s.Scatter("lanterns", 8, s.Rail(10, 890, 26) with { Scale = 1.25f });
         LanternString(s, new(0, 112), new(450, 100), 5, 74);
         LanternString(s, new(450, 100), new(900, 112), 5, 74);

@@ -60,7 +60,7 @@ internal sealed partial class OuterSpaceTheme
         Overhead(s, Place.Air(35, 110, 220, 680), heavens: 3, traffic: 1);
         s.Scatter("heavens", 1, Place.Air(35, 60, 0, 220), Place.Air(35, 60, 680));
         s.Put("satellite", 590, 160, 70, Pose.Flying);
-        s.Put("star-flag", 350, 472, 50);
+        s.Put("star-flag~", 350, 472, 50);
         s.Put("beacon", 550, 472, 44);
         s.Put("drone", 290, 150, 54, Pose.Flying);
         s.Put("rock-sitter", 300, 650, 66, Pose.Flying);

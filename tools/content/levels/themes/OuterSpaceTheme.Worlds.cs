@@ -163,7 +163,7 @@ internal sealed partial class OuterSpaceTheme
             s.Back.Box(pod.Left - 12, 330, 214, 14, colour.Darker(0.25f), 7);
             foreach (var side in (int[])[-1, 0, 1])
                 s.Put(side == 0 ? "round-window" : "alien-window", x + side * 54, 294, 46, Pose.Mounted);
-            s.Put("star-flag", x, pod.Top + 4, 60);
+            s.Put("star-flag~", x, pod.Top + 4, 60);
             s.KeepClear(pod);
             s.Bunting(x + (x < 450 ? 90 : -90), 290, 450, 250, 36);
         }

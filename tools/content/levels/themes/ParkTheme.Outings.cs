@@ -10,7 +10,7 @@ internal sealed partial class ParkTheme
         Lawn(s, 280, sunX: 760);
         var path = Walk(s, Outline("M-30 350Q500 310 930 370V430Q500 350-30 400Z"));
         s.Put("round-tree", 190, 470, 440, bearing: true);
-        s.Put("kite", 290, 170, 92, Pose.Mounted, 471);
+        s.Put("kite~", 290, 170, 92, Pose.Mounted, 471);
         s.Put("owl", 110, 250, 52, Pose.Mounted, 471);
         s.Put("robin", 190, 130, 42, Pose.Mounted, 471);
         s.Put("bicycle", 100, 500, 125);

@@ -20,8 +20,8 @@ internal sealed partial class ParkTheme
             depth: 479
         );
         s.KeepClear(Poly(550, 300, 890, 300, 890, 480, 550, 480));
-        s.Put("swing-girl!", 670, 250, 164, Pose.Hanging, 480);
-        s.Put("swing-boy!", 772, 250, 164, Pose.Hanging, 480);
+        s.Put("swing-girl!~", 670, 250, 164, Pose.Hanging, 480);
+        s.Put("swing-boy!~", 772, 250, 164, Pose.Hanging, 480);
         s.Put("slide", 170, 480, 280);
         s.Put("kite-boy!", 345, 470, 100);
         s.Put("seesaw!", 500, 585, 250);
@@ -71,7 +71,7 @@ internal sealed partial class ParkTheme
         var box = s.Put(who, feet.X, feet.Y, size, bearing: true);
         var hand = new SKPoint(box.Right - size * 0.06f, box.Top + size * 0.2f);
         s.Back.Shape($"M{hand.X} {hand.Y}Q{aloft.X - 10} {hand.Y - 90} {aloft.X} {aloft.Y}", Brush.Pen(Cream, 2));
-        s.Put(kite, aloft.X, aloft.Y, 112, Pose.Flying);
+        s.Put(kite + "~", aloft.X, aloft.Y, 112, Pose.Flying);
     }
 
     private static void OpenAirFilm(Scene s)

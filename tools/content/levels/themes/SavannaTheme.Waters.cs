@@ -53,14 +53,15 @@ internal sealed partial class SavannaTheme
             Clay.Darker(0.1f)
         );
         Acacia(s, 170, 310, 270);
+        // A crossing draws every grazer of the plain, not one kind alone.
         s.Put("wildebeest", 700, 290, 78);
-        s.Put("zebra!", 760, 330, 86);
-        s.Put("wildebeest", 640, 380, 100);
-        s.Put("wildebeest", 540, 480, 112, Pose.Afloat);
+        s.Put("gazelle", 770, 330, 76);
+        s.Put("zebra!", 640, 380, 100);
+        s.Put("water-buffalo", 540, 480, 116, Pose.Afloat);
         s.Put("zebra!", 430, 530, 112, Pose.Afloat);
         s.Put("wildebeest", 330, 630, 128);
-        s.Put("zebra!", 190, 720, 136);
-        s.Put("zebra!", 300, 750, 88);
+        s.Put("big-elephant", 170, 720, 170);
+        s.Put("calf", 300, 750, 86);
         s.Put("reeds", 860, 730, 100);
         s.Put("reeds", 40, 520, 84);
         s.Scatter("river", 6, river);

@@ -98,9 +98,11 @@ internal sealed partial class SavannaTheme
         s.Far.Disc(450, 300, 120, s.Light.Sun);
         Acacia(s, 170, 560, 480);
         Acacia(s, 790, 520, 340);
+        // The acacias feed more than giraffes: an elephant strips them from below, a rhino dozes in their shade.
         s.Put("tall-giraffe!", 440, 680, 390);
-        s.Put("tall-giraffe!", 650, 720, 220);
+        s.Put("big-elephant", 700, 730, 210);
         s.Put("tall-giraffe!", 600, 500, 170, flipped: true);
+        s.Put("rhinoceros", 150, 610, 130, flipped: true);
         s.Put("weaver", 490, 474, 36, depth: 681);
         s.Scatter("herd", 3, Place.Ground(470, 510));
         Wildlife(s, Place.Ground(560), grazers: 3, small: 7, scrub: 8);

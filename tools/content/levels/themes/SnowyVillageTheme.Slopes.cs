@@ -158,7 +158,9 @@ internal sealed partial class SnowyVillageTheme
         s.KeepClear(Poly(150, 590, 700, 590, 700, 760, 150, 760));
         s.Scatter("firs", 2, Place.Ground(350, 400, 380, 680));
         Lamps(s, 500, 290, 620);
-        Villagers(s, 480, 5, 5);
+        // A quiet night under the lights: grown-ups out to watch them, and deer come down from the forest.
+        Villagers(s, 480, 6, 0);
+        s.Scatter("herd", 2, Place.Ground(690));
         s.Scatter("doorstep", 4, Place.Ground(530, 570));
     }
 }

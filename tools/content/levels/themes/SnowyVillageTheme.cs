@@ -47,7 +47,9 @@ internal sealed partial class SnowyVillageTheme : Theme
         Chalet(s, 810, 420, 180);
         FestiveTree(s, 430, 560, 450);
         Lamps(s, 620, 60, 840);
-        Villagers(s, 450, 5, 4);
+        // The square gathers the grown-ups round the tree, with the gifts that they bring.
+        Villagers(s, 450, 7, 0);
+        s.Scatter("gifts", 4, Place.Ground(560, 640, 200, 700));
     }
 
     private static void FrozenPond(Scene s)
@@ -88,7 +90,9 @@ internal sealed partial class SnowyVillageTheme : Theme
         s.Put("christmas-tree", 450, 500, 180);
         s.Put("campfire", 450, 680, 80);
         s.Lamplight(450, 650, 150);
-        Villagers(s, 595, 5, 3);
+        // Shoppers, with their parcels and luggage, fill the market where children play elsewhere.
+        Villagers(s, 595, 6, 0);
+        s.Scatter("baggage", 5, Place.Ground(650));
     }
 
     private static void Fireside(Scene s)
@@ -115,7 +119,7 @@ internal sealed partial class SnowyVillageTheme : Theme
         s.Back.Tiles(new(340, 0, 540, 290), Rgb(0xB9B2BC), Rgb(0x8A8398), 50, 32, shifted: true);
         s.Put("campfire", 440, 538, 104, depth: 541);
         s.Lamplight(440, 490, 170);
-        s.Put("wreath", 440, 120, 110, Pose.Mounted);
+        s.Put("wreath~", 440, 120, 110, Pose.Mounted);
         FestiveTree(s, 755, 590, 430);
         s.Put("armchair", 150, 680, 200);
         s.Scatter("wares", 5, Place.Ledge(276, 604, 283, 541), sill, s.Shelf(20, 260, 410, Timber.Darker(0.3f)));

@@ -80,7 +80,7 @@ internal sealed partial class SweetShopTheme
         s.Put("basket-of-flowers", 740, 14, 90, Pose.Hanging);
         var table = s.Table(Rect(335, 450, 235, 50), 615, Caramel);
         s.Put("berry-cake", 425, 482, 110, depth: 616);
-        s.Put("lantern", 520, 485, 70, depth: 616);
+        s.Put("lantern~", 520, 485, 70, depth: 616);
         s.Lamplight(520, 455, 110);
         s.Scatter("loose", 1, table);
         s.Rug(Rect(610, 700, 270, 95), Cherry);

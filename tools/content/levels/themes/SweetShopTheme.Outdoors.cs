@@ -44,7 +44,7 @@ internal sealed partial class SweetShopTheme
         s.Put("pigeon", 160, 234, 48, depth: 599);
         foreach (var (i, ice) in ((string[])["cone", "shaved-ice", "soft-ice-cream", "candyfloss"]).Index())
             s.Put(ice, 305 + i * 64, 503, 58, Pose.Mounted, 599);
-        s.Put("menu-board", 790, 620, 115);
+        s.Put("menu-board~", 790, 620, 115);
         s.Put("cone-boy", 150, 770, 195);
         s.Put("pointing-boy", 400, 735, 190);
         s.Put("shopper", 640, 775, 255, flipped: true);
@@ -67,8 +67,8 @@ internal sealed partial class SweetShopTheme
         s.Stand(Rect(40, 315, 360, 10), c => c.Box(34, 318, 372, 9, Icing, 3), 490.5f);
         s.Scatter("jars", 7, hooks with { Area = new(40, 319, 400, 319), Pose = Pose.Standing, Scale = 0.9f });
         s.Scatter("cakes", 6, counter with { Scale = 0.85f, Headroom = 60 });
-        s.Put("cone-poster", 110, 447, 66, Pose.Mounted, 491);
-        s.Put("cake-poster", 310, 447, 76, Pose.Mounted, 491);
+        s.Put("cone-poster~", 110, 447, 66, Pose.Mounted, 491);
+        s.Put("cake-poster~", 310, 447, 76, Pose.Mounted, 491);
         s.Bunting(0, 40, 450, 70);
         s.Bunting(450, 70, 900, 30);
         s.Put("waitress", 490, 610, 250, bearing: true);

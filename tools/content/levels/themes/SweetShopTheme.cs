@@ -44,8 +44,8 @@ internal sealed partial class SweetShopTheme : Theme
         s.Scatter("jars", 5, s.Shelving(Rect(18, 70, 330, 380), 4, Caramel));
         s.Scatter("jars", 5, s.Shelving(Rect(552, 70, 330, 285), 3, Caramel));
         Awning(s, 0, 900, 0, 40, Pink);
-        s.Put("wall-clock", 450, 125, 76, Pose.Mounted);
-        s.Put("cake-poster", 450, 225, 90, Pose.Mounted);
+        s.Put("wall-clock~", 450, 125, 76, Pose.Mounted);
+        s.Put("cake-poster~", 450, 225, 90, Pose.Mounted);
         s.Put("shopkeeper", 440, 640, 370, bearing: true);
         var (top, inside) = Showcase(s, new(130, 490, 900, 715), Pink, 2);
         s.Put("till", 600, 488, 105, depth: 716);
@@ -131,11 +131,11 @@ internal sealed partial class SweetShopTheme : Theme
         }
         c.Door(Rect(380, 290, 140, 360), Cherry);
         c.Box(402, 312, 96, 150, Glass, 40);
-        s.Put("cone-poster", 450, 395, 76, Pose.Mounted);
+        s.Put("cone-poster~", 450, 395, 76, Pose.Mounted);
         Awning(s, 10, 890, 165, 80, Pink);
         c.Tiles(Rect(0, 650, 900, 170), Rgb(0xD8CCC8), Rgb(0xB8A8AC), 110, 43, shifted: true);
         c.Box(365, 642, 170, 20, Icing, 5);
-        s.Put("menu-board", 585, 715, 125);
+        s.Put("menu-board~", 585, 715, 125);
         s.Put("lolly-girl", 400, 770, 200, flipped: true);
         s.Put("bicycle", 130, 740, 190);
         s.Put("pointing-boy", 770, 790, 205, flipped: true);

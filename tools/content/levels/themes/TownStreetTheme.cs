@@ -142,7 +142,7 @@ internal sealed partial class TownStreetTheme : Theme
         s.Put("round-tree", 700, 520, 450, bearing: true);
         s.Put("sitting-cat", 690, 220, 62, Pose.Mounted, 521);
         s.Put("robin", 810, 260, 40, Pose.Mounted, 521);
-        s.Put("kite", 720, 125, 66, Pose.Mounted, 521);
+        s.Put("kite~", 720, 125, 66, Pose.Mounted, 521);
         s.Put("ladder", 615, 535, 290, bearing: true);
         s.Put("firefighter!", 628, 350, 116, Pose.Mounted, 536);
         s.Put("granny!", 780, 555, 118);

@@ -100,7 +100,7 @@ internal sealed partial class ToyRoomTheme
         s.Put("cat", 150, 582, 84, depth: 586);
         s.Scatter("shelf", 4, sill, s.Shelf(680, 890, 210, Milk), s.Shelf(680, 890, 330, Milk));
         s.Scatter("pictures", 2, Place.Wall(150, 260, 10, 110), Place.Wall(140, 260, 205, 325));
-        s.Put("boat-picture", 290, 345, 70, Pose.Mounted);
+        s.Put("boat-picture~", 290, 345, 70, Pose.Mounted);
         foreach (var (i, guest) in ((string[])["plush-bunny", "teddy-bear", "plush-panda"]).Index())
         {
             s.Put("chair", 430 + i * 120, 630, 190, bearing: true);
@@ -111,7 +111,7 @@ internal sealed partial class ToyRoomTheme
         s.Put("stool", 825, 725, 84, bearing: true);
         s.Put("plush-lion", 825, 648, 104, depth: 726);
         s.Scatter("shelf", 4, s.Shelf(680, 890, 125, Milk, 56));
-        s.Put("balloon", 835, 430, 110, Pose.Flying);
+        s.Put("balloon~", 835, 430, 110, Pose.Flying);
         s.Scatter("presents", 2, Place.Ground(660, 808, 0, 220));
         s.Scatter("traffic", 5, Place.Ledge(350, 860, 803, 803));
     }

@@ -21,7 +21,8 @@ internal sealed partial class ToyRoomTheme
     /// <summary>A toy on a thread.</summary>
     private static void Dangle(Scene s, string toy, float x, float y, float size, float from = 0)
     {
-        var box = s.Put(toy, x, y, size, Pose.Hanging);
+        // On its string it may swing, as a thing that stands may not.
+        var box = s.Put(toy + "~", x, y, size, Pose.Hanging);
         s.Back.Line(x, from, x, y, Rgb(0x8B7468), 2);
         s.KeepClear(box);
     }

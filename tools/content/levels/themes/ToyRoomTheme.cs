@@ -80,7 +80,7 @@ internal sealed partial class ToyRoomTheme : Theme
         Dangle(s, "hot-air-balloon", 810, 70, 110);
         s.Scatter("costumes", 4, s.Rail(60, 450, 335));
         s.Scatter("hats", 4, s.Counter(new(40, 500, 430, 590), Rgb(0x6FA8C4), Pine));
-        s.Put("mirror", 520, 410, 130, Pose.Mounted);
+        s.Put("mirror~", 520, 410, 130, Pose.Mounted);
         s.Scatter("shelf", 4, s.Shelving(Rect(610, 380, 260, 200), 2, Teal));
         s.Lamplight(255, 110, 70);
         Child(s, "princess", 400, 735, 215);
@@ -146,8 +146,8 @@ internal sealed partial class ToyRoomTheme : Theme
         s.Put("plush-bunny", 715, 508, 88, depth: 631);
         s.Put("plush-lion", 795, 508, 80, depth: 631);
         s.Scatter("shelf", 5, s.Shelf(540, 885, 130, Milk), s.Shelf(540, 885, 250, Milk));
-        s.Put("rainbow-picture", 640, 335, 92, Pose.Mounted);
-        s.Put("cat-picture", 790, 335, 76, Pose.Mounted);
+        s.Put("rainbow-picture~", 640, 335, 92, Pose.Mounted);
+        s.Put("cat-picture~", 790, 335, 76, Pose.Mounted);
         s.Scatter("shelf", 4, sill);
         s.Counter(new(30, 450, 280, 580), Rgb(0xF0A0A8), Milk);
         s.Put("night-light", 235, 448, 84, depth: 581);

@@ -79,10 +79,10 @@ internal sealed partial class WorkshopTheme
         s.Scatter("notions", 7, table);
         s.Scatter("haberdashery", 7, s.Shelf(15, 560, 100, Plaster));
         s.Scatter("garments", 5, s.Rail(15, 580, 145) with { Scale = 1.3f });
-        s.Put("wall-clock", 280, 325, 64, Pose.Mounted);
+        s.Put("wall-clock~", 280, 325, 64, Pose.Mounted);
         s.Scatter("haberdashery", 3, s.Shelving(Rect(600, 50, 285, 390), 4, Rgb(0xF0A8A8)));
         s.Scatter("haberdashery", 3, s.Shelf(10, 190, 345, Plaster), s.Shelf(370, 575, 345, Plaster));
-        s.Put("mirror", 80, 460, 120, Pose.Mounted);
+        s.Put("mirror~", 80, 460, 120, Pose.Mounted);
         s.Put("scissors", 420, 430, 54, Pose.Mounted);
         s.Put("triangular-ruler", 500, 435, 64, Pose.Mounted);
         s.Put("cat", 570, 806, 86);

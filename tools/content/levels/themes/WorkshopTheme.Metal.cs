@@ -125,9 +125,9 @@ internal sealed partial class WorkshopTheme
         s.Put("dial", 412, 325, 66, Pose.Mounted, 651);
         s.Put("brass-cog", 492, 328, 60, Pose.Mounted, 651);
         s.Put("battery", 405, 415, 62, Pose.Mounted, 651);
-        s.Put("sun-clock", 482, 415, 76, Pose.Mounted, 651);
+        s.Put("sun-clock~", 482, 415, 76, Pose.Mounted, 651);
         s.Put("blueprint", 690, 85, 110, Pose.Mounted);
-        s.Put("cat-clock", 825, 85, 100, Pose.Mounted);
+        s.Put("cat-clock~", 825, 85, 100, Pose.Mounted);
         Craftsman(s, "inventor", 660, 790, 290, flipped: true);
         s.Scatter("gadgets", 4, s.Shelving(Rect(12, 105, 255, 480), 5, Timber));
         s.Scatter("gadgets", 4, Place.Ledge(12, 267, 102, 586));

@@ -14,7 +14,8 @@ internal static class PlayMarks
         [
             new("fish", 84, 84, Fish),
             new("fish_empty", 84, 84, EmptyFish),
-            new("found_ring", 128, 128, c => Ring(c, Circle(64, 64, 53.5f), Colors.Rgb(0xFF3D6E), 10)),
+            new("found_ring", 128, 128, c => Edged(c, Circle(64, 64, 53.5f), Colors.Rgb(0xFF3D6E), 10)),
+            new("miss_mark", 96, 96, c => Edged(c, "M30 30L66 66M66 30L30 66", Colors.Rgb(0xE2483D), 11)),
             new("hint_ring", 160, 160, HintRing),
             new("hint_hand", 96, 96, Hand),
             new("stamp_taken", 96, 96, c => Stamp(c, Green, "M30 47L43 60L66 34")),
@@ -47,18 +48,18 @@ internal static class PlayMarks
         canvas.Fill(Circle(21, 40, 3.5f), Sand.Edge);
     }
 
-    private static void Ring(SKCanvas canvas, string ring, SKColor color, float width)
+    private static void Edged(SKCanvas canvas, string mark, SKColor color, float width)
     {
-        canvas.Stroke(ring, Ink.Darker(0.5f).Faded(0.85f), width + 8.5f);
-        canvas.Stroke(ring, White, width + 5);
-        canvas.Stroke(ring, color, width);
+        canvas.Stroke(mark, Ink.Darker(0.5f).Faded(0.85f), width + 8.5f);
+        canvas.Stroke(mark, White, width + 5);
+        canvas.Stroke(mark, color, width);
     }
 
     private static void HintRing(SKCanvas canvas)
     {
         canvas.Stroke(Circle(80, 80, 62), Brush.Soft(Gold.Light.Faded(0.9f), 4), 16);
         var dashes = Enumerable.Range(0, 8).Select(i => Arc(80, 80, 62, i * 45 - 12, i * 45 + 12));
-        Ring(canvas, string.Concat(dashes), Gold.Main, 8);
+        Edged(canvas, string.Concat(dashes), Gold.Main, 8);
     }
 
     /// <summary>A white glove whose fingertip is at (38, 4).</summary>

@@ -3,8 +3,8 @@ namespace CView;
 /// <summary>The music, sound and vibration buttons that several screens carry.</summary>
 public static class GameSwitches
 {
-    private static GamePlayManager Game => GamePlayManager.Instance;
-    private static GamePlayManager.SaveData Save => Game.PlayerData;
+    private static ISwitchSave Game => UIHooks.Switches();
+    private static ISwitchSave Save => Game;
 
     /// <summary>Shows the off marks as the save has them, and works the buttons until the view closes.</summary>
     public static void Attach(

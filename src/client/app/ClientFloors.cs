@@ -1,0 +1,42 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+/// <summary>
+/// Joins the floors of the client. A lower floor never names a higher one; where it must ask it something, it holds a
+/// hook, and this fills them in before anything starts.
+/// </summary>
+public static class ClientFloors
+{
+    /// <summary>From the bottom up.</summary>
+    public static IReadOnlyList<Assembly> All { get; } =
+    [
+        typeof(GameManager).Assembly,
+        typeof(UIManager).Assembly,
+        typeof(GameNetworkManager).Assembly,
+        typeof(GamePlayManager).Assembly,
+        typeof(LoginManager).Assembly,
+        typeof(Main).Assembly,
+    ];
+
+    public static void Join()
+    {
+        foreach (var floor in All)
+        {
+            // Templates name the components of every floor, and each floor enters its views in the view table.
+            TemplateVocabulary.Add(floor);
+            RuntimeHelpers.RunModuleConstructor(floor.ManifestModule.ModuleHandle);
+        }
+        FrameworkHooks.ManagerRoot = static () => SingletonExpandManager.Instance.Root;
+        UIHooks.IsInBattle = NetHooks.IsInBattle = static () => BattleManager.Instance.IsInBattle;
+        UIHooks.IsConnected = static () => GameNetworkManager.Instance.IsConnected();
+        UIHooks.ServerAddress = static () =>
+        {
+            NetWorkHelper.GetIPType(GameNetworkManager.Instance.Ip, out var address, out _);
+            return address;
+        };
+        UIHooks.PlayerUid = static () => RoleManager.Instance.PlayerData?.GeneralInfo?.Uid;
+        UIHooks.ShownLog = static () => ClientLogManager.Instance.logShowTxt.ToString();
+        UIHooks.Switches = static () => GamePlayManager.Instance;
+        NetHooks.ShowMessage = static text => PopUpManager.Instance.ShowMessage(text);
+    }
+}

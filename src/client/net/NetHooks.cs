@@ -1,0 +1,9 @@
+/// <summary>What the network needs of the floors above it. Start-up fills it in.</summary>
+public static class NetHooks
+{
+    /// <summary>Whether a battle runs, which a round report needs to be played.</summary>
+    public static Func<bool> IsInBattle { get; set; } = static () => false;
+
+    /// <summary>Shows a toast. Until the UI is there, the text goes to the log.</summary>
+    public static Action<string> ShowMessage { get; set; } = static text => OutLogManager.LogWarning(text);
+}
