@@ -20,7 +20,16 @@ internal static class Looks
     private const uint FirstEye = 2101;
     private const uint FirstMouth = 2201;
 
-    public static AvatarInfo FromChoice(AvatarInfo chosen, PlayerConfig role)
+    // Kinds of model, as the model table numbers the parts of a figure.
+    private const int Helmet = 4;
+    private const int Body = 5;
+    private const int LeftWeapon = 7;
+    private const int RightWeapon = 8;
+    private const int Wing = 9;
+    private const int Cape = 10;
+
+    /// <param name="kindOf">The part that a model id fills, from the model table.</param>
+    public static AvatarInfo FromChoice(AvatarInfo chosen, PlayerConfig role, Func<int, int> kindOf)
     {
         if (
             chosen.HairStyle >= HairStyles
@@ -29,13 +38,20 @@ internal static class Looks
             || chosen.Mouth >= Mouths
         )
             throw new RefusedException(ErrorCode.EcIllegalParameter, "the look chooses an option that does not exist");
+        // The class's own body, hat and weapons, whatever body the screen names; the face and hair are the player's.
+        uint Default(int kind) =>
+            (uint)(role.DefAvatarArrList?.FirstOrDefault(id => id > 0 && kindOf(id) == kind) ?? 0);
         return new AvatarInfo
         {
-            // The class's own figure, whatever body the screen names: every class's first model is its body.
-            BodyUp = role.DefAvatarArrList is [var body, ..] && body > 0 ? (uint)body : chosen.BodyUp,
+            BodyUp = Default(Body) is var body and > 0 ? body : chosen.BodyUp,
             HairStyle = Hair + 10 * (chosen.HairStyle + 1) + chosen.HairColor + 1,
             Eye = FirstEye + chosen.Eye,
             Mouth = FirstMouth + chosen.Mouth,
+            Helmet = Default(Helmet),
+            LeftWeapon = Default(LeftWeapon),
+            RightWeapon = Default(RightWeapon),
+            Wing = Default(Wing),
+            Cape = Default(Cape),
         };
     }
 }

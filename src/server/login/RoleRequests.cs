@@ -42,7 +42,7 @@ internal sealed partial class RoleRequests(Hub hub)
             ConfigId = request.RoleId,
             Job = role.job_type,
             Name = name,
-            Avatar = Looks.FromChoice(request.Avatar ?? new(), role),
+            Avatar = Looks.FromChoice(request.Avatar ?? new(), role, hub.Tables.ModelKind),
             DungeonId = (uint)start.map_id,
             ProgressId = (uint)start.progress_id,
             Created = now,

@@ -8,16 +8,22 @@ namespace TwinTales.Server.Tables;
 public sealed class GameTables
 {
     private readonly Dictionary<int, PlayerConfig> classes;
+    private readonly Dictionary<int, int> modelKinds;
 
-    private GameTables(Dictionary<int, PlayerConfig> classes) => this.classes = classes;
+    private GameTables(Dictionary<int, PlayerConfig> classes, Dictionary<int, int> modelKinds) =>
+        (this.classes, this.modelKinds) = (classes, modelKinds);
 
     /// <summary>Reads the tables of <paramref name="folder"/> (the folder that holds "Res/Table").</summary>
     /// <exception cref="InvalidDataException">A table is missing or cannot be read; the message names it.</exception>
     public static GameTables Load(string folder)
     {
         var classes = Read<PlayerConfig>(folder, "player_config", row => row.InitPlayerConfig());
-        return new(classes.ToDictionary(row => row.id));
+        var models = Read<ModelConfig>(folder, "model_config", row => row.InitModelConfig());
+        return new(classes.ToDictionary(row => row.id), models.ToDictionary(row => row.id, row => row.type));
     }
+
+    /// <summary>The part of a figure that a model fills (hair, helmet, body ...), or 0 for a model not in the table.</summary>
+    public int ModelKind(int id) => modelKinds.GetValueOrDefault(id);
 
     public PlayerConfig? Class(uint id) => id <= int.MaxValue ? classes.GetValueOrDefault((int)id) : null;
 

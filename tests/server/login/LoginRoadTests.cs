@@ -39,6 +39,7 @@ public sealed class LoginRoadTests
         // The first point of the first area of the fixture's tables.
         Assert.Equal((1u, 1u), (data.DungeonInfo.MaxPassDungeonId, data.DungeonInfo.MaxPassProgressId));
         // Option positions become the models that the screens draw: style 2, colour 1 is hair 2032; eye 1 is 2102.
+        // The class's body, helmet and sword come from its own figure.
         Assert.Equal(
             new AvatarInfo
             {
@@ -46,6 +47,8 @@ public sealed class LoginRoadTests
                 HairStyle = 2032,
                 Eye = 2102,
                 Mouth = 2201,
+                Helmet = 2401,
+                RightWeapon = 2301,
             },
             data.GeneralInfo.Avatar
         );
