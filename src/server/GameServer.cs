@@ -46,6 +46,8 @@ public sealed partial class GameServer : IAsyncDisposable
             ListenOptions? game = null;
             var builder = WebApplication.CreateEmptyBuilder(new() { ApplicationName = "TwinTales.Server" });
             builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+            // A start that fails is told in one line by whoever started the server, not as the host's stack trace.
+            builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
             (logging ?? DefaultLogging)(builder.Logging);
             builder.WebHost.UseKestrelCore();
             builder.Services.AddRoutingCore();

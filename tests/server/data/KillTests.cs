@@ -44,7 +44,27 @@ public sealed partial class KillTests
         using var server = Run(TestServer.NewDataFolder(), option, value);
         await server.WaitForExitAsync();
         Assert.NotEqual(0, server.ExitCode);
-        Assert.Single((await server.StandardError.ReadToEndAsync()).Trim().Split('\n'));
+        var line = Assert.Single((await server.StandardError.ReadToEndAsync()).Trim().Split('\n'));
+        // The line names what is wrong: the option or its value.
+        Assert.True(
+            line.Contains(option, StringComparison.Ordinal) || line.Contains(value, StringComparison.Ordinal),
+            line
+        );
+    }
+
+    [Fact]
+    public async Task APortInUseGetsOneLineAndANonZeroExit()
+    {
+        using var taken = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((System.Net.IPEndPoint)taken.LocalEndpoint).Port.ToString(null, null);
+        using var server = Run(TestServer.NewDataFolder(), "--game-port", port);
+        var output = await server.StandardOutput.ReadToEndAsync();
+        var error = await server.StandardError.ReadToEndAsync();
+        await server.WaitForExitAsync();
+        Assert.NotEqual(0, server.ExitCode);
+        Assert.Equal("", output.Trim());
+        Assert.Contains(port, Assert.Single(error.Trim().Split('\n')), StringComparison.Ordinal);
     }
 
     /// <summary>Reads the frames of the first fight, and what they told of gold, level and experience.</summary>
@@ -71,10 +91,15 @@ public sealed partial class KillTests
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (
-            var argument in (string[])
-                ["--data", data, "--content", TestServer.Content, "--game-port", "0", "--web-port", "0", .. more]
-        )
+        // Any free ports, unless the test names its own.
+        string[] defaults = ["--data", data, "--content", TestServer.Content, "--game-port", "0", "--web-port", "0"];
+        for (var i = 0; i < defaults.Length; i += 2)
+            if (!more.Contains(defaults[i]))
+            {
+                start.ArgumentList.Add(defaults[i]);
+                start.ArgumentList.Add(defaults[i + 1]);
+            }
+        foreach (var argument in more)
             start.ArgumentList.Add(argument);
         return Process.Start(start)!;
     }
