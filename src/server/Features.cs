@@ -1,0 +1,14 @@
+using TwinTales.Server.Login;
+
+namespace TwinTales.Server;
+
+/// <summary>Fills a server's table of requests with every feature's.</summary>
+internal static class Features
+{
+    public static void Add(Hub hub)
+    {
+        new SessionRequests(hub).Add(hub.Requests);
+        new LoginRequests(hub).Add(hub.Requests);
+        new RoleRequests(hub).Add(hub.Requests);
+    }
+}
