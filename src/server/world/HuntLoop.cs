@@ -4,27 +4,36 @@ namespace TwinTales.Server.World;
 internal sealed class HuntLoop : IDisposable
 {
     private readonly CancellationTokenSource stop = new();
+    private readonly TimeProvider clock;
+    private Task next;
 
-    public HuntLoop(Hunting hunting, Team team, Random random, TimeProvider clock) =>
-        Running = Task.Run(() => RunAsync(hunting, team, random, clock, stop.Token));
+    public HuntLoop(Hunting hunting, Team team, Random random, TimeProvider clock)
+    {
+        this.clock = clock;
+        next = Task.Delay(Hunting.FirstFight, clock, stop.Token);
+        Running = RunAsync(hunting, team, random);
+    }
 
     public Task Running { get; }
 
-    private static async Task RunAsync(
-        Hunting hunting,
-        Team team,
-        Random random,
-        TimeProvider clock,
-        CancellationToken stop
-    )
+    /// <summary>
+    /// Sets when the next fight comes. The fight calls it before it sends anything, so that the wait counts from the
+    /// moment the members are told.
+    /// </summary>
+    public void Schedule(TimeSpan wait)
     {
-        var wait = Hunting.FirstFight;
+        if (!stop.IsCancellationRequested)
+            next = Task.Delay(wait, clock, stop.Token);
+    }
+
+    private async Task RunAsync(Hunting hunting, Team team, Random random)
+    {
         while (!stop.IsCancellationRequested)
         {
             try
             {
-                await Task.Delay(wait, clock, stop).ConfigureAwait(false);
-                wait = hunting.Fight(team, random);
+                await next.ConfigureAwait(false);
+                hunting.Fight(team, random, this);
             }
             catch (OperationCanceledException)
             {
@@ -34,14 +43,10 @@ internal sealed class HuntLoop : IDisposable
             {
                 // One bad fight must not end the team's hunting, nor take the server with it.
                 hunting.Failed(team, e);
-                wait = Hunting.Pause;
+                Schedule(Hunting.Pause);
             }
         }
     }
 
-    public void Dispose()
-    {
-        stop.Cancel();
-        stop.Dispose();
-    }
+    public void Dispose() => stop.Cancel();
 }

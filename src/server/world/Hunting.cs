@@ -32,27 +32,29 @@ public sealed partial class Hunting(Hub hub, IFightRules? rules)
         }
     }
 
-    /// <summary>Decides, stores and sends one fight of the team.</summary>
-    /// <returns>How long until the next.</returns>
-    internal TimeSpan Fight(Team team, Random random)
+    /// <summary>Decides, stores and sends one fight of the team, and sets when the next comes.</summary>
+    internal void Fight(Team team, Random random, HuntLoop loop)
     {
         FightSetup? setup;
         lock (hub.Teams.Gate)
             setup = team.IsDissolved || team.Status != eTeamStatus.TeamStatusHook ? null : SetupOf(team, false);
         if (setup is null || rules is null)
-            return Pause;
+        {
+            loop.Schedule(Pause);
+            return;
+        }
         var outcome = rules.Decide(setup, random);
+        loop.Schedule(outcome.Duration);
         lock (hub.Teams.Gate)
         {
             if (team.IsDissolved)
-                return Pause;
+                return;
             foreach (var gains in outcome.Gains)
                 if (team.Members.Find(member => member.Uid == gains.Uid) is { } member)
                     Reward(team, member, gains);
             foreach (var member in team.Members)
                 member.Send((int)MessageID.WcBattleRoundReport, outcome.Report);
         }
-        return outcome.Duration;
     }
 
     internal static FightSetup SetupOf(Team team, bool challenge) =>
