@@ -1,4 +1,5 @@
 using TwinTales.Server.Login;
+using TwinTales.Server.Social;
 
 namespace TwinTales.Server;
 
@@ -10,5 +11,6 @@ internal static class Features
         new SessionRequests(hub).Add(hub.Requests);
         new LoginRequests(hub).Add(hub.Requests);
         new RoleRequests(hub).Add(hub.Requests);
+        new TeamRequests(hub).Add(hub.Requests);
     }
 }
