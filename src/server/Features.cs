@@ -12,5 +12,9 @@ internal static class Features
         new LoginRequests(hub).Add(hub.Requests);
         new RoleRequests(hub).Add(hub.Requests);
         new TeamRequests(hub).Add(hub.Requests);
+        var chat = new ChatRequests(hub, ChatChannels.Load(hub.Options.ContentFolder));
+        chat.Add(hub.Requests);
+        hub.Entered += chat.Welcome;
+        hub.GmCommands = new GmRequests(hub).Obey;
     }
 }
