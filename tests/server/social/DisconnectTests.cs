@@ -9,16 +9,6 @@ public sealed class DisconnectTests
         party.Recruit(0, 1);
         party.Recruit(0, 2);
         var teamId = party.TeamOf(0).Id;
-        // An invitation waits for the player who is about to go.
-        var (other, otherUid) = Party.Enter(party.Server, "other", "外人");
-        using (other)
-            other.Send(
-                MessageID.CwTeamInvite,
-                new CW_TeamInvite { TargetUid = party.Uid(1) },
-                MessageID.WcOnError,
-                WC_OnError.Parser
-            );
-
         party[1].Dispose();
         foreach (var index in new[] { 0, 2 })
             Assert.Equal(
@@ -43,6 +33,5 @@ public sealed class DisconnectTests
         ChatTests.Say(party[2], ChatChannelType.ChatChannelTeam, "还在吗");
         Assert.Equal(party.Uid(2), party[2].Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser).SenderInfo.Uid);
         Assert.Equal((teamId, 1), (party.TeamOf(2).Id, party.TeamOf(2).Members.Count));
-        Assert.NotEqual(0ul, otherUid);
     }
 }

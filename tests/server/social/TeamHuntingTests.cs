@@ -10,7 +10,7 @@ public sealed class TeamHuntingTests
     public async Task ATeamOfThreeHuntsTogetherInPacedWellFormedFightsThatFollowItsMembers()
     {
         var time = new ManualTime();
-        var fights = new Recording(new TableFights(GameRules.Load(Path.Combine(TestServer.Content, "Res", "Table"))));
+        var fights = TableFightTests.Recording.OfTables();
         await using var party = await Party.StartAsync(
             ["猎手", "法师", "骑士"],
             options => options with { Clock = time, Rules = fights }
@@ -71,23 +71,5 @@ public sealed class TeamHuntingTests
         var after = fights.Setups.Skip(3).Select(setup => setup.Members.Select(m => m.Uid).ToList()).ToList();
         Assert.Contains([party.Uid(0), party.Uid(1)], after);
         Assert.Contains([party.Uid(2)], after);
-    }
-
-    /// <summary>The real rules, with what they decided kept for the test.</summary>
-    private sealed class Recording(IFightRules rules) : IFightRules
-    {
-        public List<FightSetup> Setups { get; } = [];
-        public List<FightOutcome> Outcomes { get; } = [];
-
-        public FightOutcome Decide(FightSetup setup, Random random)
-        {
-            var outcome = rules.Decide(setup, random);
-            lock (Outcomes)
-            {
-                Setups.Add(setup);
-                Outcomes.Add(outcome);
-            }
-            return outcome;
-        }
     }
 }
