@@ -42,6 +42,9 @@ internal sealed partial class GmRequests(Hub hub)
 
     private string Level(Player player, uint level)
     {
+        // Beyond the experience table the rules could not level the role on.
+        if (level > hub.Rules.MaxLevel)
+            return $"最高等级是 {hub.Rules.MaxLevel}";
         lock (hub.Teams.Gate)
         {
             var role = player.Role;

@@ -32,6 +32,14 @@ public sealed class GmCommandTests
         var said = party[1].Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser);
         Assert.Equal((ChatChannelType.ChatChannelSystem, 0ul), (said.ChannelType, said.SenderInfo.Uid));
         Assert.Equal(50u, party.Hub.Database.Role(party.Uid(1))!.Level);
+
+        // Past the experience table the master is told the highest level, and nothing changes.
+        party[1].Send(MessageID.CwGmcommand, new CW_GMCommand { Command = $"@level {party.Hub.Rules.MaxLevel + 1}" });
+        Assert.Contains(
+            $"{party.Hub.Rules.MaxLevel}",
+            party[1].Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser).Content
+        );
+        Assert.Equal(50u, party.Hub.Database.Role(party.Uid(1))!.Level);
     }
 
     [Fact]
