@@ -1,4 +1,5 @@
 using TwinTales.Server.Login;
+using TwinTales.Server.Social;
 
 namespace TwinTales.Server;
 
@@ -10,6 +11,11 @@ internal static class Features
         new SessionRequests(hub).Add(hub.Requests);
         new LoginRequests(hub).Add(hub.Requests);
         new RoleRequests(hub).Add(hub.Requests);
+        new TeamRequests(hub).Add(hub.Requests);
+        var chat = new ChatRequests(hub, ChatChannels.Load(hub.Options.ContentFolder));
+        chat.Add(hub.Requests);
+        hub.Entered += chat.Welcome;
+        hub.GmCommands = new GmRequests(hub).Obey;
         new World.DungeonRequests(hub).Add(hub.Requests);
     }
 }

@@ -33,6 +33,11 @@ public sealed class Hub
     /// <summary>Obeys a game master's command; set by the feature that knows them. Without it none is obeyed.</summary>
     public Action<Session, string>? GmCommands { get; set; }
 
+    /// <summary>Runs once a player has come into the game and been told all the transfer holds.</summary>
+    public event Action<Player>? Entered;
+
+    internal void OnEntered(Player player) => Entered?.Invoke(player);
+
     /// <summary>The game port as bound, which the server list hands out.</summary>
     public int GamePort { get; internal set; }
 

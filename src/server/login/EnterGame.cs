@@ -80,6 +80,7 @@ internal sealed partial class EnterGame(Hub hub)
             );
         session.Send((int)MessageID.WcSyncDataOverNotify, new WC_SyncDataOverNotify { Ret = ErrorCode.EcNone });
         hub.Hunting.Start(team);
+        hub.OnEntered(player);
     }
 
     private static PlayerData PlayerDataOf(Player player, Team team)

@@ -45,10 +45,10 @@ public sealed class Teams(TimeProvider clock)
     }
 
     /// <summary>
-    /// Takes a player out of their team, for good: when they go offline. The next member leads; a team left empty is
-    /// dissolved and its hunt stops. The members who stay hear of it.
+    /// Takes a player out of their team: when they go offline, leave or are kicked. The next member leads; a team left
+    /// empty is dissolved and its hunt stops. The members who stay hear of it.
     /// </summary>
-    public void Remove(Player player)
+    public void Remove(Player player, bool kicked = false)
     {
         HuntLoop? stopped = null;
         lock (Gate)
@@ -64,12 +64,12 @@ public sealed class Teams(TimeProvider clock)
                 (stopped, team.Hunt) = (team.Hunt, null);
             }
             else
-                TellLeft(team, player, wasLeader);
+                TellLeft(team, player, wasLeader, kicked);
         }
         stopped?.Dispose();
     }
 
-    private static void TellLeft(Team team, Player leaver, bool wasLeader)
+    private static void TellLeft(Team team, Player leaver, bool wasLeader, bool kicked)
     {
         foreach (var member in team.Members)
         {
@@ -80,7 +80,12 @@ public sealed class Teams(TimeProvider clock)
                 );
             member.Send(
                 (int)CmdId.MessageID.WcTeamMemberLeaveNotify,
-                new WC_TeamMemberLeaveNotify { Result = ErrorCode.EcNone, LeaveUid = leaver.Uid }
+                new WC_TeamMemberLeaveNotify
+                {
+                    Result = ErrorCode.EcNone,
+                    LeaveUid = leaver.Uid,
+                    IsKicked = kicked,
+                }
             );
         }
     }
