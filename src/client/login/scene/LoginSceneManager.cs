@@ -25,6 +25,7 @@ public sealed class LoginSceneManager : Singleton<LoginSceneManager>
         if (loginSceneIsShow)
             return;
         loginSceneIsShow = true;
+        ShowCanvasBackdrop(false);
         // A load still on its way serves this opening too.
         if (isLoading)
             return;
@@ -37,6 +38,7 @@ public sealed class LoginSceneManager : Singleton<LoginSceneManager>
         if (!loginSceneIsShow)
             return;
         loginSceneIsShow = false;
+        ShowCanvasBackdrop(true);
         loginScene?.RecoverResExpandBase();
         loginScene = null;
         mainRoleCenters.Clear();
@@ -75,6 +77,9 @@ public sealed class LoginSceneManager : Singleton<LoginSceneManager>
         }
         NotifyManager.Instance.Notify(CTools.EventEnum.E.LOGIN_SCENE_LOAD_FINISH);
     }
+
+    // The picture that fills the screen between two views would hide the terrace.
+    private static void ShowCanvasBackdrop(bool shown) => Scenes.Find("Canvas/Backdrop")?.Active = shown;
 
     // Only in the scene just loaded: the battle stage names its root alike.
     private void FindAnchors(Scene? scene)
