@@ -42,7 +42,7 @@ public abstract class LocalServerTest : IDisposable
     }
 
     /// <summary>The same game started again on the same data folder, as a player quits and comes back.</summary>
-    protected void Restart()
+    protected virtual void Restart()
     {
         Game.Dispose();
         Game = new GameDriver(Host);

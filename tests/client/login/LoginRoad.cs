@@ -3,7 +3,15 @@ namespace TwinTales.Client.Tests;
 /// <summary>The steps of the login road, taken as a player takes them: by clicks, on real sockets.</summary>
 public abstract class LoginRoad : LocalServerTest
 {
+    private bool mainViewMissing;
+
     protected LoginView Title => Game.View<LoginView>();
+
+    protected override void Restart()
+    {
+        base.Restart();
+        mainViewMissing = false;
+    }
 
     /// <summary>Title → online → the account, until the chosen server shows.</summary>
     protected void LogInAs(string account)
@@ -62,8 +70,9 @@ public abstract class LoginRoad : LocalServerTest
     protected void AwaitEntered()
     {
         Game.WaitInRealTime(() => RoleManager.Instance.PlayerData is not null && GameConst.isInGame);
-        // The world's screens come with their own work.
-        if (!ViewTable.HasView("MainView"))
-            Game.ExpectError("CView.MainView");
+        // The world's screens come with their own work; until then the view manager says that it has no main view.
+        // The log says it once a run.
+        if (!ViewTable.HasView("MainView") && !mainViewMissing)
+            mainViewMissing = Game.ExpectError("CView.MainView") > 0;
     }
 }

@@ -32,17 +32,25 @@ public sealed partial class LoginManager
         return HttpRequestManager.Instance.Request(url, (request, _) => ReqServerPlayListDone(request)) is not null;
     }
 
+    // The recent roles only help to choose a server: without them, refused or unreadable, the title goes on.
     private void ReqServerPlayListDone(HttpRequest? request)
     {
-        if (request is null || request.IsNetworkError)
+        if (request is null || request.IsNetworkError || request.StatusCode != System.Net.HttpStatusCode.OK)
         {
-            // The title goes on without the recent roles.
             notify?.Notify(LOGIN_ROLE_SERVER_LIST_GET_DOWN);
             return;
         }
         OutLogManager.Log("获取最近登录列表返回" + request.Text);
         serverRoleLatelyList?.Clear();
-        var roles = JsonSerializer.Deserialize<List<ServerRoleData>>(request.Text);
+        List<ServerRoleData>? roles = null;
+        try
+        {
+            roles = JsonSerializer.Deserialize<List<ServerRoleData>>(request.Text);
+        }
+        catch (JsonException e)
+        {
+            OutLogManager.LogWarning("最近登录列表无法读取:" + e.Message);
+        }
         if (roles is { Count: > 0 })
             TakeRecentRoles(roles);
         else
