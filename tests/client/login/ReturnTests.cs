@@ -55,6 +55,29 @@ public sealed class ReturnTests : LoginRoad
     }
 
     [Fact]
+    public void Leaving_the_world_during_a_reconnect_stops_it_for_good()
+    {
+        LogInAs("tt-reconnect");
+        Enter();
+        CreateRole("断线的人");
+        StopServer();
+        Game.WaitInRealTime(() => Attempts > 0);
+
+        NotifyManager.Instance.Notify(EventEnum.E.SWITCH_ACCOUNT);
+        var attempts = Attempts;
+        Game.Wait(12);
+
+        Assert.Equal(attempts, Attempts);
+        Assert.True(Game.IsOpen<LoginView>());
+        Assert.False(Game.IsOpen<OkCancelInfoUpView>());
+        // The heartbeat may have been on its way as the server went.
+        if (Game.LogLines.Any(line => line.Contains("发送包异常")))
+            Game.ExpectError("发送包异常");
+    }
+
+    private int Attempts => Game.LogLines.Count(line => line.Contains("次重连"));
+
+    [Fact]
     public void A_refused_login_goes_back_to_the_title_instead_of_leaving_the_loading_bar()
     {
         // The server refuses account ids that are longer than any account's.
