@@ -107,6 +107,7 @@ public sealed partial class LoginManager
                 OutLogManager.LogError("服务器列表回调:isNetworkError=True");
                 OutLogManager.LogError("重新请求服务器列表");
             }
+            serverListRetry?.Stop(ref serverListRetry);
             TimerManager.Instance.AddAction(
                 this,
                 () => RequestServerList(chain, firstTry: false),
