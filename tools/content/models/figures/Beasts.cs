@@ -39,8 +39,8 @@ internal static class Beasts
         frame
             .HeadMesh.Ball(new(0, 0.15f, 0.72f), new(0.28f, 0.2f, 0.34f), scale)
             .Ball(new(0, 0.05f, 0.75f), new(0.24f, 0.1f, 0.3f), belly)
-            .Horns(new(0, 0.5f, 0.1f), 0.22f, new(0.12f, 0.4f, -0.35f), 0.1f, Rgb(0xFFF1D6))
-            .Eyes(new(0, 0.42f, 0.55f), 0.2f, 0.09f, Rgb(0xFFE27A))
+            .Horns(new(0, 0.55f, 0.1f), 0.24f, new(0.2f, 0.55f, -0.4f), 0.13f, Rgb(0xFFF1D6))
+            .Eyes(new(0, 0.45f, 0.8f), 0.22f, 0.11f, Rgb(0xFFE27A))
             .Cone(new(0.12f, 0.22f, 1.0f), new(0.12f, 0.32f, 1.02f), 0.03f, 0, White, 5)
             .Cone(new(-0.12f, 0.22f, 1.0f), new(-0.12f, 0.32f, 1.02f), 0.03f, 0, White, 5);
         for (var i = 0; i < 5; i++)

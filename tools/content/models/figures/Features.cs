@@ -38,15 +38,16 @@ internal static class Features
     public static MeshData Wing(float span, Vector4 skin, Vector4 bone)
     {
         var wing = new MeshData(Look.Toon);
-        wing.Limb(Vector3.Zero, new(span, span * 0.35f, -span * 0.1f), span * 0.035f, span * 0.02f, bone);
+        var tip = new Vector3(span, span * 0.35f, -span * 0.1f);
+        wing.Limb(Vector3.Zero, tip, span * 0.035f, span * 0.02f, bone);
+        // The skin hangs from the bone in scallops that shrink towards the tip, each with a finger down its middle.
         for (var i = 0; i < 3; i++)
         {
-            var along = span * (0.3f + 0.3f * i);
-            wing.Ball(
-                new(along, span * (0.12f - 0.1f * i), -span * 0.05f),
-                new(span * 0.26f, span * (0.3f - 0.05f * i), span * 0.03f),
-                skin
-            );
+            var top = tip * (0.22f + 0.3f * i);
+            var depth = span * (0.3f - 0.07f * i);
+            var middle = top - new Vector3(0, depth * 0.7f, 0);
+            wing.Ball(middle, new(span * 0.2f, depth, span * 0.025f), skin)
+                .Limb(top, middle - new Vector3(0, depth * 0.6f, 0), span * 0.015f, span * 0.01f, bone);
         }
         return wing;
     }
