@@ -12,7 +12,8 @@ internal static class OfflineIncome
     /// <returns>The income, or null for a first login or an absence too short for a fight.</returns>
     public static DungeonOfflineRewardInfo? Take(Hub hub, RoleRecord role, ScenePointConfig point)
     {
-        if (role.LastLogout == 0 || role.LastLogout >= hub.Now)
+        // Without a logout after the last login the server was stopped under the player, and when they left is unknown.
+        if (role.LastLogout == 0 || role.LastLogout < role.LastLogin || role.LastLogout >= hub.Now)
             return null;
         var away = TimeSpan.FromSeconds(hub.Now - role.LastLogout);
         var member = new Fighter(role.Uid, role.Name, (int)role.Level, (long)role.Exp, (JobType)role.Job, role.Avatar);

@@ -91,7 +91,7 @@ public sealed class TableFightTests
     }
 
     /// <summary>The real rules, with what they decided kept for the test.</summary>
-    private sealed class Recording(IFightRules rules) : IFightRules
+    internal sealed class Recording(IFightRules rules) : IFightRules
     {
         public static Recording OfTables() =>
             new(new TableFights(GameRules.Load(Path.Combine(TestServer.Content, "Res", "Table"))));
