@@ -30,6 +30,8 @@ public sealed class LocalServerTests : Base, IDisposable
             .GetAwaiter()
             .GetResult();
         NetConst.LOGIN_PORT = server.GamePort;
+        // The login answers every connect with its own requests; this test speaks for itself.
+        LoginManager.Instance.RecoverManager();
         errors = Heard<int>(CoreEventEnum.E.NETWORK_SERVER_ERROR);
     }
 

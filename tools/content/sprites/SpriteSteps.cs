@@ -2,7 +2,7 @@ using TwinTales.Content.Sprites;
 
 namespace TwinTales.Content;
 
-/// <summary>The interface's two atlases and the emoji sheet.</summary>
+/// <summary>The interface's atlases and the emoji sheet.</summary>
 internal static class SpriteSteps
 {
     private const string Code = "tools/content/sprites";
@@ -16,6 +16,12 @@ internal static class SpriteSteps
         [
             new("sprites/common", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/CommonUI", Common)),
             new("sprites/game", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/GameUI", Game)),
+            new(
+                "sprites/servers",
+                [Code],
+                output => output.WriteAtlas("ResArt/UI/UISource/Atlas/ServerUI", ServerMarks.All)
+            ),
+            new("sprites/heads", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/HeadUI", Heads.All)),
             new("sprites/emoji", [Code], output => EmojiSheet.Write(name => sources.Props[name], output)),
         ];
 }
