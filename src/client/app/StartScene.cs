@@ -13,6 +13,10 @@ public static class StartScene
     )
     {
         Shader.Define(GrayManager.ShaderName, Shading.Grey);
+        // Models choose their clips by these numbers.
+        ClipValues.Define(
+            Enum.GetValues<CommonEnum.ANIMTION_TYPE>().Select(type => KeyValuePair.Create(type.ToString(), (int)type))
+        );
         ClientFloors.Join();
         var splash = Resources.Load<Template>("ResArt/Scene/StartCanvas")?.Instantiate().Find("Splash");
         _ = new SceneNode("UICamera");
