@@ -123,7 +123,9 @@ public sealed partial class ChatManager : Singleton<ChatManager>
     public int GetChatCD(ChatChannelType type) => ChatCDDic.GetValueOrDefault(type);
 
     public void SendGMCommand(string command) =>
-        networkManager?.Send(networkManager.GetClientPacket<CW_GM_Command>(CmdId.MessageID.CwGmcommand)?.SetData(command));
+        networkManager?.Send(
+            networkManager.GetClientPacket<CW_GM_Command>(CmdId.MessageID.CwGmcommand)?.SetData(command)
+        );
 
     private static List<WC_ChatNotify> ListOf<TKey>(Dictionary<TKey, List<WC_ChatNotify>> lists, TKey key)
         where TKey : notnull
