@@ -15,6 +15,14 @@ public sealed partial class ChatManager
             ChatCDTimer?.Stop(ref ChatCDTimer);
             TimerManager.Instance.AddAction(this, OnUpdateTimerCallBackChatCD, 1, ref ChatCDTimer, true, "", true);
         }
+        else if (
+            packet.ChannelType
+            is ChatChannelType.ChatChannelFamily
+                or ChatChannelType.ChatChannelTeam
+                or ChatChannelType.ChatChannelPrivate
+        )
+            // Only the quiet channels mark what is new: the busy ones would always be lit.
+            UnreadChannels.Add(packet.ChannelType);
         AddChatInfo(packet.ChannelType, packet);
         foreach (var also in row.RecvTypeList ?? [])
             if (also != (int)packet.ChannelType)

@@ -35,6 +35,9 @@ public sealed partial class ChatManager : Singleton<ChatManager>
     public List<ChatQuickReplyConfig> ChatQuickReplyConfig { get; set; } = [];
     public List<EmojiConfig> EmojiConfigList { get; set; } = [];
 
+    /// <summary>The channels with lines from others that the chat window has not shown yet.</summary>
+    public HashSet<ChatChannelType> UnreadChannels { get; } = [];
+
     public override void InitManager()
     {
         base.InitManager();
@@ -77,6 +80,7 @@ public sealed partial class ChatManager : Singleton<ChatManager>
         m_PrivateChatDic.Clear();
         (EmojiConfig, EmojiConfigList) = ([], []);
         ChatCDDic.Clear();
+        UnreadChannels.Clear();
         PrivateChatPlayerList.Clear();
         ChatViewChannelType = ChatChannelType.ChatChannelNone;
     }
