@@ -56,6 +56,25 @@ public sealed class MiniChatTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_line_names_its_own_channel_in_a_recycled_cell()
+    {
+        Say(ChatChannelType.ChatChannelSystem, 0, "系统", "欢迎");
+        mini.ResetData();
+        ChatManager.Instance.AllChannelChatList.Clear();
+        NotifyManager.Instance.Notify(
+            WC_CHAT_NOTIFY,
+            new WC_ChatNotify
+            {
+                ChannelType = ChatChannelType.ChatChannelTeam,
+                ChatType = ChatType.ChatContentVoice,
+                SenderInfo = new PlayerBasicInfo { Uid = 2, NickName = "小红" },
+            }
+        );
+        Assert.Contains("队伍", EngineDriver.ShownTexts);
+        Assert.DoesNotContain("系统", EngineDriver.ShownTexts);
+    }
+
+    [Fact]
     public void A_tap_opens_the_chat_window_on_the_line_channel()
     {
         Say(ChatChannelType.ChatChannelSystem, 0, "系统", "欢迎");

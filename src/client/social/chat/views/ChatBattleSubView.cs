@@ -149,18 +149,19 @@ public sealed class ChatBattleSubViewChatSubView : SubViewBase<ChatBattleSubView
         if (chatInfo is null)
             return;
         m_ChatInfo = chatInfo;
+        if (ChatManager.Instance.GetChatConfig(chatInfo.ChannelType) is not { } row)
+            return;
+        // A recycled cell would otherwise keep the channel of the line it showed before.
+        binding.ChannelName_Text.Value = row.channel_name ?? "";
+        binding.ChannelBg_Image.Color = CommonUIHelp.HexColorToRGB(
+            CommonUIHelp.GetChatChannelColor((int)chatInfo.ChannelType).TrimStart('#')
+        );
         binding.VoiceRoot_SceneNode.Active = chatInfo.ChatType == ChatType.ChatContentVoice;
         if (chatInfo.ChatType == ChatType.ChatContentVoice)
         {
             binding.ChatInfo_EmojiText.Value = "";
             return;
         }
-        if (ChatManager.Instance.GetChatConfig(chatInfo.ChannelType) is not { } row)
-            return;
-        binding.ChannelName_Text.Value = row.channel_name ?? "";
-        binding.ChannelBg_Image.Color = CommonUIHelp.HexColorToRGB(
-            CommonUIHelp.GetChatChannelColor((int)chatInfo.ChannelType).TrimStart('#')
-        );
         var text = ChatManager.Instance.GetChatText(chatInfo, 40);
         var colour = ChatManager.GetBattleChatTextColor(chatInfo.ChannelType);
         var info = binding.ChatInfo_EmojiText;
