@@ -72,4 +72,37 @@ public sealed class ChatRoadTests : OnlineWorld
         Assert.Equal(["只给你看"], Chat.GetChatList(ChatChannelType.ChatChannelPrivate, b.Uid).Select(l => l.Content));
         Assert.Equal([b.Uid], Chat.PrivateChatPlayerList);
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_private_talk_starts_from_the_players_online_and_reaches_that_player_alone(int width, int height)
+    {
+        Screen.Resize(width, height);
+        EnterGame();
+        var (b, c) = (Other("小红"), Other("小青"));
+        Time.Stopped = false;
+        Chat.SetChannelType(ChatChannelType.ChatChannelPrivate);
+        Driver.Open<ChatView>();
+        Driver.Click("AddPlayerButton");
+        Until(() => TeamManager.Instance.GetPlayerList().Count == 2);
+        Driver.Wait(0.3);
+        Driver.Screenshot($"chat-friends-{width}x{height}");
+        var row = Scenes.FindAll<Text>().First(text => text.IsRunning && text.Value == "小青").Node.Parent!;
+        Driver.Click(row.Find("Btn")!);
+        Assert.Contains("与<color=#178F86>小青</color>聊天", EngineDriver.ShownTexts);
+
+        var input = Driver.Find("InputFieldChat").Get<InputField>()!;
+        input.Value = "只给你<%3>";
+        Driver.Click("BtnSend");
+        var heard = c.Expect(CmdId.MessageID.WcChatNotify, WC_ChatNotify.Parser);
+        Assert.Equal(("只给你<%3>", ChatChannelType.ChatChannelPrivate), (heard.Content, heard.ChannelType));
+        Until(() => Chat.GetChatList(ChatChannelType.ChatChannelPrivate, c.Uid).Count == 1);
+        Driver.Wait(0.5);
+        Driver.Screenshot($"chat-private-{width}x{height}");
+        Assert.Equal("", input.Value);
+        b.Say(ChatChannelType.ChatChannelWorld, "世界");
+        Assert.Equal("世界", c.Expect(CmdId.MessageID.WcChatNotify, WC_ChatNotify.Parser).Content);
+        Time.Stopped = true;
+    }
 }

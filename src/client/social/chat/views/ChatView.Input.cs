@@ -8,6 +8,9 @@ public sealed partial class ChatView
 {
     private const int MostLinks = 3;
 
+    // The names of partners picked before they have said anything.
+    private readonly Dictionary<ulong, string> knownNames = [];
+
     private InputField Input => binding.InputFieldChat_InputField;
 
     /// <summary>A game master's command goes as typed; a line is checked first, and a refused one stays to be mended.</summary>
@@ -82,6 +85,8 @@ public sealed partial class ChatView
     /// <summary>Has the window talk with the partner, as a tap on a name in a line does.</summary>
     public void SelectPrivateChatPlayer(ulong uid, string name)
     {
+        CloseChatFriendSubView();
+        knownNames[uid] = name;
         Chat.AddPrivateChatPlayer(uid);
         (m_TargetId, m_TargetName) = (uid, name);
         m_ChatChannelType = ChatChannelType.ChatChannelPrivate;

@@ -34,8 +34,13 @@ public sealed partial class ChatView
 
         var isPrivate = m_ChatChannelType == ChatChannelType.ChatChannelPrivate;
         binding.PrivateView_SceneNode.Active = isPrivate;
+        // The private page's partners stand above its talk.
+        var lines = binding.MsgScrollView_SceneNode.Rect!;
+        lines.OffsetMax = new(lines.OffsetMax.X, isPrivate ? -166 : -16);
         if (isPrivate)
             UpdateChoosePlayerInfo();
+        if (!isPrivate)
+            CloseChatFriendSubView();
         binding.MsgScrollView_SceneNode.Active = !noTeam;
         if (!noTeam)
             RefreshChatList(isChangeChannel);
@@ -161,11 +166,11 @@ public sealed partial class ChatView
     }
 
     /// <summary>The name the partner last spoke under in the talk, for the header and the partner's cell.</summary>
-    public static string PartnerName(ulong uid) =>
-        ChatManager
-            .Instance.GetChatList(ChatChannelType.ChatChannelPrivate, uid)
+    public string PartnerName(ulong uid) =>
+        Chat.GetChatList(ChatChannelType.ChatChannelPrivate, uid)
             .LastOrDefault(line => line.SenderInfo?.Uid == uid)
             ?.SenderInfo.NickName
+        ?? knownNames.GetValueOrDefault(uid)
         ?? uid.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void RecoverCells()

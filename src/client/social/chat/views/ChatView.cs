@@ -17,6 +17,7 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
     private ulong m_TargetId;
     private string m_TargetName = "";
     private string m_OldMessage = "";
+    private ChatFriendSubView? m_FriendChatView;
 
     private static ChatManager Chat => ChatManager.Instance;
 
@@ -39,6 +40,7 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
         AddClick(binding.BtnSend_SceneNode, () => SendMessage(binding.InputFieldChat_InputField.Value));
         AddClick(binding.CloseChooseBtn_SceneNode, RemovePrivateChatPlayer);
         AddClick(binding.NotReadTips_SceneNode, ListToBottom);
+        AddClick(binding.AddPlayerButton_SceneNode, OnClickPrivateAddBtn);
         binding.ExpressionBtn_Toggle.RemoveListeners();
         binding.ExpressionBtn_Toggle.Changed += OnBtnOpenEmojiClick;
         binding.InputFieldChat_InputField.RemoveListeners();
@@ -59,6 +61,8 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
         Listen<string>(E.CHAT_COVER_MESSAGE_SEND_UI, CoverMessage);
         Listen(E.CHAT_CLOSE_EXPRESSION_SEND_UI, CloseExpressionUI);
         Listen(E.WC_TEAM_INFO_UI, OnTeamChange);
+        Listen(E.CHAT_CLOSE_FRIEND_SUBUI, CloseChatFriendSubView);
+        Listen(E.WC_TEAM_ONLINE_PLAYER_LIST_UI, () => m_FriendChatView?.RefreshFriends());
     }
 
     public override void InitData()
@@ -73,10 +77,32 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
 
     public override void ResetData()
     {
+        CloseChatFriendSubView();
+        m_FriendChatView = null;
         RecoverCells();
         Chat.SetChannelType(ChatChannelType.ChatChannelNearby);
         (m_TargetId, m_TargetName) = (0, "");
         NotifyManager.Instance.Notify(E.FRIEND_CLOSE_PRIVATE_CHAT);
+    }
+
+    /// <summary>The panel is part of the window's own template, so it is there from the first open.</summary>
+    private void OnClickPrivateAddBtn()
+    {
+        binding.ChatFriendRoot_SceneNode.Active = true;
+        if (m_FriendChatView is null)
+        {
+            m_FriendChatView = new ChatFriendSubView();
+            m_FriendChatView.InitSubViewBase(this, binding.ChatFriend_SceneNode, this);
+        }
+        if (!m_FriendChatView.IsActivity)
+            m_FriendChatView.InitSubView();
+    }
+
+    private void CloseChatFriendSubView()
+    {
+        binding.ChatFriendRoot_SceneNode.Active = false;
+        if (m_FriendChatView is { IsActivity: true })
+            m_FriendChatView.RecoverSubView();
     }
 
     private void Close() => UIManager.Instance.CloseUI(UIInfo.ChatView);
