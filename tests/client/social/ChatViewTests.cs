@@ -94,6 +94,33 @@ public sealed class ChatViewTests : IDisposable
         Assert.Equal(new string('长', 30), input.Value);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void The_settings_keep_each_channels_switches(int width, int height)
+    {
+        Screen.Resize(width, height);
+        game.Open<ChatView>();
+        game.Click("SettingButton");
+        game.WaitFor<ChatSetView>();
+        game.Wait(0.5);
+        game.Screenshot($"chat-settings-{width}x{height}");
+
+        var world = Scenes
+            .FindAll<Text>()
+            .First(text =>
+                text.IsRunning
+                && text.Value == "世界"
+                && text.Node.Path.Contains("ChannelList/", StringComparison.Ordinal)
+                && text.Node.Path.Contains("ChatSetView", StringComparison.Ordinal)
+            )
+            .Node.Parent!;
+        game.Click(world);
+        Assert.False(Chat.GetChatSetting(ChatType.ChatContentText, ChatChannelType.ChatChannelWorld));
+        Assert.True(Chat.GetChatSetting(ChatType.ChatContentVoice, ChatChannelType.ChatChannelWorld));
+        Assert.Equal("0", LocalStorageManager.Instance.GetData(Common.CommonEnum.LOCAL_STORAGE_KEY.CHAT_SETTING_WORLD));
+    }
+
     private static SceneNode? FirstShown(SceneNode node, string name) =>
         node.Active && node.Name == name
             ? node

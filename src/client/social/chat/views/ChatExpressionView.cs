@@ -9,7 +9,7 @@ public sealed class ChatExpressionView : ViewBase<ChatExpressionView_Binding>
 {
     private const int Columns = 8;
 
-    private static readonly GridLayout EmojiLayout = new(Lanes: Columns, ItemSize: 118);
+    private static readonly GridLayout EmojiLayout = new(Lanes: Columns, ItemSize: 110);
 
     private ChatQuickLinkType m_QuickLinkType = ChatQuickLinkType.EmojiLink;
 

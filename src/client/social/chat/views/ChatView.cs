@@ -41,6 +41,7 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
         AddClick(binding.CloseChooseBtn_SceneNode, RemovePrivateChatPlayer);
         AddClick(binding.NotReadTips_SceneNode, ListToBottom);
         AddClick(binding.AddPlayerButton_SceneNode, OnClickPrivateAddBtn);
+        AddClick(binding.SettingButton_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.ChatSetView));
         binding.ExpressionBtn_Toggle.RemoveListeners();
         binding.ExpressionBtn_Toggle.Changed += OnBtnOpenEmojiClick;
         binding.InputFieldChat_InputField.RemoveListeners();
@@ -62,6 +63,7 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
         Listen(E.CHAT_CLOSE_EXPRESSION_SEND_UI, CloseExpressionUI);
         Listen(E.WC_TEAM_INFO_UI, OnTeamChange);
         Listen(E.CHAT_CLOSE_FRIEND_SUBUI, CloseChatFriendSubView);
+        Listen<ChatChannelType>(E.CHAT_SETTING_CHANGE_SEND_UI, _ => UpdateChatList(false));
         Listen(E.WC_TEAM_ONLINE_PLAYER_LIST_UI, () => m_FriendChatView?.RefreshFriends());
     }
 
