@@ -45,7 +45,7 @@ public sealed class ChatViewTests : IDisposable
         game.Screenshot($"chat-world-{width}x{height}");
 
         var shown = EngineDriver.ShownTexts;
-        Assert.Contains("<lt>size=200>坏人", shown);
+        Assert.Contains(shown, text => text.StartsWith("<lt>size=200>坏人  <size=24>", StringComparison.Ordinal));
         Assert.Contains("Lv.3", shown);
         Assert.True(EngineDriver.TryFind("ChatViewChannelSubView")!.Active);
         // The team's line lights its tab, which the world's shown lines do not.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Common;
 using Game;
@@ -21,6 +22,7 @@ public sealed partial class ChatManager : Singleton<ChatManager>
         Regex.Escape(EmojiText.mEmojiRegStart) + @"([0-9]\d{0,3})" + Regex.Escape(EmojiText.mEmojiRegEnd),
         RegexOptions.Singleline
     );
+    private readonly ConditionalWeakTable<WC_ChatNotify, StrongBox<DateTime>> arrivals = [];
     private NotifyManager? notifyManager;
     private GameNetworkManager? networkManager;
     private TimerManager.TimerStateInfo? ChatCDTimer;
@@ -81,6 +83,7 @@ public sealed partial class ChatManager : Singleton<ChatManager>
         (EmojiConfig, EmojiConfigList) = ([], []);
         ChatCDDic.Clear();
         UnreadChannels.Clear();
+        arrivals.Clear();
         PrivateChatPlayerList.Clear();
         ChatViewChannelType = ChatChannelType.ChatChannelNone;
     }

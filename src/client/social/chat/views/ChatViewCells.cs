@@ -56,12 +56,17 @@ public sealed class ChatViewMsgItem : SubViewBase<ChatViewMsgItem_Binding, ChatV
         if (chatInfo.SenderInfo is not { } sender)
             return;
         // Names are the players' own: shown as typed.
-        binding.Name_Text.Value = RichText.Literal(sender.NickName);
+        binding.Name_Text.Value = RichText.Literal(sender.NickName) + Arrival(chatInfo);
         binding.Level_Text.Value = "Lv." + sender.Level.ToString(CultureInfo.InvariantCulture);
         binding.Head_Image.Color = HeadColors[(int)(sender.RoleId % (uint)HeadColors.Length)];
         binding.TextMsgRoot_SceneNode.Active = chatInfo.ChatType == ChatType.ChatContentText;
         binding.VoiceMsgRoot_SceneNode.Active = chatInfo.ChatType == ChatType.ChatContentVoice;
     }
+
+    private static string Arrival(WC_ChatNotify chatInfo) =>
+        ChatManager.Instance.GetArrivalTime(chatInfo) is { } time
+            ? "  <size=24>" + time.ToString("HH:mm", CultureInfo.InvariantCulture) + "</size>"
+            : "";
 
     public void SetCopyBtnVisible(bool isVisible) => binding.CopyBtn_SceneNode.Active = isVisible;
 
