@@ -16,5 +16,6 @@ internal static class Features
         chat.Add(hub.Requests);
         hub.Entered += chat.Welcome;
         hub.GmCommands = new GmRequests(hub).Obey;
+        new World.DungeonRequests(hub).Add(hub.Requests);
     }
 }

@@ -8,6 +8,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using TwinTales.Server.Data;
 using TwinTales.Server.Net;
+using TwinTales.Server.Rules;
 using TwinTales.Server.Tables;
 using TwinTales.Server.Web;
 
@@ -37,6 +38,7 @@ public sealed partial class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options, Action<ILoggingBuilder>? logging = null)
     {
         var tables = LoadTables(options.ContentFolder);
+        var rules = LoadRules(options.ContentFolder);
         var database = OpenDatabase(options.DataFolder);
         try
         {
@@ -60,6 +62,7 @@ public sealed partial class GameServer : IAsyncDisposable
             builder.Services.AddSingleton(options);
             builder.Services.AddSingleton(database);
             builder.Services.AddSingleton(tables);
+            builder.Services.AddSingleton(rules);
             builder.Services.AddSingleton<Hub>();
             var app = builder.Build();
             var hub = app.Services.GetRequiredService<Hub>();
@@ -108,6 +111,18 @@ public sealed partial class GameServer : IAsyncDisposable
             return GameTables.Load(folder);
         }
         catch (InvalidDataException e)
+        {
+            throw new ServerStartException(e.Message);
+        }
+    }
+
+    private static GameRules LoadRules(string folder)
+    {
+        try
+        {
+            return GameRules.Load(Path.Combine(folder, "Res", "Table"));
+        }
+        catch (RulesException e)
         {
             throw new ServerStartException(e.Message);
         }

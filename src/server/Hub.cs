@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using TwinTales.Server.Data;
 using TwinTales.Server.Net;
+using TwinTales.Server.Rules;
 using TwinTales.Server.Tables;
 using TwinTales.Server.World;
 
@@ -9,17 +10,20 @@ namespace TwinTales.Server;
 /// <summary>Everything one server holds: its settings, database, tables, who is online, the teams and the requests.</summary>
 public sealed class Hub
 {
-    public Hub(ServerOptions options, Database database, GameTables tables, ILoggerFactory logs)
+    public Hub(ServerOptions options, Database database, GameTables tables, GameRules rules, ILoggerFactory logs)
     {
-        (Options, Database, Tables, Logs) = (options, database, tables, logs);
+        (Options, Database, Tables, Rules, Logs) = (options, database, tables, rules, logs);
         Teams = new(options.Clock);
-        Hunting = new(this, options.Rules);
+        Hunting = new(this, options.Rules ?? new TableFights(rules));
     }
 
     public ServerOptions Options { get; }
     public TimeProvider Clock => Options.Clock;
     public Database Database { get; }
     public GameTables Tables { get; }
+
+    /// <summary>The game's rules from the shipped tables: the road of points, fights, levels and income.</summary>
+    public GameRules Rules { get; }
     public Presence Presence { get; } = new();
     public Teams Teams { get; }
     public Hunting Hunting { get; }

@@ -31,7 +31,7 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>Decides the fights of hunting teams. Without rules, teams stand and wait.</summary>
+    /// <summary>Decides the fights of hunting teams; by default the game's rules from the tables do.</summary>
     public World.IFightRules? Rules { get; init; }
 
     /// <summary>Seeds the fights, so that a test can replay them.</summary>

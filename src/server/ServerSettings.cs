@@ -27,12 +27,19 @@ public static class ServerSettings
             HelpName = "DIR",
             Required = true,
         };
+        var content = new Option<string>("--content")
+        {
+            Description = "The folder that holds Res/Table, the game's tables; by default the one beside the program.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => AppContext.BaseDirectory,
+        };
         var gamePort = Port("--game-port", "The port of the game's connections.", ServerOptions.DefaultGamePort);
         var webPort = Port("--web-port", "The port of the server list.", ServerOptions.DefaultWebPort);
         var command = new RootCommand("The TwinTales game server and its server list.")
         {
             listen,
             data,
+            content,
             gamePort,
             webPort,
         };
@@ -46,7 +53,7 @@ public static class ServerSettings
                 GamePort = given.GetValue(gamePort),
                 WebPort = given.GetValue(webPort),
                 DataFolder = folder,
-                ContentFolder = AppContext.BaseDirectory,
+                ContentFolder = Path.GetFullPath(given.GetValue(content)!),
                 GmAccounts = ReadGmAccounts(folder),
             };
             return 0;
@@ -101,8 +108,8 @@ public static class ServerSettings
             {
                 result =>
                 {
-                    if (result.GetValueOrDefault<int>() is < 1 or > 65535)
-                        result.AddError($"{name} must be a port from 1 to 65535.");
+                    if (result.GetValueOrDefault<int>() is < 0 or > 65535)
+                        result.AddError($"{name} must be a port from 1 to 65535, or 0 for any free one.");
                 },
             },
         };

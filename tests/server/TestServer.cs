@@ -19,7 +19,8 @@ internal sealed class TestServer : IAsyncDisposable
     public LogLines Log { get; }
     public Hub Hub => Server.Hub;
 
-    public static string Fixtures => Path.Combine(AppContext.BaseDirectory, "fixtures");
+    /// <summary>The shipped tables, with the fixture's classes in place of those the game ships.</summary>
+    public static string Content { get; } = MakeContent();
 
     public static string NewDataFolder() => Directory.CreateTempSubdirectory("twintales-server-").FullName;
 
@@ -35,11 +36,25 @@ internal sealed class TestServer : IAsyncDisposable
             GamePort = 0,
             WebPort = 0,
             DataFolder = dataFolder,
-            ContentFolder = Fixtures,
+            ContentFolder = Content,
         };
         var log = new LogLines();
         var server = await GameServer.StartAsync(tune?.Invoke(options) ?? options, logs => logs.AddProvider(log));
         return new(server, dataFolder, log);
+    }
+
+    /// <summary>A server whose clock, fights included, moves only with <paramref name="time"/>.</summary>
+    public static Task<TestServer> StartAsync(ManualTime time, World.IFightRules? rules) =>
+        StartAsync(tune: options => options with { Clock = time, Rules = rules });
+
+    private static string MakeContent()
+    {
+        var folder = Path.Combine(NewDataFolder(), "Res", "Table");
+        Directory.CreateDirectory(folder);
+        foreach (var source in new[] { "Res/Table", "fixtures/Res/Table" })
+        foreach (var table in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, source)))
+            File.Copy(table, Path.Combine(folder, Path.GetFileName(table)), overwrite: true);
+        return Path.GetFullPath(Path.Combine(folder, "..", ".."));
     }
 
     public TestClient Connect() => new(Server.GamePort);

@@ -33,8 +33,12 @@ internal sealed partial class EnterGame(Hub hub)
                 ErrorCode.EcRoleNotExist,
                 $"role {request.Uid} is not on server {request.ServerId}"
             );
+        // A role whose point has left the tables starts again at the first.
+        var point = hub.Rules.World.Find(role.DungeonId, role.ProgressId) ?? hub.Rules.World.First;
+        (role.DungeonId, role.ProgressId) = ((uint)point.map_id, (uint)point.progress_id);
+        var income = OfflineIncome.Take(hub, role, point);
         role.LastLogin = hub.Now;
-        hub.Database.SaveRole(role);
+        hub.Database.SaveRole(role, income?.ItemMap.Keys);
 
         var player = new Player(role, session);
         session.Player = player;
@@ -64,6 +68,16 @@ internal sealed partial class EnterGame(Hub hub)
                 ProgressId = team.Progress,
             }
         );
+        if (income is not null)
+            session.Send(
+                (int)MessageID.WcDungeonOfflineRewardNotify,
+                new WC_DungeonOfflineRewardNotify
+                {
+                    Result = ErrorCode.EcNone,
+                    OfflineSecond = (uint)Math.Min(hub.Now - role.LastLogout, uint.MaxValue),
+                    OfflineReward = income,
+                }
+            );
         session.Send((int)MessageID.WcSyncDataOverNotify, new WC_SyncDataOverNotify { Ret = ErrorCode.EcNone });
         hub.Hunting.Start(team);
         hub.OnEntered(player);

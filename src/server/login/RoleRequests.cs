@@ -33,7 +33,7 @@ internal sealed partial class RoleRequests(Hub hub)
             : throw new RefusedException(ErrorCode.EcIllegalParameter, $"there is no class {request.RoleId} to choose");
         if (hub.Database.RolesOf(session.OpenId!, request.ServerId).Count >= MostRoles)
             throw new RefusedException(ErrorCode.EcRoleCountLimit, "the account has all the roles it may have there");
-        var start = hub.Tables.FirstPoint;
+        var start = hub.Rules.World.First;
         var now = hub.Now;
         var record = new RoleRecord
         {
@@ -43,8 +43,8 @@ internal sealed partial class RoleRequests(Hub hub)
             Job = role.job_type,
             Name = name,
             Avatar = Looks.FromChoice(request.Avatar ?? new(), role),
-            DungeonId = (uint)(start?.map_id ?? 0),
-            ProgressId = (uint)(start?.progress_id ?? 0),
+            DungeonId = (uint)start.map_id,
+            ProgressId = (uint)start.progress_id,
             Created = now,
             LastLogin = now,
         };

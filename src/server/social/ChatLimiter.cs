@@ -11,13 +11,13 @@ public sealed class ChatLimiter
     public const int Burst = 5;
     public static readonly TimeSpan BurstWindow = TimeSpan.FromSeconds(10);
 
-    // Entries older than any cooldown tell nothing; they are swept when the table has grown this large.
-    private const int SweepAbove = 4096;
+    // Entries older than any cooldown tell nothing; they are swept out once in this while.
     private static readonly TimeSpan Forgotten = TimeSpan.FromMinutes(5);
 
     private readonly Lock gate = new();
     private readonly Dictionary<(ulong Uid, ChatChannelType Channel), DateTimeOffset> lastLine = [];
     private readonly Dictionary<ulong, Queue<DateTimeOffset>> recent = [];
+    private DateTimeOffset nextSweep = DateTimeOffset.MinValue;
 
     /// <summary>Counts a line if the player may speak now.</summary>
     /// <returns>False when the line comes too soon; it is then not counted.</returns>
@@ -35,7 +35,7 @@ public sealed class ChatLimiter
                 return false;
             lines.Enqueue(now);
             lastLine[(uid, channel)] = now;
-            if (lastLine.Count > SweepAbove)
+            if (now >= nextSweep)
                 Sweep(now);
             return true;
         }
@@ -43,14 +43,21 @@ public sealed class ChatLimiter
 
     private void Sweep(DateTimeOffset now)
     {
+        nextSweep = now + Forgotten;
         foreach (var (key, _) in lastLine.Where(pair => now - pair.Value > Forgotten).ToList())
             lastLine.Remove(key);
-        foreach (
-            var uid in recent
-                .Where(pair => !lastLine.Keys.Any(key => key.Uid == pair.Key))
-                .Select(pair => pair.Key)
-                .ToList()
-        )
+        var speaking = lastLine.Keys.Select(key => key.Uid).ToHashSet();
+        foreach (var uid in recent.Keys.Where(uid => !speaking.Contains(uid)).ToList())
             recent.Remove(uid);
+    }
+
+    /// <summary>The players whose lines are still counted, for the tests to see that the silent are forgotten.</summary>
+    internal int Counted
+    {
+        get
+        {
+            lock (gate)
+                return recent.Count;
+        }
     }
 }

@@ -21,13 +21,17 @@ public sealed record GmCommand(GmVerb Verb, long Amount = 0, uint Item = 0)
     public const long MaxMoney = 1_000_000_000;
     public const int MaxItems = 9999;
 
+    /// <summary>What a game master is told of a line that is no command.</summary>
+    public const string Usage =
+        "没有这个命令。可用：@level 等级、@money 金币、@items 物品 数量、@auto_join on 或 off、@fight";
+
     /// <returns>The command, or null with what is wrong in <paramref name="error"/>.</returns>
     public static GmCommand? Parse(string line, out string error)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         error = "";
         if (words is not [['@', .. var name], .. var rest])
-            return Fail("a command starts with @", out error);
+            return Fail(Usage, out error);
         return (name.ToLowerInvariant(), rest) switch
         {
             ("level" or "lv", [var level]) when Number(level, 1, MaxLevel) is { } value => new(GmVerb.Level, value),

@@ -42,6 +42,9 @@ internal sealed partial class GmRequests(Hub hub)
 
     private string Level(Player player, uint level)
     {
+        // Beyond the experience table the rules could not level the role on.
+        if (level > hub.Rules.MaxLevel)
+            return $"最高等级是 {hub.Rules.MaxLevel}";
         lock (hub.Teams.Gate)
         {
             var role = player.Role;
@@ -126,7 +129,7 @@ internal sealed partial class GmRequests(Hub hub)
         lock (hub.Teams.Gate)
             (team, hunt) = (player.Team, player.Team.Hunt);
         if (hunt is null)
-            return "这个服务器没有战斗规则";
+            return "队伍现在不能战斗";
         // The fight counts as the loop's own: the next one waits for it to play out.
         hub.Hunting.Fight(team, new Random(hub.Options.Seed ^ (int)hub.Clock.GetTimestamp()), hunt);
         return "开始一场战斗";

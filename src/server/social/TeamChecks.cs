@@ -25,10 +25,14 @@ internal static class TeamChecks
             throw new RefusedException(ErrorCode.EcIllegalParameter, "it names itself");
     }
 
-    /// <summary>The member of the player's own team with that uid.</summary>
-    public static Player Member(Player player, ulong uid) =>
-        player.Team.Members.Find(member => member.Uid == uid)
-        ?? throw new RefusedException(ErrorCode.EcTeamPlayerAlreadyExit, $"uid {uid} is not in its team");
+    /// <summary>Another member of the leader's team, whom only the leader may kick or hand the lead.</summary>
+    public static Player OtherMember(Player leader, ulong uid)
+    {
+        Leads(leader);
+        NotSelf(leader, uid);
+        return leader.Team.Members.Find(member => member.Uid == uid)
+            ?? throw new RefusedException(ErrorCode.EcTeamPlayerAlreadyExit, $"uid {uid} is not in its team");
+    }
 
     /// <summary>Whether <paramref name="joiner"/> may come into <paramref name="team"/> now.</summary>
     /// <param name="self">Whether the joiner asked, which decides whose team the refusal speaks of.</param>

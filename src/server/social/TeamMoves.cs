@@ -63,14 +63,6 @@ internal sealed class TeamMoves(Hub hub, TeamOffers offers)
         player.Send((int)MessageID.WcTeamInfo, new WC_TeamInfo { Result = ErrorCode.EcNone, TeamInfo = team.Info() });
         if ((team.DungeonId, team.Progress) == (from.DungeonId, from.Progress))
             return;
-        player.Send(
-            (int)MessageID.WcDungeonProgressNotify,
-            new WC_DungeonProgressNotify
-            {
-                Result = ErrorCode.EcNone,
-                MapId = team.DungeonId,
-                ProgressId = team.Progress,
-            }
-        );
+        player.Send((int)MessageID.WcDungeonProgressNotify, Hunting.Progress(team.DungeonId, team.Progress));
     }
 }

@@ -27,9 +27,7 @@ internal sealed partial class TeamRequests
         var leader = session.Player!;
         lock (hub.Teams.Gate)
         {
-            TeamChecks.Leads(leader);
-            TeamChecks.NotSelf(leader, request.KickOutUid);
-            var member = TeamChecks.Member(leader, request.KickOutUid);
+            var member = TeamChecks.OtherMember(leader, request.KickOutUid);
             leader.Send(
                 (int)MessageID.WcTeamKickOutMember,
                 new WC_TeamKickOutMember { Result = ErrorCode.EcNone, KickOutUid = member.Uid }
@@ -43,9 +41,7 @@ internal sealed partial class TeamRequests
         var leader = session.Player!;
         lock (hub.Teams.Gate)
         {
-            TeamChecks.Leads(leader);
-            TeamChecks.NotSelf(leader, request.TargetUid);
-            var member = TeamChecks.Member(leader, request.TargetUid);
+            var member = TeamChecks.OtherMember(leader, request.TargetUid);
             leader.Send(
                 (int)MessageID.WcTeamTransferLeader,
                 new WC_TeamTransferLeader { Result = ErrorCode.EcNone, TargetUid = member.Uid }

@@ -44,9 +44,9 @@ internal sealed partial class TeamRequests
         TeamChecks.NotSelf(player, request.TargetUid);
         lock (hub.Teams.Gate)
         {
+            TeamChecks.Leads(player);
             var team = player.Team;
             var target = Online(player, request.TargetUid);
-            TeamChecks.Leads(player);
             TeamChecks.MayJoin(team, target, self: false, offers, Now);
             if (!offers.Invite(team.Id, target.Uid, Now))
                 throw new RefusedException(ErrorCode.EcTeamTimeCd, $"it invited uid {target.Uid} a moment ago");

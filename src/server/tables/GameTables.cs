@@ -3,47 +3,23 @@ using System.Text.Json;
 namespace TwinTales.Server.Tables;
 
 /// <summary>
-/// The rows of the game's own tables that the login road needs: the classes a role may be made from, and the areas
-/// and points where a team can stand.
+/// The rows of the game's own tables that the login road reads beside the rules: the classes a role may be made from.
 /// </summary>
 public sealed class GameTables
 {
     private readonly Dictionary<int, PlayerConfig> classes;
-    private readonly SortedDictionary<int, List<ScenePointConfig>> pointsByArea = [];
 
-    private GameTables(Dictionary<int, PlayerConfig> classes, IEnumerable<ScenePointConfig> points, ISet<int> areas)
-    {
-        this.classes = classes;
-        foreach (var point in points.Where(point => areas.Contains(point.map_id)))
-        {
-            if (!pointsByArea.TryGetValue(point.map_id, out var list))
-                pointsByArea[point.map_id] = list = [];
-            list.Add(point);
-        }
-        foreach (var list in pointsByArea.Values)
-            list.Sort((a, b) => a.progress_id.CompareTo(b.progress_id));
-    }
+    private GameTables(Dictionary<int, PlayerConfig> classes) => this.classes = classes;
 
     /// <summary>Reads the tables of <paramref name="folder"/> (the folder that holds "Res/Table").</summary>
     /// <exception cref="InvalidDataException">A table is missing or cannot be read; the message names it.</exception>
     public static GameTables Load(string folder)
     {
         var classes = Read<PlayerConfig>(folder, "player_config", row => row.InitPlayerConfig());
-        var areas = Read<SceneAreaConfig>(folder, "scene_area_config", row => row.InitSceneAreaConfig());
-        var points = Read<ScenePointConfig>(folder, "scene_point_config", row => row.InitScenePointConfig());
-        return new(classes.ToDictionary(row => row.id), points, areas.Select(area => area.id).ToHashSet());
+        return new(classes.ToDictionary(row => row.id));
     }
 
     public PlayerConfig? Class(uint id) => id <= int.MaxValue ? classes.GetValueOrDefault((int)id) : null;
-
-    /// <summary>Where a new role starts: the first point of the first area, or nothing while the tables hold none.</summary>
-    public ScenePointConfig? FirstPoint => pointsByArea.Values.FirstOrDefault()?.FirstOrDefault();
-
-    /// <summary>The point of an area with that progress id, if both are in the tables.</summary>
-    public ScenePointConfig? Point(uint areaId, uint progressId) =>
-        pointsByArea
-            .GetValueOrDefault((int)Math.Min(areaId, int.MaxValue))
-            ?.FirstOrDefault(point => point.progress_id == progressId);
 
     private static List<T> Read<T>(string folder, string table, Action<T> init)
         where T : class, new()

@@ -23,13 +23,13 @@ public sealed record FighterSetup(
     AvatarInfo Avatar
 );
 
-/// <summary>What one member takes from a fight: the rewards to show, and their role's new state.</summary>
+/// <summary>What one member takes from a fight: the rewards to show, their new level and experience, and the rest.</summary>
 public sealed record MemberGains(
     ulong Uid,
     IReadOnlyList<RewardInfo> Rewards,
     uint Level,
     ulong Exp,
-    long Gold,
+    long GoldGained,
     IReadOnlyDictionary<uint, int> ItemsGained
 );
 

@@ -9,7 +9,7 @@ namespace TwinTales.Server.World;
 /// Paces the fights of every hunting team. The client acknowledges nothing and drops a report that comes while it
 /// still plays the last one, so the next fight is sent only once the last has had time to play out.
 /// </summary>
-public sealed partial class Hunting(Hub hub, IFightRules? rules)
+public sealed partial class Hunting(Hub hub, IFightRules rules)
 {
     /// <summary>The first fight comes once the party has set out on its walk.</summary>
     public static readonly TimeSpan FirstFight = TimeSpan.FromSeconds(5);
@@ -19,11 +19,9 @@ public sealed partial class Hunting(Hub hub, IFightRules? rules)
 
     private readonly ILogger log = hub.Logs.CreateLogger("TwinTales.Server.Hunting");
 
-    /// <summary>Starts the team's fights, unless they run already or the server has no rules to decide them.</summary>
+    /// <summary>Starts the team's fights, unless they run already.</summary>
     public void Start(Team team)
     {
-        if (rules is null)
-            return;
         lock (hub.Teams.Gate)
         {
             if (team.Hunt is not null || team.IsDissolved)
@@ -37,8 +35,8 @@ public sealed partial class Hunting(Hub hub, IFightRules? rules)
     {
         FightSetup? setup;
         lock (hub.Teams.Gate)
-            setup = team.IsDissolved || team.Status != eTeamStatus.TeamStatusHook ? null : SetupOf(team, false);
-        if (setup is null || rules is null)
+            setup = team.IsDissolved ? null : SetupOf(team, ChallengeDue(team));
+        if (setup is null)
         {
             loop.Schedule(Pause);
             return;
@@ -54,7 +52,68 @@ public sealed partial class Hunting(Hub hub, IFightRules? rules)
                     Reward(team, member, gains);
             foreach (var member in team.Members)
                 member.Send((int)MessageID.WcBattleRoundReport, outcome.Report);
+            if (setup.IsChallenge)
+                Challenged(team, outcome.Won);
         }
+    }
+
+    /// <summary>
+    /// Whether the team's next fight is its challenge. Once the challenge has played out the team hunts again, and
+    /// its members hear that it does.
+    /// </summary>
+    private static bool ChallengeDue(Team team)
+    {
+        if (team.Status != eTeamStatus.TeamStatusChallenge)
+            return false;
+        if (!team.ChallengeFought)
+            return true;
+        (team.Status, team.ChallengeFought) = (eTeamStatus.TeamStatusHook, false);
+        Tell(team, (int)MessageID.WcTeamInfo, new WC_TeamInfo { Result = ErrorCode.EcNone, TeamInfo = team.Info() });
+        return false;
+    }
+
+    /// <summary>A won challenge moves the team on to the next point, and every member who had not been so far.</summary>
+    private void Challenged(Team team, bool won)
+    {
+        team.ChallengeFought = true;
+        var here = hub.Rules.World.Find(team.DungeonId, team.Progress);
+        if (!won || here is null || hub.Rules.World.Next(here) is not { } next)
+            return;
+        var (oldArea, oldProgress) = (team.DungeonId, team.Progress);
+        (team.DungeonId, team.Progress) = ((uint)next.map_id, (uint)next.progress_id);
+        var reached = hub.Rules.World.Order(next);
+        foreach (var member in team.Members)
+        {
+            var role = member.Role;
+            if (hub.Rules.World.Order(role.DungeonId, role.ProgressId) >= reached)
+                continue;
+            (role.DungeonId, role.ProgressId) = (team.DungeonId, team.Progress);
+            hub.Database.SaveRole(role);
+        }
+        if (oldArea != team.DungeonId)
+        {
+            Tell(
+                team,
+                (int)MessageID.WcTeamInfo,
+                new WC_TeamInfo { Result = ErrorCode.EcNone, TeamInfo = team.Info() }
+            );
+            Tell(team, (int)MessageID.WcDungeonProgressNotify, Progress(oldArea, oldProgress));
+        }
+        Tell(team, (int)MessageID.WcDungeonProgressNotify, Progress(team.DungeonId, team.Progress));
+    }
+
+    internal static WC_DungeonProgressNotify Progress(uint area, uint progress) =>
+        new()
+        {
+            Result = ErrorCode.EcNone,
+            MapId = area,
+            ProgressId = progress,
+        };
+
+    internal static void Tell(Team team, int op, Google.Protobuf.IMessage message)
+    {
+        foreach (var member in team.Members)
+            member.Send(op, message);
     }
 
     internal static FightSetup SetupOf(Team team, bool challenge) =>
@@ -81,7 +140,7 @@ public sealed partial class Hunting(Hub hub, IFightRules? rules)
     {
         var role = member.Role;
         var (oldLevel, oldExp) = (role.Level, role.Exp);
-        (role.Level, role.Exp, role.Gold) = (gains.Level, gains.Exp, gains.Gold);
+        (role.Level, role.Exp, role.Gold) = (gains.Level, gains.Exp, role.Gold + gains.GoldGained);
         foreach (var (item, count) in gains.ItemsGained)
             role.Items[item] = role.Items.GetValueOrDefault(item) + count;
         hub.Database.SaveRole(role, gains.ItemsGained.Keys);
@@ -89,6 +148,16 @@ public sealed partial class Hunting(Hub hub, IFightRules? rules)
         var notice = new WC_RewardNotify { Ret = ErrorCode.EcNone, RewardReason = RewardReasonType.RewardReasonBattle };
         notice.Rewards.AddRange(gains.Rewards);
         member.Send((int)MessageID.WcRewardNotify, notice);
+        if (gains.GoldGained != 0)
+            member.Send(
+                (int)MessageID.WcOnCurrencyChanged,
+                new WC_OnCurrencyChanged
+                {
+                    Ret = ErrorCode.EcNone,
+                    Type = CurrencyType.Gold,
+                    Value = (int)Math.Clamp(gains.GoldGained, int.MinValue, int.MaxValue),
+                }
+            );
         if ((role.Level, role.Exp) != (oldLevel, oldExp))
             member.Send(
                 (int)MessageID.WcOnLevelOrExpChanged,
@@ -102,9 +171,11 @@ public sealed partial class Hunting(Hub hub, IFightRules? rules)
             );
         if (role.Level == oldLevel)
             return;
-        var change = new WC_TeamMemberInfoChangeNotify { Result = ErrorCode.EcNone, MemberInfo = member.MemberInfo() };
-        foreach (var other in team.Members)
-            other.Send((int)MessageID.WcTeamMemberInfoChangeNotify, change);
+        Tell(
+            team,
+            (int)MessageID.WcTeamMemberInfoChangeNotify,
+            new WC_TeamMemberInfoChangeNotify { Result = ErrorCode.EcNone, MemberInfo = member.MemberInfo() }
+        );
     }
 
     internal void Failed(Team team, Exception e) => LogFailed(team.Id, e);

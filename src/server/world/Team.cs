@@ -28,6 +28,9 @@ public sealed class Team
     public uint DungeonId { get; set; }
     public uint Progress { get; set; }
     public eTeamStatus Status { get; set; } = eTeamStatus.TeamStatusHook;
+
+    /// <summary>Whether the challenge that the status names has been fought, so the next fight is a hunt again.</summary>
+    internal bool ChallengeFought { get; set; }
     public bool AutoJoin { get; set; }
     public string Intro { get; set; } = "";
     public TeamExtendData Extend { get; } = new();

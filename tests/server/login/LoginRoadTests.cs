@@ -37,7 +37,7 @@ public sealed class LoginRoadTests
         Assert.Equal(1u, data.GeneralInfo.Lv);
         Assert.Contains((uint)PropertyType.PropertyHp, data.GeneralInfo.PropertyList.Base.Keys);
         // The first point of the first area of the fixture's tables.
-        Assert.Equal((10u, 1u), (data.DungeonInfo.MaxPassDungeonId, data.DungeonInfo.MaxPassProgressId));
+        Assert.Equal((1u, 1u), (data.DungeonInfo.MaxPassDungeonId, data.DungeonInfo.MaxPassProgressId));
         // Option positions become the models that the screens draw: style 2, colour 1 is hair 2032; eye 1 is 2102.
         Assert.Equal(
             new AvatarInfo
@@ -51,7 +51,7 @@ public sealed class LoginRoadTests
         );
         Assert.NotEqual(0ul, team.BaseInfo.TeamId);
         Assert.Equal(eTeamStatus.TeamStatusHook, team.BaseInfo.Status);
-        Assert.Equal((10u, 1u), (team.BaseInfo.DungeonId, team.BaseInfo.Progress));
+        Assert.Equal((1u, 1u), (team.BaseInfo.DungeonId, team.BaseInfo.Progress));
         Assert.NotNull(team.TeamExtend);
         var member = Assert.Single(team.MemberList);
         Assert.Equal((uid, eTeamMemberPost.TeamMemberPostLeader), (member.Uid, member.Post));

@@ -11,13 +11,7 @@ public sealed class HuntingTests
     {
         var time = new ManualTime();
         var rules = new ScriptedRules();
-        await using var server = await TestServer.StartAsync(tune: options =>
-            options with
-            {
-                Clock = time,
-                Rules = rules,
-            }
-        );
+        await using var server = await TestServer.StartAsync(time, rules);
         using var client = server.Play("hunter", "猎人");
         var uid = server.Hub.Presence.OnServer(1).Single().Uid;
 
@@ -28,6 +22,8 @@ public sealed class HuntingTests
         var stored = server.Hub.Database.Role(uid)!;
         Assert.Equal((2u, 15ul, 5L, 1), (stored.Level, stored.Exp, stored.Gold, stored.Items[7]));
         Assert.Equal(RewardReasonType.RewardReasonBattle, rewards.RewardReason);
+        var gold = client.Expect(MessageID.WcOnCurrencyChanged, WC_OnCurrencyChanged.Parser, order);
+        Assert.Equal((CurrencyType.Gold, 5), (gold.Type, gold.Value));
         var level = client.Expect(MessageID.WcOnLevelOrExpChanged, WC_OnLevelOrExpChanged.Parser, order);
         Assert.Equal((2u, 15u, 1u), (level.Level, level.Exp, level.OldLevel));
         var change = client.Expect(MessageID.WcTeamMemberInfoChangeNotify, WC_TeamMemberInfoChangeNotify.Parser, order);
@@ -36,6 +32,7 @@ public sealed class HuntingTests
         Assert.Equal(
             [
                 MessageID.WcRewardNotify,
+                MessageID.WcOnCurrencyChanged,
                 MessageID.WcOnLevelOrExpChanged,
                 MessageID.WcTeamMemberInfoChangeNotify,
                 MessageID.WcBattleRoundReport,
@@ -45,7 +42,7 @@ public sealed class HuntingTests
         Assert.Equal(1, (int)report.BattleClientInfo.BattleResult);
         var setup = Assert.Single(rules.Setups);
         Assert.Equal(
-            (uid, 1u, 10u, 1u),
+            (uid, 1u, 1u, 1u),
             (setup.Members.Single().Uid, setup.Members.Single().Level, setup.DungeonId, setup.Progress)
         );
 
@@ -56,19 +53,6 @@ public sealed class HuntingTests
         time.Advance(TimeSpan.FromSeconds(1));
         client.Expect(MessageID.WcBattleRoundReport, WC_BattleRoundReport.Parser);
         Assert.Equal(2u, rules.Setups[1].Members.Single().Level);
-    }
-
-    [Fact]
-    public async Task AServerWithoutRulesLetsTeamsStand()
-    {
-        var time = new ManualTime();
-        await using var server = await TestServer.StartAsync(tune: options => options with { Clock = time });
-        using var client = server.Play("idle", "闲人");
-        time.Advance(TimeSpan.FromSeconds(50));
-        List<MessageID> order = [];
-        client.Send(MessageID.CwClientLog, new CW_ClientLog());
-        client.Expect(MessageID.WcClientLog, WC_ClientLog.Parser, order);
-        Assert.Equal([MessageID.WcClientLog], order);
     }
 
     /// <summary>Each fight is won, levels the member up once and gives 10 experience, 5 gold and an item.</summary>
