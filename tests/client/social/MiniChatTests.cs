@@ -81,6 +81,12 @@ public sealed class MiniChatTests : IDisposable
         game.Click(FirstShown(game.Find("Mini/LoopList"), "ChatInfo")!);
         var view = game.WaitFor<ChatView>();
         Assert.Equal(ChatChannelType.ChatChannelSystem, view.GetCurrChatChannelType());
+
+        // Open already, the window turns to the channel of the next line tapped.
+        Say(ChatChannelType.ChatChannelTeam, 2, "小红", "跟我走");
+        ChatManager.Instance.ChatViewChannelType = ChatChannelType.ChatChannelTeam;
+        UIManager.Instance.OpenUI(UIDefine.UIInfo.ChatView);
+        Assert.Equal(ChatChannelType.ChatChannelTeam, view.GetCurrChatChannelType());
     }
 
     private static SceneNode? FirstShown(SceneNode node, string name) =>

@@ -77,6 +77,14 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
         UpdateChatList(true);
     }
 
+    /// <summary>Opened again while open, as from a tap on a line of the small chat: that line's channel shows.</summary>
+    public override void ReOpenView(object?[] param)
+    {
+        if (Chat.GetChatConfig(Chat.ChatViewChannelType) is { is_visible: not 0 })
+            m_ChatChannelType = Chat.ChatViewChannelType;
+        UpdateChatList(true);
+    }
+
     public override void ResetData()
     {
         CloseChatFriendSubView();
