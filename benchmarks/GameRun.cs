@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using CManager;
 using CView;
 
@@ -7,6 +6,11 @@ namespace TwinTales.Benchmarks;
 /// <summary>Plays the whole game in the program's own window, unpaced, and measures on the way.</summary>
 internal sealed partial class GameRun(DesktopGame game)
 {
+    private static readonly TimeSpan VisibleSpell = TimeSpan.FromSeconds(20);
+
+    private readonly Floor floor = new(game.Window.Gl);
+    private readonly Coverage coverage = new();
+
     public static void Run(string dataFolder)
     {
         using var game = new DesktopGame(new Options(DataFolder: dataFolder), ChildProcess.GameFolder);
@@ -18,12 +22,14 @@ internal sealed partial class GameRun(DesktopGame game)
     private void Play()
     {
         Measure("title");
+        MeasureVisible("title");
         Click("Agreement");
         Click("StartGame");
         Click("MagnifierAdBtBuyBt");
 
         // Long enough for the toast to go.
         Advance(seconds: 3);
+        MeasureVisible("map");
         var grip = new Vector2(Screen.Width / 2, Screen.Height / 8);
         Input.Press(grip);
         void Sway(int frame, float reach) =>
@@ -35,44 +41,37 @@ internal sealed partial class GameRun(DesktopGame game)
 
         UIManager.Instance.CloseUI(UIDefine.UIInfo.SelectLevelView);
         UIManager.Instance.OpenUI(UIDefine.UIInfo.GamePlayView, 1);
+        // Both together take 41 s of the round's 60, which leaves enough to win it.
+        MeasureVisible("play");
         Measure("play");
         WinRound();
         Measure("result");
+        MeasureVisible("result");
 
         for (var level = 2; level <= GamePlayManager.LevelCount; level++)
         {
             Click("NextBt");
             WinRound();
+            if (level is 20 or 100 or GamePlayManager.LevelCount)
+                Figures.ReportMemory($"memory {level}");
             if (level is 20 or GamePlayManager.LevelCount)
-                Figures.ReportPeakMemory($"memory {level}");
+                Figures.ReportPeakMemory($"peak memory {level}");
         }
         MeasureMinimised();
     }
 
-    private void Measure(string scene, Action<int>? input = null)
+    /// <summary>The program's own paced loop, at 60 passes a second, with the window on the screen.</summary>
+    private void MeasureVisible(string scene)
     {
-        var (whole, own) = (new double[Figures.MeasuredFrames], new double[Figures.MeasuredFrames]);
-        var (allocatingFrames, drawCalls) = (0, 0);
-        for (var frame = -Figures.WarmUpFrames; frame < whole.Length; frame++)
-        {
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            game.TakeEvents();
-            input?.Invoke(frame + Figures.WarmUpFrames);
-            var ownStart = Stopwatch.GetTimestamp();
-            game.Loop.RunPass();
-            var list = game.Loop.Draw();
-            var ownTime = Stopwatch.GetElapsedTime(ownStart);
-            game.Show(list);
-            if (frame < 0)
-                continue;
-            (whole[frame], own[frame]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ownTime.TotalMilliseconds);
-            allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > allocated ? 1 : 0;
-            drawCalls = Math.Max(drawCalls, list.Batches.Length);
-        }
-        Figures.ReportFrames(scene, whole);
-        Figures.Report($"{scene} own", own.Average());
-        Figures.Report($"{scene} allocating", allocatingFrames);
-        Figures.Report($"{scene} calls", drawCalls);
+        var (start, cpu, frames) = (Time.Real, Environment.CpuUsage.TotalTime, game.FramesShown);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        game.KeepPace(VisibleSpell);
+        Figures.Report($"{scene} paced allocated", GC.GetTotalAllocatedBytes(precise: true) - allocated);
+        Figures.Report($"{scene} paced frames", game.FramesShown - frames);
+        Figures.Report(
+            $"{scene} visible cpu",
+            100 * (Environment.CpuUsage.TotalTime - cpu).TotalSeconds / (Time.Real - start)
+        );
     }
 
     private void MeasureMinimised()
@@ -80,8 +79,7 @@ internal sealed partial class GameRun(DesktopGame game)
         game.Window.Minimize();
         Advance(seconds: 2);
         var (start, cpu, frames) = (Time.Real, Environment.CpuUsage.TotalTime, game.FramesShown);
-        using var stop = new Timer(_ => game.Quit(), null, TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
-        game.KeepPace();
+        game.KeepPace(TimeSpan.FromSeconds(5));
         Figures.Report("minimised frames", game.FramesShown - frames);
         Figures.Report(
             "minimised cpu",

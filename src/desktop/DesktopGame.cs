@@ -57,10 +57,14 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    public void KeepPace()
+    /// <param name="stopAfter">Returns after this long, if the game has not ended before.</param>
+    public void KeepPace(TimeSpan? stopAfter = null)
     {
         var pacer = new PassPacer(host.Clock);
-        while (TakeEvents())
+        var until =
+            host.Clock.GetTimestamp()
+            + (stopAfter ?? TimeSpan.MaxValue / 2).TotalSeconds * host.Clock.TimestampFrequency;
+        while (TakeEvents() && host.Clock.GetTimestamp() < until)
         {
             var due = pacer.TakeDue();
             Input.ShareAmong(due);
