@@ -41,9 +41,9 @@ internal sealed partial class GameRun(DesktopGame game)
 
         UIManager.Instance.CloseUI(UIDefine.UIInfo.SelectLevelView);
         UIManager.Instance.OpenUI(UIDefine.UIInfo.GamePlayView, 1);
-        // Both together take 41 s of the round's 60, which leaves enough to win it.
-        MeasureVisible("play");
+        // Both together take 41 s of the round's 60, which leaves enough to win it. The pictures load meanwhile.
         Measure("play");
+        MeasureVisible("play");
         WinRound();
         Measure("result");
         MeasureVisible("result");

@@ -4,13 +4,15 @@ using Silk.NET.OpenGL;
 namespace TwinTales.Benchmarks;
 
 /// <summary>
-/// Draws a <see cref="FloorShape"/> in the window as simply as it can be drawn: bands of a texture sampled at its own
-/// size, the opaque one without blending, the blended ones over it, all with one plain program and split into as many
+/// Draws a <see cref="FloorShape"/> in the window as simply as it can be drawn: bands of a window-sized texture sampled at
+/// its own size, the opaque one without blending, the blended ones over it, all with one plain program and split into as many
 /// triangles as the frame has. It shares the game's context and leaves the bindings as it found them.
 /// </summary>
 public sealed class Floor
 {
-    private const int TextureSide = 256;
+    // As large as a window, so that each pixel reads texels of its own, as a picture drawn at its size does.
+    private const int TextureWidth = 2048;
+    private const int TextureHeight = 1024;
 
     private const string VertexSource = """
         #version 330 core
@@ -19,7 +21,7 @@ public sealed class Floor
         noperspective out vec2 uv;
         void main() {
             gl_Position = vec4(position * toClipSpace - 1, 0, 1);
-            uv = position / 256.0;
+            uv = position / vec2(2048.0, 1024.0);
         }
         """;
 
@@ -95,7 +97,7 @@ public sealed class Floor
     // Cream with a little pattern, half clear: blending it costs what blending a picture costs.
     private uint MakeTexture()
     {
-        var texels = new uint[TextureSide * TextureSide];
+        var texels = new uint[TextureWidth * TextureHeight];
         for (var i = 0; i < texels.Length; i++)
             texels[i] = (i * 2654435761u >> 28) % 2 == 0 ? 0x80706050u : 0x80605848u;
         using var kept = new KeptBindings(gl);
@@ -105,8 +107,8 @@ public sealed class Floor
             TextureTarget.Texture2D,
             0,
             InternalFormat.Rgba8,
-            TextureSide,
-            TextureSide,
+            TextureWidth,
+            TextureHeight,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
