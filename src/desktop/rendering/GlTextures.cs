@@ -11,6 +11,7 @@ internal sealed unsafe class GlTextures(GL gl)
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly ConcurrentQueue<uint> freed = [];
+    private readonly GlFitter fitter = new(gl);
 
     /// <returns>False if the texture has no pixels to draw.</returns>
     public bool Bind(Texture texture)
@@ -19,10 +20,27 @@ internal sealed unsafe class GlTextures(GL gl)
             texture.Upload(Upload);
         if (texture.GpuCopy is not Copy copy)
             return false;
-        gl.BindTexture(Target, copy.Name);
         if (texture.HasPatches)
+        {
+            gl.BindTexture(Target, copy.Name);
             texture.UploadPatches(Paint);
+            // A fitted copy holds the picture as it was.
+            copy.IsFittedStale = true;
+        }
+        gl.BindTexture(Target, texture.FitSize == default ? copy.Name : FittedCopy(copy, texture));
         return true;
+    }
+
+    private uint FittedCopy(Copy copy, Texture texture)
+    {
+        var fitted = copy.Fitted.GetValueOrDefault();
+        if (copy.Fitted is null || fitted.Size != texture.FitSize || copy.IsFittedStale)
+        {
+            copy.IsFittedStale = false;
+            var reuse = copy.Fitted is null ? (uint?)null : fitted.Name;
+            copy.Fitted = fitted = fitter.Fit(copy.Name, texture.Size, texture.FitSize, reuse);
+        }
+        return fitted.Name;
     }
 
     private void Paint(SKPointI at, SKBitmap patch)
@@ -98,6 +116,16 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private sealed record Copy(uint Name, ConcurrentQueue<uint> Freed) : IDisposable
     {
-        public void Dispose() => Freed.Enqueue(Name);
+        /// <summary>The picture at the size it is drawn at, if that is well below its own.</summary>
+        public (uint Name, Vector2 Size)? Fitted { get; set; }
+
+        public bool IsFittedStale { get; set; }
+
+        public void Dispose()
+        {
+            Freed.Enqueue(Name);
+            if (Fitted is { } fitted)
+                Freed.Enqueue(fitted.Name);
+        }
     }
 }

@@ -84,6 +84,8 @@ public sealed class DrawList
             return;
         }
 
+        if (isUprightQuad && texture is { HasMipmaps: false })
+            texture.FitSize = TextureFit.Of(mesh, toPixels, texture);
         var state = new DrawState(texture, shading, isOpaque, clip, IsTinted: IsTinted(mesh, current.Alpha));
         if (isUprightQuad && covers.Cut(order, bounds, shownParts))
         {
