@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     private readonly DesktopHost host;
     private readonly GlRenderer renderer;
     private readonly AudioOutput audio;
+    private readonly ShownFrame shown = new();
     private volatile bool isQuitting;
 
     /// <param name="programFolder">Where the settings and the content lie, if not beside the running program.</param>
@@ -71,7 +72,7 @@ public sealed class DesktopGame : IDisposable
             for (var i = 0; i < due; i++)
                 Loop.RunPass();
             if (due > 0 && Window.IsVisible)
-                Show(Loop.Draw());
+                ShowIfChanged(Loop.Draw());
             else
                 GameWindow.Sleep(pacer.UntilNextPass);
         }
@@ -91,6 +92,16 @@ public sealed class DesktopGame : IDisposable
         renderer.Render(frame, host.Shake.Offset);
         Window.Present();
         FramesShown++;
+        shown.Remember(frame, host.Shake.Offset);
+    }
+
+    /// <summary>Leaves the window as it is if it already shows this frame.</summary>
+    public void ShowIfChanged(DrawList frame)
+    {
+        if (Window.TakeLostPicture())
+            shown.Forget();
+        if (!shown.Shows(frame, host.Shake.Offset))
+            Show(frame);
     }
 
     /// <summary>Ends the run. Any thread may call it.</summary>

@@ -9,6 +9,7 @@ public class RoundTests : PlayTest
 
         game.FindSpots(2);
         game.Click(game.Spot(drawn[0], onRight: true));
+        game.Screenshot("play-found-2");
 
         Assert.Equal(drawn[..2], RingedSlots(onRight: false));
         Assert.Equal(drawn[..2], RingedSlots(onRight: true));
