@@ -12,7 +12,7 @@ internal static class Comparison
 
     private static readonly string Self = Environment.ProcessPath!;
     private static readonly string[] Scenes = ["title", "map, short drag", LongDrag, "play", "result"];
-    private static readonly string[] VisibleScreens = ["title", "map", "play", "result"];
+    private static readonly string[] VisibleScreens = ["title", "map", "play", "paused", "result"];
 
     public static void Run()
     {

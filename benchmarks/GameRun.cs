@@ -44,6 +44,11 @@ internal sealed partial class GameRun(DesktopGame game)
         // Both together take 41 s of the round's 60, which leaves enough to win it. The pictures load meanwhile.
         Measure("play");
         MeasureVisible("play");
+        // A paused round shows the same picture pass after pass.
+        Click("Back");
+        Advance(seconds: 2);
+        MeasureVisible("paused");
+        Click("PlayBt");
         WinRound();
         Measure("result");
         MeasureVisible("result");

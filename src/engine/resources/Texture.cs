@@ -39,6 +39,7 @@ public sealed class Texture : Asset
     public Vector2 Size => new(Width, Height);
     public bool IsOpaque { get; private set; }
     public bool HasMipmaps { get; }
+    internal bool IsFromFile => isFromFile;
     public bool IsResident => pixels is not null || GpuCopy is not null;
 
     /// <summary>
