@@ -24,14 +24,16 @@ internal sealed class GlPrograms(GL gl)
 
     private readonly Dictionary<Kind, (uint Program, int ToClipSpace, int Veil)> compiled = [];
 
-    public void Use(DrawState state, Vector4 toClipSpace)
+    /// <param name="isCoverage">The texture has one channel, of coverage, which stands for premultiplied white.</param>
+    public void Use(DrawState state, Vector4 toClipSpace, bool isCoverage)
     {
         var isTextured = state.Texture is not null;
         var kind = new Kind(
             isTextured,
             state.Shading == Shading.Grey,
             state.IsTinted || !isTextured,
-            state.Veil != default
+            state.Veil != default,
+            isCoverage
         );
         if (!compiled.TryGetValue(kind, out var shader))
             compiled[kind] = shader = Link(VertexSource(kind), FragmentSource(kind));
@@ -59,10 +61,13 @@ internal sealed class GlPrograms(GL gl)
     private static string Colour(Kind kind) =>
         (kind.IsTextured, kind.IsTinted) switch
         {
-            (true, true) => "texture(picture, uv) * color",
-            (true, false) => "texture(picture, uv)",
+            (true, true) => $"texture(picture, uv){Channels(kind)} * color",
+            (true, false) => $"texture(picture, uv){Channels(kind)}",
             _ => "color",
         };
+
+    // Spreading coverage in the program, not by the texture's swizzle, keeps the rasteriser on its quick path for it.
+    private static string Channels(Kind kind) => kind.IsCoverage ? ".rrrr" : "";
 
     private (uint, int, int) Link(string vertexSource, string fragmentSource)
     {
@@ -86,5 +91,5 @@ internal sealed class GlPrograms(GL gl)
         gl.DeleteShader(shader);
     }
 
-    private readonly record struct Kind(bool IsTextured, bool IsGrey, bool IsTinted, bool IsVeiled);
+    private readonly record struct Kind(bool IsTextured, bool IsGrey, bool IsTinted, bool IsVeiled, bool IsCoverage);
 }

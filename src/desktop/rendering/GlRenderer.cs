@@ -44,7 +44,11 @@ public sealed unsafe class GlRenderer
         {
             if (state.Texture is not null && !textures.Bind(state.Texture))
                 continue;
-            programs.Use(state, toClipSpace);
+            programs.Use(
+                state,
+                toClipSpace,
+                isCoverage: state.Texture is not null && GlTextures.IsCoverage(state.Texture)
+            );
             Switch(EnableCap.Blend, !state.IsOpaque);
             Switch(EnableCap.ScissorTest, state.Clip is not null);
             if (state.Clip is { } clip)

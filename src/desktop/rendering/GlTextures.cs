@@ -31,6 +31,9 @@ internal sealed unsafe class GlTextures(GL gl)
         return true;
     }
 
+    /// <summary>Whether the texture holds coverage alone, which the program reads as premultiplied white.</summary>
+    public static bool IsCoverage(Texture texture) => texture.GpuCopy is Copy { IsCoverage: true };
+
     private uint FittedCopy(Copy copy, Texture texture)
     {
         var fitted = copy.Fitted.GetValueOrDefault();
@@ -74,7 +77,7 @@ internal sealed unsafe class GlTextures(GL gl)
     {
         var isAlphaOnly = pixels.ColorType == SKColorType.Alpha8;
         var format = isAlphaOnly ? PixelFormat.Red : PixelFormat.Rgba;
-        var copy = new Copy(gl.GenTexture(), freed);
+        var copy = new Copy(gl.GenTexture(), freed, isAlphaOnly);
         gl.BindTexture(Target, copy.Name);
         Set(TextureParameterName.TextureMaxLevel, (GLEnum)texture.Halvings.Count);
         Set(
@@ -84,13 +87,6 @@ internal sealed unsafe class GlTextures(GL gl)
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        // Coverage in all four channels is premultiplied white.
-        if (isAlphaOnly)
-            gl.TexParameter(
-                Target,
-                TextureParameterName.TextureSwizzleRgba,
-                [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]
-            );
 
         var stored = isAlphaOnly ? InternalFormat.R8 : InternalFormat.Rgba8;
         Store(0, pixels);
@@ -114,7 +110,7 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Target, name, (int)value);
 
-    private sealed record Copy(uint Name, ConcurrentQueue<uint> Freed) : IDisposable
+    private sealed record Copy(uint Name, ConcurrentQueue<uint> Freed, bool IsCoverage) : IDisposable
     {
         /// <summary>The picture at the size it is drawn at, if that is well below its own.</summary>
         public (uint Name, Vector2 Size)? Fitted { get; set; }
