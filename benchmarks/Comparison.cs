@@ -57,7 +57,11 @@ internal static class Comparison
         {
             Table.Count($"{screen}, visible: % of a core", game[$"{screen} visible cpu"], null);
             Table.Count($"{screen}, visible: frames drawn in 20 s", game[$"{screen} paced frames"], null);
-            Table.Count($"{screen}, visible: bytes allocated in 20 s", game[$"{screen} paced allocated"], 0);
+            Table.Count(
+                $"{screen}, visible: frames of those that allocate, on any thread",
+                game[$"{screen} paced allocating"],
+                0
+            );
         }
         Table.Count("minimised: frames drawn", game["minimised frames"], 0);
         Table.Count("minimised: % of a core", game["minimised cpu"], 5);

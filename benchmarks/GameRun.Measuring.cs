@@ -10,6 +10,7 @@ internal sealed partial class GameRun
     /// </summary>
     private void Measure(string scene, Action<int>? input = null)
     {
+        using var floor = new Floor(game.Window.Gl);
         var frames = Figures.MeasuredFrames;
         var (screen, bottom) = (new FrameClock(frames), new FrameClock(frames));
         var (own, drawCalls, shapes) = (new double[frames], 0, new List<FloorShape>());

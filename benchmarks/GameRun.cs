@@ -8,7 +8,6 @@ internal sealed partial class GameRun(DesktopGame game)
 {
     private static readonly TimeSpan VisibleSpell = TimeSpan.FromSeconds(20);
 
-    private readonly Floor floor = new(game.Window.Gl);
     private readonly Coverage coverage = new();
 
     public static void Run(string dataFolder)
@@ -29,7 +28,6 @@ internal sealed partial class GameRun(DesktopGame game)
 
         // Long enough for the toast to go.
         Advance(seconds: 3);
-        MeasureVisible("map");
         var grip = new Vector2(Screen.Width / 2, Screen.Height / 8);
         Input.Press(grip);
         void Sway(int frame, float reach) =>
@@ -38,6 +36,9 @@ internal sealed partial class GameRun(DesktopGame game)
         Measure("map, short drag", frame => Sway(frame, reach: 40));
         Measure("map, long drag", frame => Sway(frame, reach: 1200));
         Input.CancelPress();
+        // Once the strips near the view have loaded.
+        Advance(seconds: 3);
+        MeasureVisible("map");
 
         UIManager.Instance.CloseUI(UIDefine.UIInfo.SelectLevelView);
         UIManager.Instance.OpenUI(UIDefine.UIInfo.GamePlayView, 1);
@@ -69,9 +70,15 @@ internal sealed partial class GameRun(DesktopGame game)
     private void MeasureVisible(string scene)
     {
         var (start, cpu, frames) = (Time.Real, Environment.CpuUsage.TotalTime, game.FramesShown);
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        game.KeepPace(VisibleSpell);
-        Figures.Report($"{scene} paced allocated", GC.GetTotalAllocatedBytes(precise: true) - allocated);
+        var (allocated, allocatingFrames) = (GC.GetTotalAllocatedBytes(precise: true), 0);
+        void CountAllocation()
+        {
+            var now = GC.GetTotalAllocatedBytes(precise: true);
+            allocatingFrames += now > allocated ? 1 : 0;
+            allocated = now;
+        }
+        game.KeepPace(VisibleSpell, CountAllocation);
+        Figures.Report($"{scene} paced allocating", allocatingFrames);
         Figures.Report($"{scene} paced frames", game.FramesShown - frames);
         Figures.Report(
             $"{scene} visible cpu",

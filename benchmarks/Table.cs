@@ -18,9 +18,10 @@ internal sealed class Table(Dictionary<string, double> game, double threeLayers)
             $"| {scene}: floor's share of the window, opaque and blended | {game[$"{scene} opaque share"]:0.00} + {game[$"{scene} blended share"]:0.00} | | | | | | |"
         );
         Frame($"{scene}: frame, median", game[$"{scene} frame"], game[$"{floor} frame"], 1.2);
-        Frame($"{scene}: frame, 99th percentile", game[$"{scene} frame p99"], game[$"{floor} frame"], 2);
+        // Both sides meet the same load, so each percentile is held against the floor's own.
+        Frame($"{scene}: frame, 99th percentile", game[$"{scene} frame p99"], game[$"{floor} frame p99"], 2);
         Ratio($"{scene}: CPU a frame, median", game[$"{scene} cpu"], game[$"{floor} cpu"], "ms", 1.2);
-        Ratio($"{scene}: CPU a frame, 99th percentile", game[$"{scene} cpu p99"], game[$"{floor} cpu"], "ms", 2);
+        Ratio($"{scene}: CPU a frame, 99th percentile", game[$"{scene} cpu p99"], game[$"{floor} cpu p99"], "ms", 2);
         Frame($"{scene}: logic, layout and batching", game[$"{scene} own"], game[$"{floor} frame"], 0.1);
         Count(
             $"{scene}: frames of {Figures.MeasuredFrames} that allocate, on any thread",

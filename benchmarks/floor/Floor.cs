@@ -7,8 +7,9 @@ namespace TwinTales.Benchmarks;
 /// Draws a <see cref="FloorShape"/> in the window as simply as it can be drawn: bands of a window-sized texture sampled at
 /// its own size, the opaque one without blending, the blended ones over it, all with one plain program and split into as many
 /// triangles as the frame has. It shares the game's context and leaves the bindings as it found them.
+/// Dispose of it after measuring, so that the game's own figures do not carry its memory.
 /// </summary>
-public sealed class Floor
+public sealed class Floor : IDisposable
 {
     // As large as a window, so that each pixel reads texels of its own, as a picture drawn at its size does.
     private const int TextureWidth = 2048;
@@ -92,6 +93,15 @@ public sealed class Floor
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)opaqueVertices);
         gl.Enable(EnableCap.Blend);
         gl.DrawArrays(PrimitiveType.Triangles, opaqueVertices, (uint)(vertices.Count - opaqueVertices));
+    }
+
+    /// <summary>Lets the driver's memory go.</summary>
+    public void Dispose()
+    {
+        gl.DeleteTexture(texture);
+        gl.DeleteBuffer(buffer);
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteProgram(program);
     }
 
     // Cream with a little pattern, half clear: blending it costs what blending a picture costs.

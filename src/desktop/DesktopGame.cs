@@ -59,7 +59,8 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <param name="stopAfter">Returns after this long, if the game has not ended before.</param>
-    public void KeepPace(TimeSpan? stopAfter = null)
+    /// <param name="afterFrame">Called after each turn of the loop that ran passes, as for measuring them.</param>
+    public void KeepPace(TimeSpan? stopAfter = null, Action? afterFrame = null)
     {
         var pacer = new PassPacer(host.Clock);
         var until =
@@ -75,6 +76,8 @@ public sealed class DesktopGame : IDisposable
                 ShowIfChanged(Loop.Draw());
             else
                 GameWindow.Sleep(pacer.UntilNextPass);
+            if (due > 0)
+                afterFrame?.Invoke();
         }
     }
 
