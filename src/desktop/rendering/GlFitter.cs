@@ -67,6 +67,21 @@ internal sealed class GlFitter(GL gl)
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Linear
         );
+        // An attachment would keep both textures alive after they are deleted.
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            Target,
+            0,
+            0
+        );
+        gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            Target,
+            0,
+            0
+        );
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)reading);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawing);
         if (scissor)
