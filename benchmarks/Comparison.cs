@@ -28,7 +28,10 @@ internal static class Comparison
             )
             .ToList();
         var bare = Measure(display, "baseline");
+        using var memoryScratch = new TestHost();
         var game = Measure(display, "game", scratch.DataFolder);
+        foreach (var (name, value) in Measure(display, "memory", memoryScratch.DataFolder))
+            game[name] = value;
         var table = new Table(game, bare["baseline frame"]);
 
         Table.Header();
@@ -58,7 +61,7 @@ internal static class Comparison
             Table.Count($"{screen}, visible: % of a core", game[$"{screen} visible cpu"], null);
             Table.Count($"{screen}, visible: frames drawn in 20 s", game[$"{screen} paced frames"], null);
             Table.Count(
-                $"{screen}, visible: frames of those that allocate, on any thread",
+                $"{screen}, visible: turns of the loop that allocate, on any thread",
                 game[$"{screen} paced allocating"],
                 0
             );

@@ -10,6 +10,11 @@ internal sealed partial class GameRun
     /// </summary>
     private void Measure(string scene, Action<int>? input = null)
     {
+        if (!isTimed)
+        {
+            Advance(seconds: 2);
+            return;
+        }
         using var floor = new Floor(game.Window.Gl);
         var frames = Figures.MeasuredFrames;
         var (screen, bottom) = (new FrameClock(frames), new FrameClock(frames));

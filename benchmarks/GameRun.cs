@@ -3,19 +3,22 @@ using CView;
 
 namespace TwinTales.Benchmarks;
 
-/// <summary>Plays the whole game in the program's own window, unpaced, and measures on the way.</summary>
-internal sealed partial class GameRun(DesktopGame game)
+/// <summary>
+/// Plays the game in the program's own window, unpaced, and measures on the way: either the screens' frames, or the
+/// memory over all the levels. The two are run apart, so that the floors' own memory stays out of the game's figures.
+/// </summary>
+internal sealed partial class GameRun(DesktopGame game, bool isTimed)
 {
     private static readonly TimeSpan VisibleSpell = TimeSpan.FromSeconds(20);
 
     private readonly Coverage coverage = new();
 
-    public static void Run(string dataFolder)
+    public static void Run(string dataFolder, bool isTimed)
     {
         using var game = new DesktopGame(new Options(DataFolder: dataFolder), ChildProcess.GameFolder);
         GameWindow.WaitForDisplay(false);
         game.Start();
-        new GameRun(game).Play();
+        new GameRun(game, isTimed).Play();
     }
 
     private void Play()
@@ -53,6 +56,11 @@ internal sealed partial class GameRun(DesktopGame game)
         WinRound();
         Measure("result");
         MeasureVisible("result");
+        if (isTimed)
+        {
+            MeasureMinimised();
+            return;
+        }
 
         for (var level = 2; level <= GamePlayManager.LevelCount; level++)
         {
@@ -63,18 +71,20 @@ internal sealed partial class GameRun(DesktopGame game)
             if (level is 20 or GamePlayManager.LevelCount)
                 Figures.ReportPeakMemory($"peak memory {level}");
         }
-        MeasureMinimised();
     }
 
     /// <summary>The program's own paced loop, at 60 passes a second, with the window on the screen.</summary>
     private void MeasureVisible(string scene)
     {
+        if (!isTimed)
+            return;
         var (start, cpu, frames) = (Time.Real, Environment.CpuUsage.TotalTime, game.FramesShown);
-        var (allocated, allocatingFrames) = (GC.GetTotalAllocatedBytes(precise: true), 0);
+        var (allocated, allocatingFrames, turns) = (0L, 0, 0);
+        // The first turn also holds the loop's own start, which is not a frame's.
         void CountAllocation()
         {
             var now = GC.GetTotalAllocatedBytes(precise: true);
-            allocatingFrames += now > allocated ? 1 : 0;
+            allocatingFrames += turns++ > 0 && now > allocated ? 1 : 0;
             allocated = now;
         }
         game.KeepPace(VisibleSpell, CountAllocation);

@@ -10,7 +10,10 @@ switch (args)
         Baseline.Run();
         return 0;
     case ["game", var dataFolder]:
-        GameRun.Run(dataFolder);
+        GameRun.Run(dataFolder, isTimed: true);
+        return 0;
+    case ["memory", var dataFolder]:
+        GameRun.Run(dataFolder, isTimed: false);
         return 0;
     default:
         Console.Error.WriteLine("This takes no arguments. It needs Linux and Xvfb.");
