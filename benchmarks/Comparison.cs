@@ -3,14 +3,16 @@ using SkiaSharp;
 
 namespace TwinTales.Benchmarks;
 
-/// <summary>Runs the baseline and the game on one virtual display, and prints how they compare.</summary>
+/// <summary>Runs the bare window and the game on one virtual display, and prints how they compare.</summary>
 internal static class Comparison
 {
     private const int Starts = 7;
     private const string LongDrag = "map, long drag";
+    private const double MiB = 1024 * 1024;
 
     private static readonly string Self = Environment.ProcessPath!;
     private static readonly string[] Scenes = ["title", "map, short drag", LongDrag, "play", "result"];
+    private static readonly string[] VisibleScreens = ["title", "map", "play", "paused", "result"];
 
     public static void Run()
     {
@@ -26,32 +28,46 @@ internal static class Comparison
             )
             .ToList();
         var bare = Measure(display, "baseline");
+        using var memoryScratch = new TestHost();
         var game = Measure(display, "game", scratch.DataFolder);
+        foreach (var (name, value) in Measure(display, "memory", memoryScratch.DataFolder))
+            game[name] = value;
+        var table = new Table(game, bare["baseline frame"]);
 
-        Console.WriteLine("| what | game | against | ratio | at most | |\n|---|--:|--:|--:|--:|---|");
+        Table.Header();
         foreach (var scene in Scenes)
-        {
-            Ratio($"{scene}: frame, median", game[$"{scene} frame"], bare["baseline frame"], "ms", 1.5);
-            Ratio($"{scene}: frame, 99th percentile", game[$"{scene} p99"], bare["baseline frame"], "ms", 3);
-            Ratio($"{scene}: logic, layout and batching", game[$"{scene} own"], bare["baseline frame"], "ms", 0.1);
-            Count(
-                $"{scene}: frames of {Figures.MeasuredFrames} that allocate",
-                game[$"{scene} allocating"],
-                scene == LongDrag ? null : 0
-            );
-            Count($"{scene}: draw calls", game[$"{scene} calls"], 25);
-        }
-        Ratio(
+            table.Scene(scene, hasZeroTarget: scene != LongDrag);
+        Table.Ratio(
             "start to the title, median",
             Median(starts.Select(s => s.Game)),
             Median(starts.Select(s => s.Baseline)),
             "s",
             4
         );
-        Ratio("peak memory", game["memory 220"], bare["baseline memory"], "MiB", 2);
-        Ratio("peak memory, level 220 against level 20", game["memory 220"], game["memory 20"], "MiB", 1.1);
-        Count("minimised: frames drawn", game["minimised frames"], 0);
-        Count("minimised: % of a core", game["minimised cpu"], 5);
+        Table.Ratio("peak memory, against the bare window", game["peak memory 220"], bare["baseline memory"], "MiB", 2);
+        foreach (var kind in new[] { "working set", "heap" })
+        {
+            foreach (var level in new[] { 100, 220 })
+                Table.Ratio(
+                    $"{kind} after {level} levels, against after 20",
+                    game[$"memory {level} {kind}"],
+                    game[$"memory 20 {kind}"],
+                    "MiB",
+                    1.05
+                );
+        }
+        foreach (var screen in VisibleScreens)
+        {
+            Table.Count($"{screen}, visible: % of a core", game[$"{screen} visible cpu"], null);
+            Table.Count($"{screen}, visible: frames drawn in 20 s", game[$"{screen} paced frames"], null);
+            Table.Count(
+                $"{screen}, visible: turns of the loop that allocate, on any thread",
+                game[$"{screen} paced allocating"],
+                0
+            );
+        }
+        Table.Count("minimised: frames drawn", game["minimised frames"], 0);
+        Table.Count("minimised: % of a core", game["minimised cpu"], 5);
     }
 
     private static Dictionary<string, double> Measure(VirtualDisplay display, params string[] arguments)
@@ -59,6 +75,10 @@ internal static class Comparison
         using var process = display.Start(Self, arguments);
         if (process.WaitForExit(TimeSpan.FromMinutes(15)) != 0)
             throw new InvalidOperationException(string.Join('\n', process.Lines.TakeLast(20)));
+        foreach (
+            var line in process.Lines.Where(line => line.Contains(": the floor at first is", StringComparison.Ordinal))
+        )
+            Console.WriteLine(line);
         return Figures.Read(process.Lines);
     }
 
@@ -83,17 +103,4 @@ internal static class Comparison
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Starts / 2);
-
-    private static void Ratio(string what, double value, double against, string unit, double limit) =>
-        Console.WriteLine(
-            $"| {what} | {value:0.##} {unit} | {against:0.##} {unit} | {value / against:0.00} | {limit} | {Verdict(value / against, limit)} |"
-        );
-
-    private static void Count(string what, double value, double? limit) =>
-        Console.WriteLine($"| {what} | {value:0.#} | | | {limit} | {Verdict(value, limit)} |");
-
-    private static string Verdict(double value, double? limit) =>
-        limit is null ? ""
-        : value <= limit ? "met"
-        : "MISSED";
 }

@@ -13,17 +13,32 @@ internal static class Figures
 
     public static void Report(string name, double value) => Console.WriteLine($"{Mark}{name}\t{value}");
 
-    public static void ReportFrames(string scene, double[] milliseconds)
+    /// <summary>The median and the 99th percentile, under the name and the name with " p99".</summary>
+    public static void ReportSpread(string name, double[] values)
     {
-        Array.Sort(milliseconds);
-        Report($"{scene} frame", milliseconds[milliseconds.Length / 2]);
-        Report($"{scene} p99", milliseconds[milliseconds.Length * 99 / 100]);
+        Array.Sort(values);
+        Report(name, values[values.Length / 2]);
+        Report($"{name} p99", values[values.Length * 99 / 100]);
     }
+
+    public static void ReportFrames(string scene, double[] milliseconds) =>
+        ReportSpread($"{scene} frame", milliseconds);
 
     public static void ReportPeakMemory(string name)
     {
         using var self = Process.GetCurrentProcess();
         Report(name, self.PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    /// <summary>What stays after a full collection: the working set and the managed heap, in MiB.</summary>
+    public static void ReportMemory(string name)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var self = Process.GetCurrentProcess();
+        Report($"{name} working set", self.WorkingSet64 / (1024.0 * 1024));
+        Report($"{name} heap", heap / (1024.0 * 1024));
     }
 
     public static Dictionary<string, double> Read(IEnumerable<string> lines) =>

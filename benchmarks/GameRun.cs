@@ -1,23 +1,30 @@
-using System.Diagnostics;
 using CManager;
 using CView;
 
 namespace TwinTales.Benchmarks;
 
-/// <summary>Plays the whole game in the program's own window, unpaced, and measures on the way.</summary>
-internal sealed partial class GameRun(DesktopGame game)
+/// <summary>
+/// Plays the game in the program's own window, unpaced, and measures on the way: either the screens' frames, or the
+/// memory over all the levels. The two are run apart, so that the floors' own memory stays out of the game's figures.
+/// </summary>
+internal sealed partial class GameRun(DesktopGame game, bool isTimed)
 {
-    public static void Run(string dataFolder)
+    private static readonly TimeSpan VisibleSpell = TimeSpan.FromSeconds(20);
+
+    private readonly Coverage coverage = new();
+
+    public static void Run(string dataFolder, bool isTimed)
     {
         using var game = new DesktopGame(new Options(DataFolder: dataFolder), ChildProcess.GameFolder);
         GameWindow.WaitForDisplay(false);
         game.Start();
-        new GameRun(game).Play();
+        new GameRun(game, isTimed).Play();
     }
 
     private void Play()
     {
         Measure("title");
+        MeasureVisible("title");
         Click("Agreement");
         Click("StartGame");
         Click("MagnifierAdBtBuyBt");
@@ -32,47 +39,61 @@ internal sealed partial class GameRun(DesktopGame game)
         Measure("map, short drag", frame => Sway(frame, reach: 40));
         Measure("map, long drag", frame => Sway(frame, reach: 1200));
         Input.CancelPress();
+        // Once the strips near the view have loaded.
+        Advance(seconds: 3);
+        MeasureVisible("map");
 
         UIManager.Instance.CloseUI(UIDefine.UIInfo.SelectLevelView);
         UIManager.Instance.OpenUI(UIDefine.UIInfo.GamePlayView, 1);
+        // Both together take 41 s of the round's 60, which leaves enough to win it. The pictures load meanwhile.
         Measure("play");
+        MeasureVisible("play");
+        // A paused round shows the same picture pass after pass.
+        Click("Back");
+        Advance(seconds: 2);
+        MeasureVisible("paused");
+        Click("PlayBt");
         WinRound();
         Measure("result");
+        MeasureVisible("result");
+        if (isTimed)
+        {
+            MeasureMinimised();
+            return;
+        }
 
         for (var level = 2; level <= GamePlayManager.LevelCount; level++)
         {
             Click("NextBt");
             WinRound();
+            if (level is 20 or 100 or GamePlayManager.LevelCount)
+                Figures.ReportMemory($"memory {level}");
             if (level is 20 or GamePlayManager.LevelCount)
-                Figures.ReportPeakMemory($"memory {level}");
+                Figures.ReportPeakMemory($"peak memory {level}");
         }
-        MeasureMinimised();
     }
 
-    private void Measure(string scene, Action<int>? input = null)
+    /// <summary>The program's own paced loop, at 60 passes a second, with the window on the screen.</summary>
+    private void MeasureVisible(string scene)
     {
-        var (whole, own) = (new double[Figures.MeasuredFrames], new double[Figures.MeasuredFrames]);
-        var (allocatingFrames, drawCalls) = (0, 0);
-        for (var frame = -Figures.WarmUpFrames; frame < whole.Length; frame++)
+        if (!isTimed)
+            return;
+        var (start, cpu, frames) = (Time.Real, Environment.CpuUsage.TotalTime, game.FramesShown);
+        var (allocated, allocatingFrames, turns) = (0L, 0, 0);
+        // The first turn also holds the loop's own start, which is not a frame's.
+        void CountAllocation()
         {
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            game.TakeEvents();
-            input?.Invoke(frame + Figures.WarmUpFrames);
-            var ownStart = Stopwatch.GetTimestamp();
-            game.Loop.RunPass();
-            var list = game.Loop.Draw();
-            var ownTime = Stopwatch.GetElapsedTime(ownStart);
-            game.Show(list);
-            if (frame < 0)
-                continue;
-            (whole[frame], own[frame]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ownTime.TotalMilliseconds);
-            allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > allocated ? 1 : 0;
-            drawCalls = Math.Max(drawCalls, list.Batches.Length);
+            var now = GC.GetTotalAllocatedBytes(precise: true);
+            allocatingFrames += turns++ > 0 && now > allocated ? 1 : 0;
+            allocated = now;
         }
-        Figures.ReportFrames(scene, whole);
-        Figures.Report($"{scene} own", own.Average());
-        Figures.Report($"{scene} allocating", allocatingFrames);
-        Figures.Report($"{scene} calls", drawCalls);
+        game.KeepPace(VisibleSpell, CountAllocation);
+        Figures.Report($"{scene} paced allocating", allocatingFrames);
+        Figures.Report($"{scene} paced frames", game.FramesShown - frames);
+        Figures.Report(
+            $"{scene} visible cpu",
+            100 * (Environment.CpuUsage.TotalTime - cpu).TotalSeconds / (Time.Real - start)
+        );
     }
 
     private void MeasureMinimised()
@@ -80,8 +101,7 @@ internal sealed partial class GameRun(DesktopGame game)
         game.Window.Minimize();
         Advance(seconds: 2);
         var (start, cpu, frames) = (Time.Real, Environment.CpuUsage.TotalTime, game.FramesShown);
-        using var stop = new Timer(_ => game.Quit(), null, TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
-        game.KeepPace();
+        game.KeepPace(TimeSpan.FromSeconds(5));
         Figures.Report("minimised frames", game.FramesShown - frames);
         Figures.Report(
             "minimised cpu",

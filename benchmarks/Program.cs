@@ -13,7 +13,10 @@ switch (args)
         ServerLoad.Run();
         return 0;
     case ["game", var dataFolder]:
-        GameRun.Run(dataFolder);
+        GameRun.Run(dataFolder, isTimed: true);
+        return 0;
+    case ["memory", var dataFolder]:
+        GameRun.Run(dataFolder, isTimed: false);
         return 0;
     default:
         Console.Error.WriteLine(

@@ -13,6 +13,7 @@ public sealed class DesktopGame : IDisposable
     private readonly GlRenderer renderer;
     private readonly AudioOutput audio;
     private readonly EmbeddedServer server;
+    private readonly ShownFrame shown = new();
     private volatile bool isQuitting;
 
     /// <param name="programFolder">Where the settings and the content lie, if not beside the running program.</param>
@@ -59,19 +60,26 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    public void KeepPace()
+    /// <param name="stopAfter">Returns after this long, if the game has not ended before.</param>
+    /// <param name="afterFrame">Called after each turn of the loop that ran passes, as for measuring them.</param>
+    public void KeepPace(TimeSpan? stopAfter = null, Action? afterFrame = null)
     {
         var pacer = new PassPacer(host.Clock);
-        while (TakeEvents())
+        var until =
+            host.Clock.GetTimestamp()
+            + (stopAfter ?? TimeSpan.MaxValue / 2).TotalSeconds * host.Clock.TimestampFrequency;
+        while (TakeEvents() && host.Clock.GetTimestamp() < until)
         {
             var due = pacer.TakeDue();
             Input.ShareAmong(due);
             for (var i = 0; i < due; i++)
                 Loop.RunPass();
             if (due > 0 && Window.IsVisible)
-                Show(Loop.Draw());
+                ShowIfChanged(Loop.Draw());
             else
                 GameWindow.Sleep(pacer.UntilNextPass);
+            if (due > 0)
+                afterFrame?.Invoke();
         }
     }
 
@@ -89,6 +97,16 @@ public sealed class DesktopGame : IDisposable
         renderer.Render(frame, host.Shake.Offset);
         Window.Present();
         FramesShown++;
+        shown.Remember(frame, host.Shake.Offset);
+    }
+
+    /// <summary>Leaves the window as it is if it already shows this frame.</summary>
+    public void ShowIfChanged(DrawList frame)
+    {
+        if (Window.TakeLostPicture())
+            shown.Forget();
+        if (!shown.Shows(frame, host.Shake.Offset))
+            Show(frame);
     }
 
     /// <summary>Ends the run. Any thread may call it.</summary>

@@ -64,7 +64,11 @@ public sealed unsafe class GlRenderer
         {
             if (state.Texture is not null && !textures.Bind(state.Texture))
                 continue;
-            programs.Use(state, toClipSpace);
+            programs.Use(
+                state,
+                toClipSpace,
+                isCoverage: state.Texture is not null && GlTextures.IsCoverage(state.Texture)
+            );
             gl.Switch(EnableCap.Blend, !state.IsOpaque);
             gl.Switch(EnableCap.ScissorTest, state.Clip is not null);
             if (state.Clip is { } clip)

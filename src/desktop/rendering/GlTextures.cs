@@ -11,6 +11,7 @@ internal sealed unsafe class GlTextures(GL gl)
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly ConcurrentQueue<uint> freed = [];
+    private readonly GlFitter fitter = new(gl);
 
     /// <returns>False if the texture has no pixels to draw.</returns>
     public bool Bind(Texture texture)
@@ -19,10 +20,30 @@ internal sealed unsafe class GlTextures(GL gl)
             texture.Upload(Upload);
         if (texture.GpuCopy is not Copy copy)
             return false;
-        gl.BindTexture(Target, copy.Name);
         if (texture.HasPatches)
+        {
+            gl.BindTexture(Target, copy.Name);
             texture.UploadPatches(Paint);
+            // A fitted copy holds the picture as it was.
+            copy.IsFittedStale = true;
+        }
+        gl.BindTexture(Target, texture.FitSize == default ? copy.Name : FittedCopy(copy, texture));
         return true;
+    }
+
+    /// <summary>Whether the texture holds coverage alone, which the program reads as premultiplied white.</summary>
+    public static bool IsCoverage(Texture texture) => texture.GpuCopy is Copy { IsCoverage: true };
+
+    private uint FittedCopy(Copy copy, Texture texture)
+    {
+        var fitted = copy.Fitted.GetValueOrDefault();
+        if (copy.Fitted is null || fitted.Size != texture.FitSize || copy.IsFittedStale)
+        {
+            copy.IsFittedStale = false;
+            var reuse = copy.Fitted is null ? (uint?)null : fitted.Name;
+            copy.Fitted = fitted = fitter.Fit(copy.Name, texture.Size, texture.FitSize, reuse);
+        }
+        return fitted.Name;
     }
 
     private void Paint(SKPointI at, SKBitmap patch)
@@ -56,7 +77,7 @@ internal sealed unsafe class GlTextures(GL gl)
     {
         var isAlphaOnly = pixels.ColorType == SKColorType.Alpha8;
         var format = isAlphaOnly ? PixelFormat.Red : PixelFormat.Rgba;
-        var copy = new Copy(gl.GenTexture(), freed);
+        var copy = new Copy(gl.GenTexture(), freed, isAlphaOnly);
         gl.BindTexture(Target, copy.Name);
         Set(TextureParameterName.TextureMaxLevel, (GLEnum)texture.Halvings.Count);
         Set(
@@ -66,13 +87,6 @@ internal sealed unsafe class GlTextures(GL gl)
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        // Coverage in all four channels is premultiplied white.
-        if (isAlphaOnly)
-            gl.TexParameter(
-                Target,
-                TextureParameterName.TextureSwizzleRgba,
-                [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]
-            );
 
         var stored = isAlphaOnly ? InternalFormat.R8 : InternalFormat.Rgba8;
         Store(0, pixels);
@@ -96,8 +110,18 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Target, name, (int)value);
 
-    private sealed record Copy(uint Name, ConcurrentQueue<uint> Freed) : IDisposable
+    private sealed record Copy(uint Name, ConcurrentQueue<uint> Freed, bool IsCoverage) : IDisposable
     {
-        public void Dispose() => Freed.Enqueue(Name);
+        /// <summary>The picture at the size it is drawn at, if that is well below its own.</summary>
+        public (uint Name, Vector2 Size)? Fitted { get; set; }
+
+        public bool IsFittedStale { get; set; }
+
+        public void Dispose()
+        {
+            Freed.Enqueue(Name);
+            if (Fitted is { } fitted)
+                Freed.Enqueue(fitted.Name);
+        }
     }
 }

@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    // The window's picture was uncovered, shown again or resized, so it must be drawn anew.
+    private bool isPictureLost;
+
     /// <param name="offscreen">Needs no display and shows nothing: for taking pictures.</param>
     public GameWindow(Options options, bool offscreen = false)
     {
@@ -54,6 +57,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The window's own coordinates are points, of which a dense display has fewer than pixels.</summary>
     private float UnitsPerPoint => SDL_GetWindowPixelDensity(window) / Screen.Scale;
+
+    public void LosePicture() => isPictureLost = true;
+
+    /// <returns>Whether the picture was lost since the last call.</returns>
+    public bool TakeLostPicture()
+    {
+        var wasLost = isPictureLost;
+        isPictureLost = false;
+        return wasLost;
+    }
 
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 

@@ -19,6 +19,10 @@ internal static unsafe class WindowEvents
                     return false;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     window.ReportSize();
+                    window.LosePicture();
+                    break;
+                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED:
+                    window.LosePicture();
                     break;
                 case SDL_EVENT_WINDOW_FOCUS_LOST:
                     Input.CancelPress();

@@ -11,12 +11,14 @@ public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Colo
 /// <param name="IsOpaque">Blending would change nothing and may be left off.</param>
 /// <param name="Clip">In pixels; nothing is drawn outside it.</param>
 /// <param name="Veil">A premultiplied colour to lay over whatever the batch draws.</param>
+/// <param name="IsTinted">Some vertex colour is not opaque white, so the texture alone does not give the picture.</param>
 public readonly record struct DrawState(
     Texture? Texture,
     Shading Shading,
     bool IsOpaque,
     Rect? Clip,
-    Vector4 Veil = default
+    Vector4 Veil = default,
+    bool IsTinted = true
 );
 
 public readonly record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount);
@@ -28,7 +30,11 @@ public sealed class DrawList
     private readonly List<int> indices = [];
     private readonly List<DrawBatch> batches = [];
     private readonly Batcher batcher = new();
+    private readonly Covers covers = new();
+    private readonly List<Rect> shownParts = [];
     private PlacedGraphic current;
+    private bool isFindingCovers;
+    private int added;
 
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -45,7 +51,8 @@ public sealed class DrawList
     /// <param name="snap">Puts the origin on a whole pixel, which keeps text sharp.</param>
     public void Add(CanvasMesh mesh, Texture? texture, bool fillsBounds = false, bool snap = false)
     {
-        if (mesh.Indices.IsEmpty)
+        var order = added++;
+        if (mesh.Indices.IsEmpty || (isFindingCovers && !fillsBounds))
             return;
         var graphic = current.Graphic;
         var matrix = Flat.Of(graphic.Node).Matrix * Matrix3x2.CreateScale(Screen.Scale);
@@ -61,7 +68,16 @@ public sealed class DrawList
 
         var shading = graphic.Material?.Shader?.Shading ?? Shading.Plain;
         var isOpaque = fillsBounds && texture?.IsOpaque != false && graphic.Color.A * current.Alpha >= 1;
-        var fillsWindow = fillsBounds && toPixels.IsUpright && bounds.Contains(window.Inset(new(0.25f)));
+        var isUprightQuad = fillsBounds && toPixels.IsUpright;
+        if (isFindingCovers)
+        {
+            if (isOpaque && isUprightQuad)
+                covers.Add(order, bounds);
+            return;
+        }
+        if (covers.Hide(order, bounds))
+            return;
+        var fillsWindow = isUprightQuad && bounds.Contains(window.Inset(new(0.25f)));
         if (fillsWindow && isOpaque)
             StartOver(coversScreen: true);
         else if (fillsWindow && CoversScreen && texture is null && shading == Shading.Plain)
@@ -71,20 +87,70 @@ public sealed class DrawList
             return;
         }
 
-        var target = batcher.IndicesFor(new(texture, shading, isOpaque, clip), bounds);
+        if (isUprightQuad && texture is { HasMipmaps: false })
+            texture.FitSize = TextureFit.Of(mesh, toPixels, texture);
+        var state = new DrawState(texture, shading, isOpaque, clip, IsTinted: IsTinted(mesh, current.Alpha));
+        if (isUprightQuad && covers.Cut(order, bounds, shownParts))
+        {
+            AddParts(mesh, toPixels, state);
+            return;
+        }
+        var target = batcher.IndicesFor(state, bounds);
         foreach (var index in mesh.Indices)
             target.Add(vertices.Count + index);
         foreach (ref readonly var vertex in mesh.Vertices)
             vertices.Add(new(toPixels.Apply(vertex.Position), vertex.Uv, vertex.Color.Pack(current.Alpha)));
     }
 
+    private static bool IsTinted(CanvasMesh mesh, float alpha)
+    {
+        foreach (ref readonly var vertex in mesh.Vertices)
+        {
+            if (vertex.Color.Pack(alpha) != uint.MaxValue)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Draws the parts of a quad that nothing opaque hides, each with the texture where it lay on the whole.</summary>
+    private void AddParts(CanvasMesh quad, Flat toPixels, DrawState state)
+    {
+        var corners = quad.Vertices;
+        var (topLeft, topRight, bottomLeft) = (corners[0], corners[1], corners[3]);
+        var origin = toPixels.Apply(topLeft.Position);
+        var across = toPixels.Apply(topRight.Position) - origin;
+        var down = toPixels.Apply(bottomLeft.Position) - origin;
+        var color = topLeft.Color.Pack(current.Alpha);
+        Vector2 UvAt(Vector2 at) =>
+            topLeft.Uv
+            + (topRight.Uv - topLeft.Uv) * ((at.X - origin.X) / across.X)
+            + (bottomLeft.Uv - topLeft.Uv) * ((at.Y - origin.Y) / down.Y);
+
+        foreach (var part in shownParts)
+        {
+            var target = batcher.IndicesFor(state, part);
+            var first = vertices.Count;
+            foreach (
+                var corner in (ReadOnlySpan<Vector2>)
+                    [new(part.X, part.Max.Y), part.Max, new(part.Max.X, part.Y), part.Min]
+            )
+                vertices.Add(new(corner, UvAt(corner), color));
+            foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 3, 0])
+                target.Add(first + corner);
+        }
+    }
+
     internal void Fill()
     {
         var atlasVersion = GlyphAtlas.Version;
+        FindCovers();
         Collect();
         // The glyph atlas ran full and started again, so the text before that point has stale glyphs.
         if (atlasVersion != GlyphAtlas.Version)
+        {
+            FindCovers();
             Collect();
+        }
         batcher.WriteTo(indices, batches);
         // Nothing of the world would show under a view that fills the window.
         if (CoversScreen)
@@ -93,8 +159,24 @@ public sealed class DrawList
             World.Fill();
     }
 
+    // A first walk that only notes the opaque pictures, so that what they hide is known before it is drawn.
+    private void FindCovers()
+    {
+        covers.Clear();
+        isFindingCovers = true;
+        try
+        {
+            Collect();
+        }
+        finally
+        {
+            isFindingCovers = false;
+        }
+    }
+
     private void Collect()
     {
+        added = 0;
         StartOver(coversScreen: false);
         foreach (var placed in CanvasOrder.BackToFront())
         {

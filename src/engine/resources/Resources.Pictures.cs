@@ -1,7 +1,8 @@
 namespace TwinTales.Engine;
 
-// Only pictures are kept here, since only they hold memory that the collector cannot see. An entry stays when its pixels
-// are freed, so a picture that turns out to be needed after all is simply decoded again.
+// Only pictures are kept here, since only they hold memory that the collector cannot see. A sheet's entry stays when its
+// pixels are freed, so a sheet that turns out to be needed after all is simply decoded again. A picture of its own is
+// forgotten with its pixels: the levels' pictures are each seen once, and their entries would pile up level by level.
 public static partial class Resources
 {
     private static readonly Lock Gate = new();
@@ -9,6 +10,7 @@ public static partial class Resources
     private static readonly Dictionary<string, Sprite> Sprites = [];
     private static readonly HashSet<string> FoldersRead = [];
     private static readonly HashSet<Texture> InUse = [];
+    private static readonly List<Texture> Unused = [];
 
     /// <summary>How many pictures take up memory.</summary>
     public static int ResidentTextureCount
@@ -39,11 +41,15 @@ public static partial class Resources
         lock (Gate)
         {
             FindTexturesInUse();
+            Unused.Clear();
             foreach (var texture in Textures.Values)
             {
                 if (!InUse.Contains(texture))
-                    texture.Free();
+                    Unused.Add(texture);
             }
+            foreach (var texture in Unused)
+                Forget(texture);
+            Unused.Clear();
         }
     }
 
@@ -53,9 +59,19 @@ public static partial class Resources
         {
             FindTexturesInUse();
             // One that was made at run time could not be read again, and is left to its maker.
-            if (!InUse.Contains(texture) && Textures.GetValueOrDefault(texture.Path) == texture)
-                texture.Free();
+            if (!InUse.Contains(texture) && texture.IsFromFile)
+                Forget(texture);
         }
+    }
+
+    private static void Forget(Texture texture)
+    {
+        texture.Free();
+        if (texture.HasMipmaps || Textures.GetValueOrDefault(texture.Path) != texture)
+            return;
+        Textures.Remove(texture.Path);
+        if (Sprites.GetValueOrDefault(texture.Path)?.Texture == texture)
+            Sprites.Remove(texture.Path);
     }
 
     private static void FindTexturesInUse()
@@ -88,7 +104,11 @@ public static partial class Resources
     private static Texture? ReadTexture(string path, bool mipmaps)
     {
         var texture = TextureAt(path, mipmaps);
-        return texture.Decode() ? texture : null;
+        if (!texture.Decode())
+            return null;
+        // It may have been forgotten while it was decoded; one entry for it keeps it to one texture.
+        lock (Gate)
+            return Textures.TryAdd(path, texture) || Textures[path] == texture ? texture : Textures[path];
     }
 
     private static Texture TextureAt(string path, bool mipmaps)

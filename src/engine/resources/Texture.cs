@@ -39,7 +39,14 @@ public sealed class Texture : Asset
     public Vector2 Size => new(Width, Height);
     public bool IsOpaque { get; private set; }
     public bool HasMipmaps { get; }
+    internal bool IsFromFile => isFromFile;
     public bool IsResident => pixels is not null || GpuCopy is not null;
+
+    /// <summary>
+    /// For the renderer: the size in pixels that the whole picture was last drawn at, if that was well below its own
+    /// and on whole pixels, so that a copy of that size drawn pixel for pixel gives the same picture; else zero.
+    /// </summary>
+    public Vector2 FitSize { get; internal set; }
 
     /// <summary>The renderer's copy, which is disposed of when the texture is freed.</summary>
     public IDisposable? GpuCopy { get; private set; }

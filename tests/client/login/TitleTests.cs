@@ -6,6 +6,7 @@ public class TitleTests
     public void The_start_button_leads_to_the_map_only_once_the_agreement_is_ticked()
     {
         using var game = new GameDriver();
+        game.Screenshot("title");
 
         game.Click("StartGame");
         game.Wait(0.5);

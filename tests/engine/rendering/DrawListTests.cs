@@ -16,7 +16,7 @@ public sealed class DrawListTests : EngineFixture
     [Theory]
     [InlineData("""<RawImage anchor="fill" />""", 1)]
     [InlineData("""<RawImage anchor="fill" color="#FFFFFFFE" />""", 2)]
-    [InlineData("""<RawImage anchor="fill" inset="2" />""", 2)]
+    [InlineData("""<RawImage anchor="fill" inset="2" />""", 1)]
     [InlineData("""<RawImage anchor="fill" texture="Tex_Title/logo" />""", 2)]
     [InlineData("""<Mask><RawImage size="9000" /></Mask>""", 2)]
     [InlineData("""<CanvasGroup alpha="0"><RawImage /></CanvasGroup><RawImage at="5000 0" />""", 1)]
@@ -24,6 +24,40 @@ public sealed class DrawListTests : EngineFixture
     {
         Show($"""<Image sprite="CommonUI/card" />{above}""");
         Assert.Equal(drawCalls, Engine.Loop.Draw().Batches.Length);
+    }
+
+    [Theory]
+    [InlineData("""<RawImage size="400 300" at="-300 0" /><RawImage size="400 300" at="300 100" />""")]
+    [InlineData("""<RawImage size="960 1080" at="-480 0" /><RawImage size="960 1080" at="480 0" />""")]
+    [InlineData("""<Image sprite="CommonUI/card" /><RawImage size="1200 900" />""")]
+    [InlineData("""<Mask size="600 600"><RawImage size="900 400" /></Mask><RawImage size="500 200" at="0 150" />""")]
+    public void No_pixel_behind_an_opaque_picture_is_drawn(string above)
+    {
+        Show($"""<RawImage anchor="fill" color="#806040" />{above}""");
+        var frame = Engine.Loop.Draw();
+
+        var (vertices, indices, drawn) = (frame.Vertices.ToArray(), frame.Indices.ToArray(), 0f);
+        foreach (var batch in frame.Batches)
+        {
+            var clip = batch.State.Clip ?? new Rect(Vector2.Zero, Screen.PixelSize);
+            for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount; i += 6)
+                drawn += Rect.Between(vertices[indices[i + 4]].Position, vertices[indices[i + 1]].Position)
+                    .Intersect(clip)
+                    is var area
+                    ? area.Width * area.Height
+                    : 0;
+        }
+        Assert.Equal(Screen.PixelSize.X * Screen.PixelSize.Y, drawn, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData("""<Image sprite="CommonUI/card" />""", false)]
+    [InlineData("""<Image sprite="CommonUI/card" color="#FFFFFFFE" />""", true)]
+    [InlineData("""<CanvasGroup alpha="0.9"><Image sprite="CommonUI/card" /></CanvasGroup>""", true)]
+    public void Only_a_tinted_mesh_asks_the_renderer_to_colour_its_texture(string shown, bool isTinted)
+    {
+        Show(shown);
+        Assert.Equal(isTinted, Assert.Single(Engine.Loop.Draw().Batches.ToArray()).State.IsTinted);
     }
 
     [Fact]

@@ -53,6 +53,10 @@ public sealed class ResourceTests : EngineFixture
         screen.Destroy();
         Resources.UnloadUnused();
         Assert.Equal(0, Resources.ResidentTextureCount);
+
+        // A picture of its own is forgotten with its pixels, so that pictures seen once do not pile up; a sheet is kept.
+        Assert.NotSame(logo, Resources.Load<Texture>(Logo));
+        Assert.Same(panel.Texture, Resources.Load<Sprite>("ResArt/UI/UISource/Atlas/CommonUI/panel")!.Texture);
     }
 
     [Fact]

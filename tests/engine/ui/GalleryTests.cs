@@ -24,6 +24,7 @@ public sealed class GalleryTests
         var frame = engine.Loop.Draw();
         Assert.Equal(new Vector2(unitsWide, unitsHigh), Vector2.Round(gallery.Rect!.Size));
         Assert.True(frame.CoversScreen);
-        Assert.InRange(frame.Batches.Length, 3, 8);
+        // Plain and tinted sprites take programs of their own, which costs a call where they alternate.
+        Assert.InRange(frame.Batches.Length, 3, 9);
     }
 }

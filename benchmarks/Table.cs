@@ -1,0 +1,51 @@
+namespace TwinTales.Benchmarks;
+
+/// <summary>
+/// The comparison as a table. A screen's frame is held against its own floor; the bare window's three full layers,
+/// the measure of old, stand in the last columns for comparison only.
+/// </summary>
+internal sealed class Table(Dictionary<string, double> game, double threeLayers)
+{
+    public static void Header() =>
+        Console.WriteLine(
+            "| what | game | floor | ratio | at most | | three layers | ratio |\n|---|--:|--:|--:|--:|---|--:|--:|"
+        );
+
+    public void Scene(string scene, bool hasZeroTarget)
+    {
+        var floor = $"{scene} floor";
+        Console.WriteLine(
+            $"| {scene}: floor's share of the window, opaque and blended | {game[$"{scene} opaque share"]:0.00} + {game[$"{scene} blended share"]:0.00} | | | | | | |"
+        );
+        Frame($"{scene}: frame, median", game[$"{scene} frame"], game[$"{floor} frame"], 1.2);
+        // Both sides meet the same load, so each percentile is held against the floor's own.
+        Frame($"{scene}: frame, 99th percentile", game[$"{scene} frame p99"], game[$"{floor} frame p99"], 2);
+        Ratio($"{scene}: CPU a frame, median", game[$"{scene} cpu"], game[$"{floor} cpu"], "ms", 1.2);
+        Ratio($"{scene}: CPU a frame, 99th percentile", game[$"{scene} cpu p99"], game[$"{floor} cpu p99"], "ms", 2);
+        Frame($"{scene}: logic, layout and batching", game[$"{scene} own"], game[$"{floor} frame"], 0.1);
+        Count(
+            $"{scene}: frames of {Figures.MeasuredFrames} that allocate, on any thread",
+            game[$"{scene} allocating"],
+            hasZeroTarget ? 0 : null
+        );
+        Count($"{scene}: draw calls", game[$"{scene} calls"], 25);
+    }
+
+    public static void Ratio(string what, double value, double against, string unit, double limit) =>
+        Console.WriteLine(
+            $"| {what} | {value:0.##} {unit} | {against:0.##} {unit} | {value / against:0.00} | {limit} | {Verdict(value / against, limit)} | | |"
+        );
+
+    public static void Count(string what, double value, double? limit) =>
+        Console.WriteLine($"| {what} | {value:0.#} | | | {limit} | {Verdict(value, limit)} | | |");
+
+    private void Frame(string what, double value, double against, double limit) =>
+        Console.WriteLine(
+            $"| {what} | {value:0.##} ms | {against:0.##} ms | {value / against:0.00} | {limit} | {Verdict(value / against, limit)} | {threeLayers:0.##} ms | {value / threeLayers:0.00} |"
+        );
+
+    private static string Verdict(double value, double? limit) =>
+        limit is null ? ""
+        : value <= limit ? "met"
+        : "MISSED";
+}
