@@ -24,16 +24,10 @@ public static class Photographer
         var (window, renderer) = Studio.Value;
         var (gl, width, height) = (window.Gl, (int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
         window.SetCurrent(true);
-        var (target, pixels) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, pixels);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)width, (uint)height);
+        var (target, pixels, depth) = (gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            RenderbufferTarget.Renderbuffer,
-            pixels
-        );
+        Attach(gl, pixels, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, width, height);
+        Attach(gl, depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, width, height);
         renderer.Render(frame);
 
         // OpenGL counts rows from the bottom.
@@ -50,7 +44,22 @@ public static class Photographer
             );
         gl.DeleteFramebuffer(target);
         gl.DeleteRenderbuffer(pixels);
+        gl.DeleteRenderbuffer(depth);
         window.SetCurrent(false);
         return picture;
+    }
+
+    private static void Attach(
+        GL gl,
+        uint buffer,
+        InternalFormat format,
+        FramebufferAttachment slot,
+        int width,
+        int height
+    )
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -14,6 +14,10 @@ public static class StartScene
     {
         Shader.Define(GrayManager.ShaderName, Shading.Grey);
         ClientFloors.Join();
+        // Models choose their clips by these numbers.
+        ClipValues.Define(
+            Enum.GetValues<CommonEnum.ANIMTION_TYPE>().Select(type => KeyValuePair.Create(type.ToString(), (int)type))
+        );
         var splash = Resources.Load<Template>("ResArt/Scene/StartCanvas")?.Instantiate().Find("Splash");
         _ = new SceneNode("UICamera");
         _ = new SceneNode("UILight");

@@ -47,20 +47,26 @@ internal sealed class GlPrograms(GL gl)
             }
             """;
 
-    private (uint, int, int) Link(string fragmentSource)
+    public static uint Link(GL gl, string vertexSource, string fragmentSource)
     {
         var program = gl.CreateProgram();
-        Attach(program, ShaderType.VertexShader, VertexSource);
-        Attach(program, ShaderType.FragmentShader, fragmentSource);
+        Attach(gl, program, ShaderType.VertexShader, vertexSource);
+        Attach(gl, program, ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new StartupException(
                 $"the graphics driver refused a shader: {gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}"
             );
+        return program;
+    }
+
+    private (uint, int, int) Link(string fragmentSource)
+    {
+        var program = Link(gl, VertexSource, fragmentSource);
         return (program, gl.GetUniformLocation(program, "toClipSpace"), gl.GetUniformLocation(program, "veil"));
     }
 
-    private void Attach(uint program, ShaderType type, string source)
+    private static void Attach(GL gl, uint program, ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);

@@ -8,22 +8,35 @@ public sealed unsafe class GlRenderer
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly GlPrograms programs;
+    private readonly GlWorld world;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
 
     public GlRenderer(GL gl)
     {
         this.gl = gl;
         textures = new GlTextures(gl);
         programs = new GlPrograms(gl);
-        gl.BindVertexArray(gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        world = new GlWorld(gl, textures);
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        Attribute(0, 2, VertexAttribPointerType.Float, offset: 0);
-        Attribute(1, 2, VertexAttribPointerType.Float, offset: 8);
-        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 16);
+        var stride = (uint)sizeof(DrawVertex);
+        GlMesh.Attribute(gl, 0, 2, VertexAttribPointerType.Float, 0, stride);
+        GlMesh.Attribute(gl, 1, 2, VertexAttribPointerType.Float, 8, stride);
+        GlMesh.Attribute(gl, 2, 4, VertexAttribPointerType.UnsignedByte, 16, stride);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
-        // Cream, like the splash, so that not even an empty scene is black.
-        gl.ClearColor(1, 0.965f, 0.886f, 1);
+    }
+
+    /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
+    public int WorldDrawCalls => world.DrawCalls;
+
+    /// <inheritdoc cref="GlWorld.Smooths"/>
+    public bool SmoothsWorld
+    {
+        get => world.Smooths;
+        set => world.Smooths = value;
     }
 
     /// <param name="shake">Pushes the picture sideways by this share of half the window's width.</param>
@@ -33,7 +46,14 @@ public sealed unsafe class GlRenderer
         gl.Viewport(0, 0, (uint)Screen.PixelSize.X, (uint)Screen.PixelSize.Y);
         gl.Disable(EnableCap.ScissorTest);
         if (!frame.CoversScreen)
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+        {
+            // Cream, like the splash, so that not even an empty scene is black.
+            gl.ClearColor(1, 0.965f, 0.886f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+        world.Render(frame.World);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, frame.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, frame.Indices, BufferUsageARB.StreamDraw);
 
@@ -45,8 +65,8 @@ public sealed unsafe class GlRenderer
             if (state.Texture is not null && !textures.Bind(state.Texture))
                 continue;
             programs.Use(state, toClipSpace);
-            Switch(EnableCap.Blend, !state.IsOpaque);
-            Switch(EnableCap.ScissorTest, state.Clip is not null);
+            gl.Switch(EnableCap.Blend, !state.IsOpaque);
+            gl.Switch(EnableCap.ScissorTest, state.Clip is not null);
             if (state.Clip is { } clip)
             {
                 var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
@@ -59,26 +79,5 @@ public sealed unsafe class GlRenderer
                 (void*)(first * sizeof(int))
             );
         }
-    }
-
-    private void Switch(EnableCap capability, bool isOn)
-    {
-        if (isOn)
-            gl.Enable(capability);
-        else
-            gl.Disable(capability);
-    }
-
-    private void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
-    {
-        gl.EnableVertexAttribArray(index);
-        gl.VertexAttribPointer(
-            index,
-            size,
-            type,
-            type != VertexAttribPointerType.Float,
-            (uint)sizeof(DrawVertex),
-            (void*)offset
-        );
     }
 }

@@ -17,16 +17,25 @@ public enum AnimatedProperty
 
     /// <summary>Active from 1 on.</summary>
     Active,
+
+    /// <summary>The local rotation, from the keys' turns: model files key it so.</summary>
+    Turn,
 }
 
 /// <param name="Ease">How the value gets here from the key before.</param>
-public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease);
+/// <param name="Turn">The value of a <see cref="AnimatedProperty.Turn"/> track.</param>
+public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease, Quaternion Turn = default);
 
 /// <param name="Path">From the animator's node; "." is that node itself.</param>
 public sealed record AnimationTrack(string Path, AnimatedProperty Property, Keyframe[] Keys)
 {
     internal void Apply(SceneNode node, float time)
     {
+        if (Property == AnimatedProperty.Turn)
+        {
+            node.LocalRotation = TurnAt(time);
+            return;
+        }
         var value = ValueAt(time);
         var position = node.Rect is { } rect ? new(rect.AnchoredPosition, 0) : node.LocalPosition;
         switch (Property)
@@ -71,13 +80,28 @@ public sealed record AnimationTrack(string Path, AnimatedProperty Property, Keyf
 
     private Vector3 ValueAt(float time)
     {
-        var next = 0;
-        while (next < Keys.Length && Keys[next].Time <= time)
-            next++;
+        var next = NextKey(time);
         if (next == 0 || next == Keys.Length)
             return Keys[Math.Max(next - 1, 0)].Value;
         var (from, to) = (Keys[next - 1], Keys[next]);
         return Vector3.Lerp(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
+    }
+
+    private Quaternion TurnAt(float time)
+    {
+        var next = NextKey(time);
+        if (next == 0 || next == Keys.Length)
+            return Keys[Math.Max(next - 1, 0)].Turn;
+        var (from, to) = (Keys[next - 1], Keys[next]);
+        return Quaternion.Slerp(from.Turn, to.Turn, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
+    }
+
+    private int NextKey(float time)
+    {
+        var next = 0;
+        while (next < Keys.Length && Keys[next].Time <= time)
+            next++;
+        return next;
     }
 }
 

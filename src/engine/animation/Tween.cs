@@ -1,7 +1,7 @@
 namespace TwinTales.Engine;
 
 /// <summary>Moves and scales nodes over time. A new tween of a node's position or scale replaces the one running.</summary>
-public static class Tween
+public static partial class Tween
 {
     private static readonly List<Run> Running = [];
 
@@ -15,20 +15,27 @@ public static class Tween
         float seconds,
         Ease ease = Ease.Out,
         Action? done = null
-    ) => Start(new(node, isScale: false, node.LocalPosition, to, seconds, ease, done, (n, v) => n.LocalPosition = v));
+    ) => Start(node, isScale: false, node.LocalPosition, to, seconds, ease, done, static (n, v) => n.LocalPosition = v);
 
     public static void Move(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
-        Start(new(node, isScale: false, node.Position, to, seconds, ease, done, (n, v) => n.Position = v));
+        Start(node, isScale: false, node.Position, to, seconds, ease, done, static (n, v) => n.Position = v);
 
     /// <summary>Goes on while game time is stopped, so that a button answers a press then too.</summary>
     public static void Scale(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
-        Start(new(node, isScale: true, node.LocalScale, to, seconds, ease, done, (n, v) => n.LocalScale = v));
+        Start(node, isScale: true, node.LocalScale, to, seconds, ease, done, static (n, v) => n.LocalScale = v);
 
     /// <summary>Leaves the node as it is now; nobody is told.</summary>
     public static void Stop(SceneNode node)
     {
         foreach (var run in Running)
             run.IsOver |= run.Node == node;
+    }
+
+    /// <summary>Stops the tweens of the node and of every node below it.</summary>
+    public static void StopAll(SceneNode root)
+    {
+        foreach (var run in Running)
+            run.IsOver |= run.Node.IsWithin(root);
     }
 
     internal static void Advance()
@@ -38,14 +45,7 @@ public static class Tween
         Running.RemoveAll(static run => run.IsOver);
     }
 
-    private static void Start(Run started)
-    {
-        foreach (var run in Running)
-            run.IsOver |= run.Node == started.Node && run.IsScale == started.IsScale;
-        Running.Add(started);
-    }
-
-    private sealed class Run(
+    private static void Start(
         SceneNode node,
         bool isScale,
         Vector3 from,
@@ -54,9 +54,27 @@ public static class Tween
         Ease ease,
         Action? done,
         Action<SceneNode, Vector3> apply
+    ) => Start(new(node, isScale, seconds, t => ease.Apply(t), done, (n, t) => apply(n, Vector3.Lerp(from, to, t))));
+
+    private static void Start(Run started)
+    {
+        foreach (var run in Running)
+            run.IsOver |= run.Node == started.Node && run.IsScale == started.IsScale;
+        Running.Add(started);
+    }
+
+    /// <param name="apply">Takes the share of the way done, eased.</param>
+    private sealed class Run(
+        SceneNode node,
+        bool isScale,
+        float seconds,
+        Func<float, float> ease,
+        Action? done,
+        Action<SceneNode, float> apply,
+        float delay = 0
     )
     {
-        private float elapsed;
+        private float elapsed = -delay;
 
         public SceneNode Node => node;
         public bool IsScale => isScale;
@@ -68,8 +86,10 @@ public static class Tween
             if (IsOver)
                 return;
             elapsed += isScale ? Time.PassLength : Time.Delta;
+            if (elapsed < 0)
+                return;
             IsOver = elapsed >= seconds - 1e-4f;
-            apply(node, IsOver ? to : Vector3.Lerp(from, to, ease.Apply(elapsed / seconds)));
+            apply(node, IsOver ? 1 : ease(elapsed / seconds));
             if (IsOver)
                 done?.Invoke();
         }

@@ -34,8 +34,11 @@ public sealed class DrawList
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Something opaque fills the window, so it need not be cleared first.</summary>
+    /// <summary>Something opaque fills the window, so it need not be cleared first, and the world is not drawn.</summary>
     public bool CoversScreen { get; private set; }
+
+    /// <summary>What the cameras see, drawn before the UI.</summary>
+    public WorldFrame World { get; } = new();
 
     /// <summary>Adds a mesh of the graphic that is being drawn.</summary>
     /// <param name="fillsBounds">The mesh is one quad of the graphic's colour, so it may hide what lies behind.</param>
@@ -83,6 +86,11 @@ public sealed class DrawList
         if (atlasVersion != GlyphAtlas.Version)
             Collect();
         batcher.WriteTo(indices, batches);
+        // Nothing of the world would show under a view that fills the window.
+        if (CoversScreen)
+            World.Clear();
+        else
+            World.Fill();
     }
 
     private void Collect()

@@ -7,6 +7,19 @@ public enum Shading
     Grey,
 }
 
+/// <summary>How a material in the world takes the light.</summary>
+public enum WorldShading
+{
+    /// <summary>Two soft bands, lit and shaded.</summary>
+    Toon,
+
+    /// <summary>Smooth, turning with the light.</summary>
+    Lit,
+
+    /// <summary>Its own colour, whatever the light: sky, shadows, effects.</summary>
+    Unlit,
+}
+
 /// <summary>A shading under the name that the game knows it by.</summary>
 public sealed class Shader(string name, Shading shading) : Asset(name)
 {
@@ -21,8 +34,57 @@ public sealed class Shader(string name, Shading shading) : Asset(name)
     public static Shader? Find(string name) => Defined.GetValueOrDefault(name);
 }
 
+/// <summary>How a mesh is coloured. Renderers share it, so a value set here shows on all of them.</summary>
 public sealed class Material(Shader? shader)
 {
+    /// <summary>Multiplies the light on a figure: the battle dims and brightens figures with it.</summary>
+    public const string LightIntensity = "_runTimeLightIntensity";
+
+    private readonly Dictionary<string, float> floats = [];
+
+    public Material()
+        : this(null) { }
+
     public int InstanceId { get; } = SceneNode.NextInstanceId();
     public Shader? Shader { get; set; } = shader;
+
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+    public WorldShading WorldShading { get; set; }
+
+    /// <summary>Drawn after everything opaque, from back to front.</summary>
+    public bool IsTransparent { get; set; }
+
+    /// <summary>Adds its light to what lies behind, for glows and sparks.</summary>
+    public bool IsAdditive { get; set; }
+    public bool IsDoubleSided { get; set; }
+
+    /// <summary>The width of the soft outline in units; 0 draws none.</summary>
+    public float Outline { get; set; }
+    public Color OutlineColor { get; set; } = new(0.28f, 0.17f, 0.12f);
+
+    /// <summary>A new material with the same look and floats, which can change without changing this one.</summary>
+    public Material Copy()
+    {
+        var copy = new Material(Shader)
+        {
+            Color = Color,
+            Texture = Texture,
+            WorldShading = WorldShading,
+            IsTransparent = IsTransparent,
+            IsAdditive = IsAdditive,
+            IsDoubleSided = IsDoubleSided,
+            Outline = Outline,
+            OutlineColor = OutlineColor,
+        };
+        foreach (var (name, value) in floats)
+            copy.floats[name] = value;
+        return copy;
+    }
+
+    public void SetFloat(string name, float value) => floats[name] = value;
+
+    public float GetFloat(string name, float otherwise = 0) => floats.GetValueOrDefault(name, otherwise);
+
+    public bool HasFloat(string name) => floats.ContainsKey(name);
 }

@@ -1,16 +1,15 @@
 namespace TwinTales.Engine;
 
-// The renderer draws the UI only. These hold the assets that resource handles bind to things in the world.
+// These hold the assets that resource handles bind to things in the world.
 
 public sealed class VideoClip(string path) : Asset(path);
-
-public sealed class Mesh(string path) : Asset(path);
 
 public sealed class VideoPlayer : Component
 {
     public VideoClip? Clip { get; set; }
 }
 
+/// <summary>Holds a mesh for a <see cref="MeshRenderer"/> on the same node that has none of its own.</summary>
 public sealed class MeshFilter : Component
 {
     public Mesh? Mesh { get; set; }

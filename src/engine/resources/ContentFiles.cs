@@ -29,6 +29,9 @@ public static class ContentFiles
         return Locate(file) is { } path ? File.OpenRead(path) : null;
     }
 
+    internal static bool Exists(string file) =>
+        mounted.Any(source => source.Read(file) is not null) || Locate(file) is not null;
+
     internal static string? ReadText(string file)
     {
         if (Open(file) is not { } stream)

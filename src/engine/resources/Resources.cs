@@ -54,6 +54,7 @@ public static partial class Resources
             nameof(Texture) => ReadTexture(path, mipmaps: false),
             nameof(Sprite) => ReadSprite(path),
             nameof(Template) => Template.Read(path),
+            nameof(Model) => ModelReader.Load(path),
             // What follows the '$' tells the game how to play it.
             nameof(AudioClip) => AudioClip.Read(path.Split('$')[0]),
             nameof(VideoClip) => ContentFiles.Locate(path + ".mp4") is null ? null : new VideoClip(path),

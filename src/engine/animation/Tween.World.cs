@@ -1,0 +1,89 @@
+namespace TwinTales.Engine;
+
+public static partial class Tween
+{
+    /// <summary>Moves the node to where another node is, wherever that goes meanwhile, turning it to look there.</summary>
+    public static void MoveTo(
+        SceneNode node,
+        SceneNode target,
+        float seconds,
+        bool lookAt = true,
+        Ease ease = Ease.Linear,
+        Action? done = null
+    )
+    {
+        var from = node.Position;
+        Start(
+            new(
+                node,
+                isScale: false,
+                seconds,
+                t => ease.Apply(t),
+                done,
+                (n, t) =>
+                {
+                    if (target.IsDestroyed)
+                        return;
+                    if (lookAt)
+                        n.LookAt(target.Position);
+                    n.Position = Vector3.Lerp(from, target.Position, t);
+                }
+            )
+        );
+    }
+
+    /// <summary>Moves the node through the points in the world, after a delay, facing the way it goes.</summary>
+    /// <param name="easing">A numbered easing, see <see cref="Easing.Numbered"/>.</param>
+    public static void Path(
+        SceneNode node,
+        IReadOnlyList<Vector3> points,
+        float seconds,
+        float delay = 0,
+        int easing = 1,
+        bool faceAlong = true,
+        Action? done = null
+    )
+    {
+        if (points.Count == 0)
+            return;
+        var way = new PathWay([node.Position, .. points]);
+        Start(
+            new(
+                node,
+                isScale: false,
+                seconds,
+                t => Easing.Numbered(easing, t),
+                done,
+                (n, t) =>
+                {
+                    var at = way.At(t);
+                    if (faceAlong && way.At(Math.Min(t + 0.01f, 1)) is var ahead && ahead != at)
+                        n.LookAt(ahead);
+                    n.Position = at;
+                },
+                delay
+            )
+        );
+    }
+
+    /// <summary>Straight legs between the points, gone along at an even speed.</summary>
+    private sealed class PathWay(Vector3[] points)
+    {
+        private readonly float length = Enumerable
+            .Range(1, points.Length - 1)
+            .Sum(i => Vector3.Distance(points[i - 1], points[i]));
+
+        public Vector3 At(float share)
+        {
+            var left = Math.Clamp(share, 0, 1) * length;
+            for (var i = 1; i < points.Length; i++)
+            {
+                var leg = Vector3.Distance(points[i - 1], points[i]);
+                if (left <= leg && leg > 0)
+                    return Vector3.Lerp(points[i - 1], points[i], left / leg);
+                left -= leg;
+            }
+            return points[^1];
+        }
+    }
+}

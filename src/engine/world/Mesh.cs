@@ -1,0 +1,36 @@
+namespace TwinTales.Engine;
+
+/// <param name="Color">Straight RGBA bytes, red first in memory; multiplied with the material's colour.</param>
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color)
+{
+    public static uint Pack(Color color)
+    {
+        var bytes =
+            Vector4.Clamp(new(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+}
+
+/// <summary>Triangles in a node's space; a front face is wound clockwise as it is seen, as left-handed axes have it.</summary>
+public sealed class Mesh(string path) : Asset(path)
+{
+    public Mesh(string name, MeshVertex[] vertices, int[] indices)
+        : this(name)
+    {
+        (Vertices, Indices) = (vertices, indices);
+        if (vertices.Length == 0)
+            return;
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        (Center, Radius) = ((min + max) / 2, Vector3.Distance(min, max) / 2);
+    }
+
+    public MeshVertex[] Vertices { get; } = [];
+    public int[] Indices { get; } = [];
+    public Vector3 Center { get; }
+    public float Radius { get; }
+
+    /// <summary>The renderer's copy.</summary>
+    public object? GpuCopy { get; set; }
+}
