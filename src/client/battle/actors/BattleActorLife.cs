@@ -1,5 +1,5 @@
-using static Common.CommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CommonEnum;
 
 namespace CManager;
 
@@ -34,5 +34,9 @@ public static class BattleActorLife
     }
 
     public static void Fall(BattlePlayer actor) =>
-        (actor.IBPlayerAnimControl as BattlePlayer3DAnimControl)?.Play(ANIMTION_TYPE.DEATH, true, ANIMTION_TYPE.INVALID);
+        (actor.IBPlayerAnimControl as BattlePlayer3DAnimControl)?.Play(
+            ANIMTION_TYPE.DEATH,
+            true,
+            ANIMTION_TYPE.INVALID
+        );
 }

@@ -32,7 +32,8 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
     /// file each.
     /// </summary>
     public static string ModelPath(ModelConfig row) =>
-        ModelFolder + (row.path is { } path && path.StartsWith("Role/", StringComparison.Ordinal) ? "Hero/" + path[5..] : row.path);
+        ModelFolder
+        + (row.path is { } path && path.StartsWith("Role/", StringComparison.Ordinal) ? "Hero/" + path[5..] : row.path);
 
     public void InitBattlePlayer(BattleCharacterData entity)
     {

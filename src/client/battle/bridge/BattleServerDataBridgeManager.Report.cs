@@ -13,18 +13,27 @@ public sealed partial class BattleServerDataBridgeManager
         // A report without its result would be played while the loop still counts as walking.
         if (report.BattleClientInfo is not { } result)
         {
-            OutLogManager.LogError("战报缺少battle_client_info，已忽略");
+            OutLogManager.LogWarning("战报缺少battle_client_info，已忽略");
             return;
         }
         var start = StartRecord(report.BattleStartInfo);
         if (!BattleManager.Instance.IsInBattle)
             return;
-        var rounds = report.ReportMap.Values.Select(Round).ToList();
-        if (rounds.Count == 0)
+        if (Merge(report) is not { } merged)
         {
             OutLogManager.LogError("战报没有回合数据");
             return;
         }
+        BattleHangManager.Instance.AcceptRoundData(start, merged, result);
+        OutLogManager.Log("战报开始" + new DateTimeOffset(Device.Now).ToString("o", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The report's rounds as one, in the order of their numbers; none when the report has no round.</summary>
+    public static BattleRoundStruct? Merge(WC_BattleRoundReport report)
+    {
+        var rounds = report.ReportMap.Values.Select(Round).ToList();
+        if (rounds.Count == 0)
+            return null;
         // A stable sort, so that rounds of one number keep the server's order.
         rounds = [.. rounds.OrderBy(round => round.currRound)];
         var merged = new BattleRoundStruct { currRound = rounds[^1].currRound };
@@ -40,11 +49,10 @@ public sealed partial class BattleServerDataBridgeManager
             if (round.afterBuff is { Count: > 0 })
                 merged.actionSkillList.Add(new() { beforBuff = round.afterBuff });
         }
-        BattleHangManager.Instance.AcceptRoundData(start, merged, result);
-        OutLogManager.Log("战报开始" + new DateTimeOffset(Device.Now).ToString("o", CultureInfo.InvariantCulture));
+        return merged;
     }
 
-    private BattleInitStruct StartRecord(Structs.BattleStartInfo? info)
+    public static BattleInitStruct StartRecord(Structs.BattleStartInfo? info)
     {
         var data = info?.BattleData;
         var start = new BattleInitStruct
@@ -157,8 +165,9 @@ public sealed partial class BattleServerDataBridgeManager
     private static (int Energy, int Max) Energy(Structs.EntityEnergyInfo? info) =>
         info is { CurMaxEnergy: not 0 } ? (info.CurEnergy, info.CurMaxEnergy) : (-1, -1);
 
-    private static List<BattleBuffData>? Buffs(Google.Protobuf.Collections.RepeatedField<Structs.BattleBuffData> buffs) =>
-        buffs.Count == 0 ? null : [.. buffs.Select(Buff)];
+    private static List<BattleBuffData>? Buffs(
+        Google.Protobuf.Collections.RepeatedField<Structs.BattleBuffData> buffs
+    ) => buffs.Count == 0 ? null : [.. buffs.Select(Buff)];
 
     private static BattleBuffData Buff(Structs.BattleBuffData buff) =>
         new()

@@ -80,7 +80,8 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
     /// <summary>Freezes the pose; the clip's timer runs on.</summary>
     public void Stop() => animator?.Speed = 0;
 
-    public void Play(ANIMTION_TYPE clip, bool force, ANIMTION_TYPE next) => Play(clip.ToString(), force, next.ToString());
+    public void Play(ANIMTION_TYPE clip, bool force, ANIMTION_TYPE next) =>
+        Play(clip.ToString(), force, next.ToString());
 
     public void Play(string name, bool force, string nextName)
     {
@@ -91,7 +92,11 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
         animator.Speed = 1;
         var length = GetAnimationClipLenByClipName(clip);
         if (length <= 0)
-            (clip, force, length) = (ANIMTION_TYPE.BATTLE_IDLE, false, GetAnimationClipLenByClipName(ANIMTION_TYPE.BATTLE_IDLE));
+            (clip, force, length) = (
+                ANIMTION_TYPE.BATTLE_IDLE,
+                false,
+                GetAnimationClipLenByClipName(ANIMTION_TYPE.BATTLE_IDLE)
+            );
         name = clip.ToString();
         var next = Enum.TryParse<ANIMTION_TYPE>(nextName, out var parsed) ? parsed : ANIMTION_TYPE.INVALID;
         var nextLength = GetAnimationClipLenByClipName(next);

@@ -1,5 +1,5 @@
-using static Common.CommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CommonEnum;
 
 namespace CManager;
 
@@ -66,7 +66,11 @@ public sealed partial class BattlePlayer3DBuffShowControl
     private void Unshow(BuffShowConfig row)
     {
         var anim = Anim;
-        if (row.show_anim_stop == 0 && row.show_new_anim_id > 0 && anim?.IsPlayingAnimByName((ANIMTION_TYPE)row.show_new_anim_id) == true)
+        if (
+            row.show_anim_stop == 0
+            && row.show_new_anim_id > 0
+            && anim?.IsPlayingAnimByName((ANIMTION_TYPE)row.show_new_anim_id) == true
+        )
             anim.Play(ANIMTION_TYPE.BATTLE_IDLE, false, ANIMTION_TYPE.BATTLE_IDLE);
         else if (row.show_anim_stop != 0 && anim?.IsPlaying() == false)
             anim.Play(ANIMTION_TYPE.BATTLE_IDLE, false, ANIMTION_TYPE.BATTLE_IDLE);

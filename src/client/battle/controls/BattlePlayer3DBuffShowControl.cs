@@ -1,5 +1,5 @@
-using static Common.CommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CommonEnum;
 
 namespace CManager;
 
@@ -57,7 +57,8 @@ public sealed partial class BattlePlayer3DBuffShowControl : BattlePlayerBuffShow
     private void Show(BattlePlayer3D holder, BattleBuffData buff, BuffShowConfig row)
     {
         var node = holder.GetModelPoint((MODEL_POINT)row.show_effect_point);
-        var position = (node?.Position ?? Vector3.Zero)
+        var position =
+            (node?.Position ?? Vector3.Zero)
             + new Vector3(row.show_effect_offset_x, row.show_effect_offset_y, row.show_effect_offset_z);
         SceneNode? parent = null;
         SceneNode? a = null;

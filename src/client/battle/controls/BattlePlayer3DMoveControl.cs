@@ -150,7 +150,9 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     {
         moveFinishCallBack = arrived;
         var slots = BattleMapSlotManager.Instance;
-        var (tx, ty) = target.IBPlayerMoveControl is BattlePlayer3DMoveControl other ? (other.SlotX, other.SlotY) : (0, 0);
+        var (tx, ty) = target.IBPlayerMoveControl is BattlePlayer3DMoveControl other
+            ? (other.SlotX, other.SlotY)
+            : (0, 0);
         if (slots.FindFreeSlot(SlotX, SlotY, tx, ty, out var x, out var y))
         {
             if (_3DPlayerMgr is { } self)

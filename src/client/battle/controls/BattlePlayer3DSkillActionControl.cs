@@ -1,5 +1,5 @@
-using static Common.CommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CommonEnum;
 
 namespace CManager;
 

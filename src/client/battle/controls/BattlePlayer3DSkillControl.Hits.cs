@@ -1,6 +1,6 @@
 using System.Globalization;
-using static Common.CommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CommonEnum;
 
 namespace CManager;
 
@@ -31,13 +31,17 @@ public sealed partial class BattlePlayer3DSkillControl
                 continue;
             var root = new SceneNode(ProjectileRoot) { Position = start.Position, Rotation = start.Rotation };
             var sub = new SceneNode("EffectSub", root);
-            var index = self.IBPlayerEffectControl?.PlayEffect(
-                show.fly_effect,
-                sub,
-                sub.Position,
-                self.PlayerRoot?.EulerAngles ?? Vector3.Zero
-            ) ?? 0;
-            var distance = Vector3.Distance(self.PlayerRoot?.Position ?? start.Position, target.PlayerRoot?.Position ?? end.Position);
+            var index =
+                self.IBPlayerEffectControl?.PlayEffect(
+                    show.fly_effect,
+                    sub,
+                    sub.Position,
+                    self.PlayerRoot?.EulerAngles ?? Vector3.Zero
+                ) ?? 0;
+            var distance = Vector3.Distance(
+                self.PlayerRoot?.Position ?? start.Position,
+                target.PlayerRoot?.Position ?? end.Position
+            );
             // The shot is seen to arrive when its hit lands.
             var flight = distance / show.fly_speed;
             Tween.MoveTo(root, end, MathF.Max(flight, 0.05f));
@@ -106,7 +110,10 @@ public sealed partial class BattlePlayer3DSkillControl
             else if (extend.attrType != PROPERTY_TYPE.property_hp)
                 OutLogManager.Log("客户端还需对扩展类型进行非hp扩展！");
             if (TableData.GetBattleHitFeedbackShowConfigById(extend.extendType) is { } feedback)
-                e.IBPlayerBloodControl?.PlayerDataChangeUpdate((FLYA_WORD_TYPE)feedback.fly_world_type, extend.attrValue);
+                e.IBPlayerBloodControl?.PlayerDataChangeUpdate(
+                    (FLYA_WORD_TYPE)feedback.fly_world_type,
+                    extend.attrValue
+                );
         }
         foreach (var uid in extend.removeCharacterList ?? [])
             players.RemovePlayerByUid(uid);

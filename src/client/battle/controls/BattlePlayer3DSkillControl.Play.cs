@@ -1,6 +1,6 @@
 using System.Globalization;
-using static Common.CommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CommonEnum;
 
 namespace CManager;
 
@@ -26,13 +26,22 @@ public sealed partial class BattlePlayer3DSkillControl
         Schedule(show.hitPointArr, segments, allHitTimerList, OnHitTimerCallBack);
     }
 
-    private static BattlePlayer3DAnimControl? Anim(BattlePlayer actor) => actor.IBPlayerAnimControl as BattlePlayer3DAnimControl;
+    private static BattlePlayer3DAnimControl? Anim(BattlePlayer actor) =>
+        actor.IBPlayerAnimControl as BattlePlayer3DAnimControl;
 
-    private void Schedule(List<float>? points, int segments, List<TimerManager.TimerStateInfo?> timers, Action<object[]> run)
+    private void Schedule(
+        List<float>? points,
+        int segments,
+        List<TimerManager.TimerStateInfo?> timers,
+        Action<object[]> run
+    )
     {
         if (points is not { Count: > 0 })
             return;
-        var n = points.Count >= segments ? segments : points.Count == 1 ? 1 : -1;
+        var n =
+            points.Count >= segments ? segments
+            : points.Count == 1 ? 1
+            : -1;
         if (n < 0)
         {
             OutLogManager.LogError(
@@ -88,7 +97,11 @@ public sealed partial class BattlePlayer3DSkillControl
         if (!IsSet(effect))
             return null;
         var items = effect!.Split('$');
-        if (items.Length != parts || !int.TryParse(items[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var point) || !int.TryParse(items[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var leave))
+        if (
+            items.Length != parts
+            || !int.TryParse(items[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var point)
+            || !int.TryParse(items[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var leave)
+        )
         {
             OutLogManager.LogError("特效名称格式错误：" + effect);
             return null;
@@ -134,7 +147,10 @@ public sealed partial class BattlePlayer3DSkillControl
             OutLogManager.LogError("OnHitTimerCallBack严重错误 paramArr");
             return;
         }
-        if (skillAction?.actionSkillFragmentList?.ElementAtOrDefault(i) is not { } segment || skillShowCfg is not { } show)
+        if (
+            skillAction?.actionSkillFragmentList?.ElementAtOrDefault(i) is not { } segment
+            || skillShowCfg is not { } show
+        )
             return;
         // The segment's buffs come once, whether it hits one target, several or none.
         GenBuff(segment.hitBuff);

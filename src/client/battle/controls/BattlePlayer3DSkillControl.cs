@@ -1,5 +1,5 @@
-using static Common.CommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CommonEnum;
 
 namespace CManager;
 
@@ -70,8 +70,18 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
 
     private static bool NextTo(BattlePlayer self, BattlePlayer target)
     {
-        var (a, b) = (self.IBPlayerMoveControl as BattlePlayer3DMoveControl, target.IBPlayerMoveControl as BattlePlayer3DMoveControl);
-        return BattleMapSlotManager.Instance.FindFreeSlot(a?.SlotX ?? 0, a?.SlotY ?? 0, b?.SlotX ?? 0, b?.SlotY ?? 0, out _, out _);
+        var (a, b) = (
+            self.IBPlayerMoveControl as BattlePlayer3DMoveControl,
+            target.IBPlayerMoveControl as BattlePlayer3DMoveControl
+        );
+        return BattleMapSlotManager.Instance.FindFreeSlot(
+            a?.SlotX ?? 0,
+            a?.SlotY ?? 0,
+            b?.SlotX ?? 0,
+            b?.SlotY ?? 0,
+            out _,
+            out _
+        );
     }
 
     private void MoveCheckFinish(BattlePlayer arrived)
@@ -147,8 +157,10 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
         GenBuff(action.afterBuff);
         GenBuff(action.afterCastBuff);
         var uid = self.PlayerBaseData.uid;
-        if (action.syncAttrStateList?.Find(sync => sync.uid == uid && sync.attrDic.ContainsKey(HpKey)) is { } own
-            && own.attrDic[HpKey] == 0)
+        if (
+            action.syncAttrStateList?.Find(sync => sync.uid == uid && sync.attrDic.ContainsKey(HpKey)) is { } own
+            && own.attrDic[HpKey] == 0
+        )
             BattleActorLife.SetHp(self, 0, clearBuffs: true);
         ReSetData();
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, action);

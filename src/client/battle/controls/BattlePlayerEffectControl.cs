@@ -132,15 +132,18 @@ public abstract class BattlePlayerEffectControl : Base
             lineFxB = b,
         };
         currPlayerEffect.Add(record);
-        BattleModelPool.Instance.Load(
-            this,
-            path,
-            _ => Arrive(record, seconds, parent, position, angles, delay)
-        );
+        BattleModelPool.Instance.Load(this, path, _ => Arrive(record, seconds, parent, position, angles, delay));
         return record.index;
     }
 
-    private void Arrive(BEffectShowInfo record, float seconds, SceneNode? parent, Vector3 position, Vector3 angles, float delay)
+    private void Arrive(
+        BEffectShowInfo record,
+        float seconds,
+        SceneNode? parent,
+        Vector3 position,
+        Vector3 angles,
+        float delay
+    )
     {
         record.isLoadingFinish = true;
         if (record.needRecover || !IsActivity)

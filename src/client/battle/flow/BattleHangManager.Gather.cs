@@ -10,7 +10,9 @@ public sealed partial class BattleHangManager
             return;
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;
-        currInitCharCount += list.Count(entity => !SameSide(main, entity) && players.FindPlayerByUID(entity.uid) is null);
+        currInitCharCount += list.Count(entity =>
+            !SameSide(main, entity) && players.FindPlayerByUID(entity.uid) is null
+        );
         isGathering = true;
         // A loaded model places its actor inside this loop; the layout waits until the loop is over.
         isCreating = true;

@@ -57,7 +57,11 @@ public sealed partial class BattleManager : Singleton<BattleManager>
         var bus = NotifyManager.Instance;
         bus.RegistNotify(EventEnum.E.BATTLE_INIT_ALL_FINISH, OnAllReady, this);
         bus.RegistNotify(EventEnum.E.BATTLE_INIT_MAINPLAYER_FINISH, OnMainPlayerReady, this);
-        bus.RegistNotify<BattleRoundStruct, BattleOverClientInfo?>(EventEnum.E.BATTLE_CLIENT_ROUND_END, OnRoundEnd, this);
+        bus.RegistNotify<BattleRoundStruct, BattleOverClientInfo?>(
+            EventEnum.E.BATTLE_CLIENT_ROUND_END,
+            OnRoundEnd,
+            this
+        );
         bus.RegistNotify(EventEnum.E.BATTLE_CLIENT_PLAYER_CONTROL_END, OnPlayerControlEnd, this);
         bus.RegistNotify(EventEnum.E.BATTLE_EXIT, ClearBattle, this);
     }

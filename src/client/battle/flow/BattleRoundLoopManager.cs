@@ -112,6 +112,10 @@ public sealed class BattleRoundLoopManager : Singleton<BattleRoundLoopManager>
         BattleMapSlotManager.Instance.ClearBattleInSlotList();
         OutLogManager.Log("大回合完毕");
         if (round is not null)
-            NotifyManager.Instance.Notify(EventEnum.E.BATTLE_CLIENT_ROUND_END, round, BattleManager.Instance.BattleResultInfo);
+            NotifyManager.Instance.Notify(
+                EventEnum.E.BATTLE_CLIENT_ROUND_END,
+                round,
+                BattleManager.Instance.BattleResultInfo
+            );
     }
 }

@@ -32,7 +32,10 @@ public sealed class BattleSkillManager : Singleton<BattleSkillManager>
 
     public override void RecoverManager()
     {
-        NotifyManager.Instance.RemoveNotify<BattleSkillAction>(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, OnActionFinished);
+        NotifyManager.Instance.RemoveNotify<BattleSkillAction>(
+            EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH,
+            OnActionFinished
+        );
         ResetRound();
         base.RecoverManager();
     }
@@ -123,7 +126,10 @@ public sealed class BattleSkillManager : Singleton<BattleSkillManager>
             if (action.HasSegments)
                 return;
             action.isShowFinish = true;
-            foreach (var buffs in (List<BattleBuffData>?[])[action.beforBuff, action.beforCastBuff, action.afterBuff, action.afterCastBuff])
+            foreach (
+                var buffs in (List<BattleBuffData>?[])
+                    [action.beforBuff, action.beforCastBuff, action.afterBuff, action.afterCastBuff]
+            )
             {
                 if (buffs is not null)
                     BattleBuffShowManager.Instance.ExecutionBuff(buffs);

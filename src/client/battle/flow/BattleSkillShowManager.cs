@@ -55,15 +55,16 @@ public sealed class BattleSkillShowManager : Singleton<BattleSkillShowManager>
             return false;
         if (!data.attr.TryGetValue(MpKey, out var mp))
             return false;
-        var cost = skill.skill_cost_is_percent != 0 ? skill.skill_cost / 10000f * data.Attr(MaxMpKey) : skill.skill_cost;
+        var cost =
+            skill.skill_cost_is_percent != 0 ? skill.skill_cost / 10000f * data.Attr(MaxMpKey) : skill.skill_cost;
         if (mp < cost)
             return false;
         return (SKILL_EXPAND_COST_TYPE)skill.extra_cost_type switch
         {
             SKILL_EXPAND_COST_TYPE.INVALD => true,
             SKILL_EXPAND_COST_TYPE.BUFF_LAYER => actor.IBPlayerBuffShowControl?.AllBuffList?.Exists(buff =>
-                    buff.buffId == skill.extra_cost_id && buff.layerNumber >= skill.extra_cost_value
-                ) == true,
+                buff.buffId == skill.extra_cost_id && buff.layerNumber >= skill.extra_cost_value
+            ) == true,
             SKILL_EXPAND_COST_TYPE.ATTR => data.attr.TryGetValue(skill.extra_cost_id, out var value)
                 && value >= skill.extra_cost_value,
             _ => false,

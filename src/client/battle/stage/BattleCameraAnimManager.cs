@@ -73,7 +73,14 @@ public sealed partial class BattleCameraAnimManager : Singleton<BattleCameraAnim
     public override void RecoverManager()
     {
         CameraRoot?.Destroy();
-        (CameraRoot, _3DCamera, rotationRoot, distanceRoot, relativelyTarget, animationRoot) = (null, null, null, null, null, null);
+        (CameraRoot, _3DCamera, rotationRoot, distanceRoot, relativelyTarget, animationRoot) = (
+            null,
+            null,
+            null,
+            null,
+            null,
+            null
+        );
         timer?.Stop(ref timer);
         isDown = false;
         base.RecoverManager();
@@ -88,9 +95,8 @@ public sealed partial class BattleCameraAnimManager : Singleton<BattleCameraAnim
             CameraRoot = Scenes.Find("BattleCamera");
             return;
         }
-        (maxAngleX, minAngleX, maxDistance, minDistance) = BattleManager.Instance.BattleGameType == GAME_TYPE._3D
-            ? (26f, 7f, -25f, -20f)
-            : (43f, 46f, 12.5f, 11.5f);
+        (maxAngleX, minAngleX, maxDistance, minDistance) =
+            BattleManager.Instance.BattleGameType == GAME_TYPE._3D ? (26f, 7f, -25f, -20f) : (43f, 46f, 12.5f, 11.5f);
         CameraRoot?.Destroy();
         CameraRoot = new SceneNode("cameraRoot", BattleManager.Instance.BattleRootParent, active: false);
         rotationRoot = new SceneNode("RotationRoot", CameraRoot);
@@ -101,7 +107,12 @@ public sealed partial class BattleCameraAnimManager : Singleton<BattleCameraAnim
         _3DCamera = eye.GetOrAdd<Camera>();
         (_3DCamera.FarClipPlane, _3DCamera.FieldOfView, _3DCamera.ClearFlags) = (300, 60, CameraClear.DepthOnly);
         var sky = new SceneNode("SkyboxCamera", eye).GetOrAdd<Camera>();
-        (sky.Depth, sky.ClearFlags, sky.CullingMask, sky.FarClipPlane) = (-1, CameraClear.DepthOnly, 1 << SkyLayer, 1000);
+        (sky.Depth, sky.ClearFlags, sky.CullingMask, sky.FarClipPlane) = (
+            -1,
+            CameraClear.DepthOnly,
+            1 << SkyLayer,
+            1000
+        );
         (angleX, angleY, distance) = (targetAngleX, targetAngleY, targetDistanc);
         _3DCamera.CullingMask &= ~(1 << UiLayer | 1 << SkyLayer);
         timer?.Stop(ref timer);

@@ -9,7 +9,17 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
     private const int GridSize = 20;
 
     // The eight neighbours of a slot, always in this order.
-    private static readonly (int X, int Y)[] Around = [(1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1)];
+    private static readonly (int X, int Y)[] Around =
+    [
+        (1, 0),
+        (1, 1),
+        (0, 1),
+        (-1, 1),
+        (-1, 0),
+        (-1, -1),
+        (0, -1),
+        (1, -1),
+    ];
 
     private Dictionary<int, Vector3>? mapSlotData;
     private Dictionary<int, Vector3>? battleMapsLotData;

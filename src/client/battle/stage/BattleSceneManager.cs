@@ -1,5 +1,5 @@
-using static Common.CoreCommonEnum;
 using static CManager.BattleStructManager;
+using static Common.CoreCommonEnum;
 
 namespace CManager;
 
