@@ -16,6 +16,10 @@ public abstract class BattleFixture : IDisposable
     protected BattleFixture()
     {
         TemporaryDataManager.Instance.Register(CommonEnum.TEMPORARY_DATA_ENUM.MAIN_PLAYER_UID_TO_BATTLE, PlayerUid);
+        // The battle shows behind the online screens, not behind the title.
+        Driver.Close<LoginView>();
+        // The server may add a buff again that a target holds: the display takes the new one in its place.
+        Driver.AllowError("严重错误，尝试添加一个当前已经拥有的buff。");
         Driver.Open(UIDefine.UIInfo.PlayerHeadView);
     }
 
@@ -33,6 +37,28 @@ public abstract class BattleFixture : IDisposable
     {
         NotifyManager.Instance.Notify(EventEnum.E.WC_TEAM_INFO_UI);
         Driver.WaitUntil(() => Players.BattleMainPlayer is not null && BattleManager.Instance.IsBattleInitFinish);
+    }
+
+    /// <summary>Fills the team as its notice does, and tells the battle that the roster changed.</summary>
+    protected static void SetTeam(params (ulong Uid, JobType Job)[] members)
+    {
+        var team = new TeamInfo
+        {
+            BaseInfo = new() { TeamId = 1, LeaderUid = members[0].Uid },
+        };
+        foreach (var (uid, job) in members)
+            team.MemberList.Add(
+                new TeamMemberInfo
+                {
+                    Uid = uid,
+                    Name = $"勇者{uid}",
+                    Level = 10,
+                    Job = (uint)job,
+                    Avatar = new AvatarInfo { BodyUp = (uint)(1000 + (int)job) },
+                }
+            );
+        BattleServerDataBridgeManager.MyTeam = () => team;
+        NotifyManager.Instance.Notify(EventEnum.E.WC_TEAM_INFO_UI);
     }
 
     /// <summary>A hunt of the team at a point of the road, as the server decides it.</summary>
@@ -54,17 +80,25 @@ public abstract class BattleFixture : IDisposable
     /// <summary>Hands the report over as the network does, and plays it to its end.</summary>
     protected BattleRoundStruct Play(Game.WC_BattleRoundReport report, double seconds = 120)
     {
+        var ended = Hear();
+        NotifyManager.Instance.Notify(EventEnum.E.GC_BATTLE_ROUND_REPORT, report);
+        Driver.WaitUntil(() => ended() is not null, seconds);
+        return ended()!;
+    }
+
+    /// <summary>The round that ends next, once it has.</summary>
+    protected static Func<BattleRoundStruct?> Hear()
+    {
         BattleRoundStruct? ended = null;
         var owner = new Listener();
-        NotifyManager.Instance.RegistNotify<BattleRoundStruct, Structs.BattleOverClientInfo>(
-            EventEnum.E.BATTLE_CLIENT_ROUND_END,
-            (round, _) => ended = round,
-            owner
-        );
-        NotifyManager.Instance.Notify(EventEnum.E.GC_BATTLE_ROUND_REPORT, report);
-        Driver.WaitUntil(() => ended is not null, seconds);
-        owner.IsActivity = false;
-        return ended!;
+        Action<BattleRoundStruct, Structs.BattleOverClientInfo> heard = (round, _) => ended ??= round;
+        NotifyManager.Instance.RegistNotify(EventEnum.E.BATTLE_CLIENT_ROUND_END, heard, owner);
+        return () =>
+        {
+            if (ended is not null)
+                NotifyManager.Instance.RemoveNotify(EventEnum.E.BATTLE_CLIENT_ROUND_END, heard);
+            return ended;
+        };
     }
 
     private sealed class Listener : Base

@@ -79,9 +79,17 @@ public sealed class BattleSkillManager : Singleton<BattleSkillManager>
     {
         if (skillData?.actionSkillList is not { } list || BattlePlayerManager.Instance.IsCreating)
             return;
+        // A fighter that a hit still to land brings in is on its way too.
+        var coming = list.Where(action => doneSkillActionList?.Contains(action) != true)
+            .SelectMany(action => action.actionSkillFragmentList ?? [])
+            .SelectMany(segment => segment.skillHitList ?? [])
+            .SelectMany(hit => hit.expand ?? [])
+            .SelectMany(extend => extend.actionCreateCharacterDataList ?? [])
+            .Select(entity => entity.pos)
+            .ToHashSet();
         foreach (var action in list.ToList())
         {
-            if (action.isShowFinish || !action.HasSegments)
+            if (action.isShowFinish || !action.HasSegments || coming.Contains(action.actorPos))
                 continue;
             if (BattlePlayerManager.Instance.FindPlayerByPos(action.actorPos) is not null)
                 continue;

@@ -125,15 +125,22 @@ public sealed partial class BattleCameraAnimManager : Singleton<BattleCameraAnim
 
     public void ShowBattleCamera()
     {
-        if (IsActivity && CameraRoot is { IsDestroyed: false } root)
-            root.Active = true;
+        if (!IsActivity || CameraRoot is not { IsDestroyed: false } root)
+            return;
+        root.Active = true;
+        ShowBackdrop(false);
     }
 
     public void HideBattleCamera()
     {
-        if (IsActivity && CameraRoot is { IsDestroyed: false } root)
-            root.Active = false;
+        if (!IsActivity || CameraRoot is not { IsDestroyed: false } root)
+            return;
+        root.Active = false;
+        ShowBackdrop(true);
     }
+
+    // The screens' backdrop fills the moments between views; over a battle it would hide the battle.
+    private static void ShowBackdrop(bool show) => Scenes.Find("Canvas/Backdrop")?.Active = show;
 
     public void OpenCameraRoaming() => IsCameraRoaming = true;
 
