@@ -6,8 +6,8 @@ namespace CView;
 /// <summary>One name plate: bars, name and title over a figure's head, and a column of fly words.</summary>
 public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSubView_Binding, PlayerHeadView>
 {
-    // Where the plate parks until the next pass places it.
-    private static readonly Vector2 Parked = new(1000, 1000);
+    // Where the plate waits, off the screen, until the next pass places it.
+    private static readonly Vector2 Parked = new(-10000, -10000);
 
     private readonly List<Vector3> flyPosList =
     [
@@ -82,7 +82,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
             return;
         var screen = camera.WorldToScreenPoint(target.Position + modelTransHeight);
         // Behind the camera the point mirrors onto the screen; the plate waits off it.
-        binding.Self_LayoutRect.AnchoredPosition = screen.Z > 0 ? new(screen.X, screen.Y) : Parked * 10;
+        binding.Self_LayoutRect.AnchoredPosition = screen.Z > 0 ? new(screen.X, screen.Y) : Parked;
     }
 
     public void UpdateHp(uint hp, uint max)
