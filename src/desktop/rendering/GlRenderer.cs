@@ -51,7 +51,7 @@ public sealed unsafe class GlRenderer
             gl.ClearColor(1, 0.965f, 0.886f, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
-        world.Render(frame.World);
+        world.Render(frame.World, shake);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, frame.Vertices, BufferUsageARB.StreamDraw);

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace TwinTales.Desktop;
 
-/// <summary>Draws the cameras' passes with a depth buffer. A model's meshes stay on the card; the frame's own stream is sent each frame.</summary>
+/// <summary>
+/// Draws the cameras' passes with a depth buffer. A model's meshes stay on the card; the frame's own stream is sent each
+/// frame. A state the driver already has is not set again, which a software driver pays for on every call.
+/// </summary>
 internal sealed unsafe class GlWorld
 {
     private readonly GL gl;
@@ -10,6 +13,10 @@ internal sealed unsafe class GlWorld
     private readonly GlWorldPrograms programs;
     private readonly GlMesh stream;
     private readonly GlSmoothing smoothing;
+    private readonly GlWorldState state;
+    private Matrix4x4 viewProjection;
+    private Lighting lighting;
+    private int pass;
 
     public GlWorld(GL gl, GlTextures textures)
     {
@@ -18,6 +25,7 @@ internal sealed unsafe class GlWorld
         programs = new(gl);
         stream = new(gl);
         smoothing = new(gl);
+        state = new(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
     }
@@ -27,7 +35,8 @@ internal sealed unsafe class GlWorld
     /// <summary>Whether the world's edges are smoothed after it is drawn.</summary>
     public bool Smooths { get; set; } = true;
 
-    public void Render(WorldFrame frame)
+    /// <param name="shake">Pushes the picture sideways as the UI is pushed, enlarged by as much.</param>
+    public void Render(WorldFrame frame, float shake = 0)
     {
         DrawCalls = 0;
         if (frame.Passes.IsEmpty)
@@ -40,81 +49,76 @@ internal sealed unsafe class GlWorld
             gl.ClearColor(1, 0.965f, 0.886f, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
-        gl.Enable(EnableCap.DepthTest);
-        foreach (var pass in frame.Passes)
+        state.Begin();
+        lighting = frame.Lighting;
+        foreach (var camera in frame.Passes)
         {
-            Clear(pass);
-            var viewProjection = pass.View * pass.Projection;
-            foreach (var draw in frame.Draws.Slice(pass.FirstDraw, pass.DrawCount))
-                Draw(draw, viewProjection, frame.Lighting);
+            Clear(camera);
+            var shaken = Matrix4x4.CreateScale(1 + Math.Abs(shake), 1, 1);
+            shaken.M41 = shake;
+            (viewProjection, pass) = (camera.View * camera.Projection * shaken, pass + 1);
+            foreach (var draw in frame.Draws.Slice(camera.FirstDraw, camera.DrawCount))
+                Draw(draw);
         }
-        gl.DepthMask(true);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
+        state.End();
         if (Smooths)
             smoothing.End(screen);
     }
 
-    private void Clear(in CameraPass pass)
+    private void Clear(in CameraPass camera)
     {
-        gl.DepthMask(true);
-        gl.Disable(EnableCap.ScissorTest);
-        if (pass.Clear == CameraClear.Color)
+        state.Prepare(isTransparent: false, cull: null, clip: null);
+        if (camera.Clear == CameraClear.Color)
         {
-            var color = pass.Background;
+            var color = camera.Background;
             gl.ClearColor(color.R, color.G, color.B, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
-        else if (pass.Clear == CameraClear.DepthOnly)
+        else if (camera.Clear == CameraClear.DepthOnly)
             gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private void Draw(in WorldDraw draw, in Matrix4x4 viewProjection, in Lighting lighting)
+    private void Draw(in WorldDraw draw)
     {
         var material = draw.Material;
         var mesh = draw.Mesh is { } model ? GlMesh.Of(gl, model) : stream;
         var isTextured = material.Texture is { } texture && textures.Bind(texture);
-        gl.BindVertexArray(mesh.VertexArray);
-        Scissor(draw.Clip);
+        state.Bind(mesh);
         if (material.Outline > 0 && !material.IsTransparent)
         {
-            gl.Switch(EnableCap.Blend, false);
-            gl.DepthMask(true);
-            gl.Enable(EnableCap.CullFace);
-            gl.CullFace(TriangleFace.Front);
-            var outline = programs.Use(material.WorldShading, false, isOutline: true);
-            Set(outline, draw, viewProjection, lighting, material.OutlineColor, 1, material.Outline);
+            state.Prepare(isTransparent: false, TriangleFace.Front, draw.Clip);
+            Set(
+                programs.Get(material.WorldShading, false, isOutline: true),
+                draw,
+                material.OutlineColor,
+                1,
+                material.Outline
+            );
             Elements(draw);
         }
-        gl.Switch(EnableCap.Blend, material.IsTransparent);
-        gl.DepthMask(!material.IsTransparent);
-        gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
-        gl.CullFace(TriangleFace.Back);
-        var program = programs.Use(material.WorldShading, isTextured, isOutline: false);
-        Set(program, draw, viewProjection, lighting, material.Color, material.GetFloat(Material.LightIntensity, 1), 0);
+        state.Prepare(material.IsTransparent, material.IsDoubleSided ? null : TriangleFace.Back, draw.Clip);
+        var program = programs.Get(material.WorldShading, isTextured, isOutline: false);
+        Set(program, draw, material.Color, material.GetFloat(Material.LightIntensity, 1), 0);
         Elements(draw);
     }
 
-    private void Set(
-        GlWorldProgram program,
-        in WorldDraw draw,
-        in Matrix4x4 viewProjection,
-        in Lighting lighting,
-        Color tint,
-        float intensity,
-        float outline
-    )
+    private void Set(GlWorldProgram program, in WorldDraw draw, Color tint, float intensity, float outline)
     {
+        state.Use(program.Name);
+        if (program.Pass != pass)
+        {
+            // What is the same for the whole pass goes once to each program.
+            program.Pass = pass;
+            var combined = viewProjection;
+            gl.UniformMatrix4(program.ViewProjection, 1, false, &combined.M11);
+            gl.Uniform3(program.LightDirection, lighting.Direction);
+            gl.Uniform3(program.LightColor, lighting.Color);
+            gl.Uniform3(program.Ambient, lighting.Ambient);
+        }
         var model = draw.Model;
-        var combined = viewProjection;
-        gl.UniformMatrix4(program.ViewProjection, 1, false, &combined.M11);
         gl.UniformMatrix4(program.Model, 1, false, &model.M11);
         gl.Uniform1(program.Outline, outline);
         gl.Uniform4(program.Tint, tint.R, tint.G, tint.B, tint.A);
-        gl.Uniform3(program.LightDirection, lighting.Direction);
-        gl.Uniform3(program.LightColor, lighting.Color);
-        gl.Uniform3(program.Ambient, lighting.Ambient);
         gl.Uniform1(program.Intensity, intensity);
         gl.Uniform1(program.Additive, draw.Material.IsAdditive ? 1f : 0f);
     }
@@ -128,14 +132,5 @@ internal sealed unsafe class GlWorld
             (void*)(draw.FirstIndex * sizeof(int))
         );
         DrawCalls++;
-    }
-
-    private void Scissor(Rect? clip)
-    {
-        gl.Switch(EnableCap.ScissorTest, clip is not null);
-        if (clip is not { } area)
-            return;
-        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
-        gl.Scissor((int)min.X, (int)min.Y, (uint)Math.Max(max.X - min.X, 0), (uint)Math.Max(max.Y - min.Y, 0));
     }
 }

@@ -29,12 +29,11 @@ internal sealed class GlWorldPrograms(GL gl)
 
     private readonly Dictionary<Kind, GlWorldProgram> compiled = [];
 
-    public GlWorldProgram Use(WorldShading shading, bool isTextured, bool isOutline)
+    public GlWorldProgram Get(WorldShading shading, bool isTextured, bool isOutline)
     {
         var kind = new Kind(isOutline ? WorldShading.Unlit : shading, isTextured && !isOutline, isOutline);
         if (!compiled.TryGetValue(kind, out var program))
             compiled[kind] = program = new(gl, GlPrograms.Link(gl, VertexSource, FragmentSource(kind)));
-        gl.UseProgram(program.Name);
         return program;
     }
 
@@ -79,6 +78,9 @@ internal sealed class GlWorldPrograms(GL gl)
 internal sealed class GlWorldProgram(GL gl, uint name)
 {
     public uint Name => name;
+
+    /// <summary>The last pass whose view and light it was given.</summary>
+    public int Pass { get; set; }
     public int ViewProjection { get; } = gl.GetUniformLocation(name, "viewProjection");
     public int Model { get; } = gl.GetUniformLocation(name, "model");
     public int Outline { get; } = gl.GetUniformLocation(name, "outline");

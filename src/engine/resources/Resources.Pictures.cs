@@ -20,10 +20,15 @@ public static partial class Resources
         }
     }
 
-    /// <summary>Lets go of an asset. Its texture is freed unless another asset or a graphic still uses it.</summary>
+    /// <summary>
+    /// Lets go of an asset. Its texture is freed unless another asset or a graphic still uses it; a model is read anew when
+    /// it is asked for again.
+    /// </summary>
     public static void Unload(Asset asset)
     {
         asset.IsHeld = false;
+        if (asset is Model model)
+            ModelReader.Forget(model);
         if ((asset as Texture ?? (asset as Sprite)?.Texture) is { } texture)
             FreeIfUnused(texture);
     }

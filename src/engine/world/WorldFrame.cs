@@ -34,6 +34,7 @@ public sealed partial class WorldFrame
     private readonly List<MeshVertex> streamVertices = [];
     private readonly List<int> streamIndices = [];
     private Matrix4x4 view;
+    private Frustum frustum;
 
     public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(passes);
     public ReadOnlySpan<WorldDraw> Draws => draws.Items;
@@ -65,15 +66,30 @@ public sealed partial class WorldFrame
             Draw(camera);
     }
 
+    /// <summary>Leaves the mesh out when it lies wholly outside what the camera sees.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 model, int order)
     {
-        var depth = Vector3.Transform(Vector3.Transform(mesh.Center, model), view).Z;
+        var center = Vector3.Transform(mesh.Center, model);
+        var scale = MathF.Sqrt(
+            Math.Max(
+                new Vector3(model.M11, model.M12, model.M13).LengthSquared(),
+                Math.Max(
+                    new Vector3(model.M21, model.M22, model.M23).LengthSquared(),
+                    new Vector3(model.M31, model.M32, model.M33).LengthSquared()
+                )
+            )
+        );
+        if (!frustum.Sees(center, mesh.Radius * scale + material.Outline))
+            return;
+        var depth = Vector3.Transform(center, view).Z;
         draws.Add(new(mesh, material, model, 0, mesh.Indices.Length, depth, order, ClipOf(material)));
     }
 
     private void Draw(Camera camera)
     {
         (Camera, view) = (camera, camera.ViewMatrix);
+        var projection = camera.ProjectionMatrix;
+        frustum = Frustum.Of(view * projection);
         var rotation = camera.Node.Rotation;
         (Eye, CameraRight, CameraUp) = (
             camera.Node.Position,
@@ -87,17 +103,7 @@ public sealed partial class WorldFrame
                 Guard.Run((renderer, frame: this), static pair => pair.renderer.Collect(pair.frame));
         }
         draws.Sort(first);
-        passes.Add(
-            new(
-                view,
-                camera.ProjectionMatrix,
-                Eye,
-                camera.ClearFlags,
-                camera.BackgroundColor,
-                first,
-                draws.Count - first
-            )
-        );
+        passes.Add(new(view, projection, Eye, camera.ClearFlags, camera.BackgroundColor, first, draws.Count - first));
     }
 
     // A mask set on the material, in layout units, keeps an effect inside a scrolled area of the UI.

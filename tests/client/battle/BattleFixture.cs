@@ -39,7 +39,7 @@ public abstract class BattleFixture : IDisposable
         Driver.WaitUntil(() => Players.BattleMainPlayer is not null && BattleManager.Instance.IsBattleInitFinish);
     }
 
-    /// <summary>Fills the team as its notice does, and tells the battle that the roster changed.</summary>
+    /// <summary>Hands the team over as its reply does; the team service then tells the battle that the roster changed.</summary>
     protected static void SetTeam(params (ulong Uid, JobType Job)[] members)
     {
         var team = new TeamInfo
@@ -57,8 +57,7 @@ public abstract class BattleFixture : IDisposable
                     Avatar = new AvatarInfo { BodyUp = (uint)(1000 + (int)job) },
                 }
             );
-        BattleServerDataBridgeManager.MyTeam = () => team;
-        NotifyManager.Instance.Notify(EventEnum.E.WC_TEAM_INFO_UI);
+        NotifyManager.Instance.Notify(EventEnum.E.WC_TEAM_INFO, new Game.WC_TeamInfo { TeamInfo = team });
     }
 
     /// <summary>A hunt of the team at a point of the road, as the server decides it.</summary>

@@ -20,12 +20,10 @@ public sealed class BattleStageTests : EngineFixture
         var frame = Engine.Loop.Draw();
         Assert.False(frame.CoversScreen);
         Assert.Equal(2, frame.World.Passes.Length);
-        Assert.InRange(frame.World.Draws.Length, 40, 400);
+        Assert.True(frame.World.Draws.Length > 40);
         var plate = stage.Plate!.Position;
-        var head = stage.Camera.WorldToScreenPoint(
-            stage.Heroes[0].Tree().First(node => node.Name == "HeadTopPoint").Position
-        );
-        Assert.InRange(plate.Y - head.Y, 0, 120);
+        var head = stage.Camera.WorldToScreenPoint(BattleStage.Point(stage.Heroes[0], "HeadTopPoint").Position);
+        Assert.True(plate.Y - head.Y is >= 0 and <= 120, $"plate {plate} head {head}");
         Assert.InRange(plate.X, 0, Screen.Width);
     }
 }

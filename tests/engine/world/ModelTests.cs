@@ -30,7 +30,8 @@ public sealed class ModelTests : EngineFixture
             "toon",
             new Piece(Shape.Box(new(0.2f, 0.6f, 0.2f)), Color.White, new(0.3f, 0, 0))
         );
-        model.Node("Hand", arm, new(0, -0.5f, 0), extras: """{"layer":3}""");
+        var hand = model.Node("Hand", arm, new(0, -0.5f, 0), extras: """{"layer":3}""");
+        model.Node("Finger", hand);
         var idle = model.Clip("IDLE");
         GlbBuilder.Keys(idle, arm, (0, 0), (0.5f, 10), (1, 0));
         var attack = model.Clip("ATK1");
@@ -54,6 +55,8 @@ public sealed class ModelTests : EngineFixture
         var arm = puppet.Find("Arm")!;
         AssertNear(new(-1, 1, 0), arm.LocalPosition);
         Assert.Equal(3, puppet.Find("Arm/Hand")!.Layer);
+        Assert.Equal(3, puppet.Find("Arm/Hand/Finger")!.Layer);
+        Assert.Equal(0, arm.Layer);
         Assert.Equal(new Vector3(-0.5f, 1, 0), puppet.Get<BoxCollider>()!.Center);
 
         var mesh = arm.Get<MeshRenderer>()!.Mesh!;
@@ -102,12 +105,37 @@ public sealed class ModelTests : EngineFixture
     }
 
     [Fact]
-    public void A_damaged_model_file_loads_nothing_and_is_reported_once()
+    public void A_picture_in_the_file_becomes_the_materials_texture_and_its_extras_its_look()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(4, 2);
+        bitmap.Erase(new SkiaSharp.SKColor(200, 100, 50));
+        var model = new GlbBuilder();
+        model.DefineMaterial("glow", """{"shading":"unlit","additive":true,"outline":0.05,"outlineColor":[1,0,0]}""");
+        var root = model.Node("Lamp");
+        model.Part("Bulb", root, default, "glow", new Piece(Shape.Ball(Vector3.One), Color.White));
+        model.Texture("glow", bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray());
+        files["Test/Lamp.glb"] = model.Write();
+
+        var material = Instantiate("Test/Lamp").Find("Bulb")!.Get<MeshRenderer>()!.SharedMaterial!;
+        Assert.Equal((4, 2), (material.Texture!.Width, material.Texture.Height));
+        Assert.Equal(
+            (WorldShading.Unlit, true, true, 0.05f),
+            (material.WorldShading, material.IsAdditive, material.IsTransparent, material.Outline)
+        );
+        Assert.Equal(new Color(1, 0, 0), material.OutlineColor);
+    }
+
+    [Fact]
+    public void A_model_is_read_once_until_unloaded_and_a_damaged_one_loads_nothing_and_is_reported_once()
     {
         files["Test/Broken.glb"] = [.. "glTF"u8, 2, 0, 0, 0, 9, 9];
         Assert.Null(Resources.Load<Model>("Test/Broken"));
         Assert.Null(Resources.Load<Model>("Test/Broken"));
         Assert.Equal(1, Engine.ExpectError("Model 'Test/Broken' cannot be read"));
+        var puppet = Resources.Load<Model>("Test/Puppet")!;
+        Assert.Same(puppet, Resources.Load<Model>("Test/Puppet"));
+        Resources.Unload(puppet);
+        Assert.NotSame(puppet, Resources.Load<Model>("Test/Puppet"));
         Assert.Null(Resources.Load<Model>("Test/Missing"));
         Engine.ExpectError("Model 'Test/Missing' is missing");
     }

@@ -82,6 +82,9 @@ public sealed class WorldTests : EngineFixture
         Box("Cloud", new(0, 3, 50), layer: 15);
         var hidden = Box("Hidden", new(1, 0, 5));
         hidden.Active = false;
+        Box("Behind", new(0, 0, -12));
+        Box("Beyond", new(0, 0, 2000));
+        Box("Aside", new(40, 0, 5));
         Engine.Pass();
 
         var world = Engine.Loop.Draw().World;

@@ -12,10 +12,8 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
     /// <summary>The idle battle's stage; every report plays on it too, whatever map it names.</summary>
     public const int IdleStage = 10002;
 
-    /// <summary>The player's team as the team service keeps it; none while the player has none.</summary>
-    public static Func<TeamInfo?> MyTeam { get; set; } = static () => null;
-
-    static BattleServerDataBridgeManager() => Statics.OnReset(() => MyTeam = static () => null);
+    // The player's team as the team service keeps it; none while the player has none.
+    private static TeamInfo? MyTeam() => TeamManager.Instance.GetMyTeam();
 
     public override void InitManager()
     {

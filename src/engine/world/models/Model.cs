@@ -11,7 +11,9 @@ internal sealed record CameraShape(float FieldOfView, float Near, float Far);
 internal sealed record ModelPart(string Name, int Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public (Mesh Mesh, Material Material)[] Meshes { get; init; } = [];
-    public int Layer { get; init; }
+
+    /// <summary>Without one of its own, a part is on its parent's layer.</summary>
+    public int? Layer { get; init; }
     public ColliderShape? Collider { get; init; }
     public float Shadow { get; init; }
     public LightShape? Light { get; init; }
@@ -41,9 +43,10 @@ public sealed class Model : Asset
         {
             var part = parts[i];
             // The top stays inactive until everything is filled in, so that nothing starts half made.
-            nodes[i] = new SceneNode(part.Name, part.Parent < 0 ? parent : nodes[part.Parent], active: part.Parent >= 0)
+            var above = part.Parent < 0 ? parent : nodes[part.Parent];
+            nodes[i] = new SceneNode(part.Name, above, active: part.Parent >= 0)
             {
-                Layer = part.Layer,
+                Layer = part.Layer ?? above?.Layer ?? 0,
                 LocalPosition = part.Position,
                 LocalRotation = part.Rotation,
                 LocalScale = part.Scale,

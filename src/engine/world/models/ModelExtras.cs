@@ -13,7 +13,7 @@ internal readonly struct ModelExtras(JsonNode? extras)
             ? part
             : part with
             {
-                Layer = Math.Clamp(Int("layer", 0), 0, 31),
+                Layer = fields["layer"] is null ? null : Math.Clamp(Int("layer", 0), 0, 31),
                 Collider = Object("collider") is { } box
                     ? new(Vec3(box, "center", Vector3.Zero), Vec3(box, "size", Vector3.One))
                     : null,

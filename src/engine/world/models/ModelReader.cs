@@ -22,20 +22,22 @@ internal static class ModelReader
         using var stream = ContentFiles.Open(path + ".glb");
         if (stream is null)
             return null;
-        ModelRoot root;
         try
         {
-            root = ModelRoot.ReadGLB(
+            var root = ModelRoot.ReadGLB(
                 stream,
                 new ReadSettings { Validation = SharpGLTF.Validation.ValidationMode.TryFix }
             );
+            return Read[path] = Convert(path, root);
         }
-        catch (Exception e) when (e is not InvalidDataException)
+        // A file from outside may be damaged in ways the reader meets only deep inside; all of them mean the same.
+        catch (Exception e) when (e is not InvalidDataException and not OutOfMemoryException)
         {
             throw new InvalidDataException(e.Message, e);
         }
-        return Read[path] = Convert(path, root);
     }
+
+    public static void Forget(Model model) => Read.TryRemove(KeyValuePair.Create(model.Path, model));
 
     public static Vector3 Mirror(Vector3 v) => v with { X = -v.X };
 

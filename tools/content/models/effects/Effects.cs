@@ -5,7 +5,7 @@ using static Paint;
 
 /// <summary>
 /// The battle's effects. A file's name carries its settings, '$'-separated: name, model point, leave flag and lifetime
-/// in seconds (0 until stopped), and for a projectile the point where it leaves and lands.
+/// in seconds (0 until stopped), and for a projectile the point where it leaves and lands. Only the stun carries a clip.
 /// </summary>
 internal static class Effects
 {
@@ -29,15 +29,36 @@ internal static class Effects
     public static float Lifetime(string name) =>
         float.Parse(name.Split('$')[3], System.Globalization.CultureInfo.InvariantCulture);
 
-    public static ModelFile Build(string name, Func<ModelNode, ModelNode> build) =>
-        new(Folder + name, build(new ModelNode(name)));
+    public static ModelFile Build(string name, Func<ModelNode, ModelNode> build)
+    {
+        var root = build(new ModelNode(name));
+        return new(Folder + name, root, root.Find("Stars") is null ? [] : [Circling(root)]);
+    }
+
+    /// <summary>The stun's stars go round the head, where the game plays a model's idle clip.</summary>
+    private static Clip Circling(ModelNode root) =>
+        ClipSampler.Sample(root, "IDLE", 1.2f, true, t => new Pose().Turn("Stars", 0, 360 * t / 1.2f));
 
     private static readonly Vector4 Spark = Rgb(0xFFE9A0);
     private static readonly Vector4 Ember = Rgb(0xFF8A3C, 0);
 
     private static ModelNode HitSpark(ModelNode root)
     {
-        root.Add("Flash", Vector3.Zero, new MeshData(Look.Glow).Ball(Vector3.Zero, new(0.28f), Rgb(0xFFF4C8, 0.7f)));
+        // A flash that swells and fades at once: a mesh would stay lit for the effect's whole life.
+        root.Add("Flash", Vector3.Zero)
+            .With(
+                "particles",
+                new Emitter(
+                    "soft",
+                    [0.12f, 0.18f],
+                    [0, 0],
+                    [0.6f, 1.5f],
+                    Rgb(0xFFF4C8, 0.9f),
+                    Rgb(0xFFB347, 0),
+                    Burst: 2,
+                    Duration: 0.3f
+                ).ToJson()
+            );
         root.Add("Sparks", Vector3.Zero)
             .With(
                 "particles",
@@ -72,8 +93,9 @@ internal static class Effects
 
     private static ModelNode Slash(ModelNode root)
     {
-        root.Add("Arc", new(0, 0, 0.2f), Crescent(1.0f, 0.28f, Rgb(0xFFFFFF, 0.95f), Rgb(0x8FE3FF, 0))).Rotation =
-            Shapes.Turn(0, 0, 28);
+        // Upright in front of the striker and slanted, so that it reads from behind the party and from the side.
+        root.Add("Arc", new(0, 0, 0.6f), Crescent(0.95f, 0.3f, Rgb(0xFFFFFF, 0.95f), Rgb(0x8FE3FF, 0))).Rotation =
+            Shapes.Turn(-20, 0, -38);
         root.Add("Glints", new(0, 0, 0.8f))
             .With(
                 "particles",
@@ -95,13 +117,21 @@ internal static class Effects
 
     private static ModelNode Projectile(ModelNode root)
     {
-        var orb = root.Add(
-            "Orb",
-            Vector3.Zero,
-            new MeshData(Look.Glow)
-                .Ball(Vector3.Zero, new(0.13f), Rgb(0xFFFCE8))
-                .Ball(Vector3.Zero, new(0.26f), Rgb(0xFFB347, 0.45f))
-        );
+        var orb = root.Add("Orb", Vector3.Zero, new MeshData(Look.Glow).Ball(Vector3.Zero, new(0.13f), Rgb(0xFFFCE8)));
+        orb.Add("Halo", Vector3.Zero)
+            .With(
+                "particles",
+                new Emitter(
+                    "soft",
+                    [0.1f, 0.15f],
+                    [0, 0],
+                    [0.7f, 0.55f],
+                    Rgb(0xFFB347, 0.6f),
+                    Rgb(0xFF8A3C, 0.2f),
+                    Rate: 30,
+                    Loop: true
+                ).ToJson()
+            );
         orb.With(
             "trail",
             new JsonObject
@@ -163,8 +193,8 @@ internal static class Effects
                     "soft",
                     [0.5f, 0.8f],
                     [0, 0.2f],
-                    [1.4f, 0.6f],
-                    green.WithAlpha(0.35f),
+                    [1.0f, 0.4f],
+                    green.WithAlpha(0.3f),
                     green.WithAlpha(0),
                     Burst: 3,
                     Duration: 1
@@ -240,7 +270,7 @@ internal static class Effects
         root.Add(
             "Pillar",
             Vector3.Zero,
-            new MeshData(Look.Glow).Turn(wall, 24, ring => gold.WithAlpha(ring == 0 ? 0.55f : 0), Matrix4x4.Identity)
+            new MeshData(Look.Glow).Turn(wall, 24, ring => gold.WithAlpha(ring == 0 ? 0.35f : 0), Matrix4x4.Identity)
         );
         root.Add(
             "Ring",
@@ -254,10 +284,10 @@ internal static class Effects
                     "star",
                     [0.6f, 1.1f],
                     [2.5f, 5],
-                    [0.35f, 0.05f],
+                    [0.22f, 0.04f],
                     Rgb(0xFFFFFF),
                     gold.WithAlpha(0),
-                    Burst: 24,
+                    Burst: 20,
                     Duration: 2,
                     Gravity: 3
                 ).ToJson()
@@ -318,7 +348,7 @@ internal static class Effects
         return root;
     }
 
-    // A crescent in the horizontal plane, in front along +z, bright at its leading edge and fading behind.
+    // A crescent standing upright, over the top from one side to the other, bright where the blade ends and faint behind.
     private static MeshData Crescent(float radius, float width, Vector4 bright, Vector4 faint)
     {
         var arc = new MeshData(Look.Glow);
@@ -330,10 +360,10 @@ internal static class Effects
             var thickness = width * MathF.Sin(MathF.PI * share);
             var (sin, cos) = MathF.SinCos(angle);
             var color = Mix(faint, bright, share);
-            arc.Vertex(new(radius * sin, 0, radius * cos), Vector3.UnitY, color);
+            arc.Vertex(new(radius * sin, radius * cos, 0), Vector3.UnitZ, color);
             arc.Vertex(
-                new((radius - thickness) * sin, 0, (radius - thickness) * cos),
-                Vector3.UnitY,
+                new((radius - thickness) * sin, (radius - thickness) * cos, 0),
+                Vector3.UnitZ,
                 color.WithAlpha(color.W * 0.3f)
             );
             if (i == 0)

@@ -22,9 +22,7 @@ internal static class Creatures
             .Eyes(new(0, 0.52f, 0.5f), 0.18f, 0.11f)
             .Limb(new(-0.07f, 0.36f, 0.52f), new(0.07f, 0.36f, 0.52f), 0.03f, 0.03f, Lips);
         body.Add(Rig.Head, Vector3.Zero, face).Add("HeadTopPoint", new(0, 1.08f, 0));
-        body.Add("CenterPoint", new(0, 0.42f, 0));
-        AddHands(body, 0.55f, 0.35f);
-        body.Add("WeapEmissionPoint", new(0, 0.45f, 0.55f));
+        AddPoints(body, 0.42f, 0.55f, 0.35f, new(0, 0.45f, 0.55f));
         return (root, new(Strike.Slam, 0.02f, 0.02f, 0.8f));
     }
 
@@ -71,9 +69,7 @@ internal static class Creatures
                 )
             );
         body.Add(Rig.Head, new(0, 0.42f, 0), cap).Add("HeadTopPoint", new(0, 0.62f, 0));
-        body.Add("CenterPoint", new(0, 0.2f, 0));
-        AddHands(body, 0.32f, 0.2f);
-        body.Add("WeapEmissionPoint", new(0, 0.3f, 0.4f));
+        AddPoints(body, 0.2f, 0.32f, 0.2f, new(0, 0.3f, 0.4f));
         return (root, new(Strike.Slam, 0.32f, 0.3f));
     }
 
@@ -102,15 +98,16 @@ internal static class Creatures
                 new(0.1f * side, -0.28f, 0),
                 new MeshData(Look.Toon).Limb(Vector3.Zero, new(0, -0.14f, 0), 0.04f, 0.03f, Leather)
             );
-        body.Add("CenterPoint", Vector3.Zero);
-        AddHands(body, 0.3f, 0);
-        body.Add("WeapEmissionPoint", new(0, 0.2f, 0.35f));
+        AddPoints(body, 0, 0.3f, 0, new(0, 0.2f, 0.35f));
         return (root, new(Strike.Bite, 1.25f, 0.3f, 0.9f, Flies: true));
     }
 
-    private static void AddHands(ModelNode body, float apart, float height)
+    /// <summary>The points of a monster without hands: its middle, the sides it strikes with and where it spits from.</summary>
+    private static void AddPoints(ModelNode body, float centre, float apart, float height, Vector3 emission)
     {
+        body.Add("CenterPoint", new(0, centre, 0));
         body.Add("LeftHandPoint", new(apart, height, 0.1f));
         body.Add("RightHandPoint", new(-apart, height, 0.1f));
+        body.Add("WeapEmissionPoint", emission);
     }
 }

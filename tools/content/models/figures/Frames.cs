@@ -48,13 +48,7 @@ internal static class Frames
         var legLength = shape.Hip - shape.Limb * 0.8f;
         foreach (var side in new[] { 1, -1 })
         {
-            var leg = new MeshData(Look.Toon)
-                .Limb(Vector3.Zero, new(0, -legLength, 0), shape.Limb * 1.1f, shape.Limb, shape.Legs)
-                .Ball(
-                    new(0, -legLength, shape.Limb * 0.5f),
-                    new(shape.Limb * 1.2f, shape.Limb * 0.8f, shape.Limb * 1.6f),
-                    shape.Legs.Darker(0.2f)
-                );
+            var leg = Leg(legLength, shape.Limb, 1.1f, shape.Legs);
             body.Add(side > 0 ? Rig.LegL : Rig.LegR, new(torso.X * 0.5f * side, 0, 0), leg);
         }
         var shoulder = torso.Y * 1.45f;
@@ -98,13 +92,7 @@ internal static class Frames
             var (name, x, z) in new[] { (Rig.ArmL, 1, 1), (Rig.ArmR, -1, 1), (Rig.LegL, 1, -1), (Rig.LegR, -1, -1) }
         )
         {
-            var leg = new MeshData(Look.Toon)
-                .Limb(Vector3.Zero, new(0, -legLength, 0), shape.Limb * 1.3f, shape.Limb, shape.Coat)
-                .Ball(
-                    new(0, -legLength, shape.Limb * 0.4f),
-                    new(shape.Limb * 1.2f, shape.Limb * 0.8f, shape.Limb * 1.5f),
-                    shape.Coat.Darker(0.25f)
-                );
+            var leg = Leg(legLength, shape.Limb, 1.3f, shape.Coat);
             var node = body.Add(name, new(torso.X * 0.6f * x, -torso.Y * 0.2f, torso.Z * 0.6f * z), leg);
             if (z > 0)
                 hands[x > 0 ? 0 : 1] = Hand(node, x, legLength, shape.Limb);
@@ -127,6 +115,12 @@ internal static class Frames
 
     /// <summary>The shooting point, where a monster without a weapon spits or casts from.</summary>
     public static void Emission(Frame frame, Vector3 at) => frame.Body.Add("WeapEmissionPoint", at);
+
+    /// <summary>A leg hanging from its hip, thicker at the top, with a foot or paw that points forward.</summary>
+    private static MeshData Leg(float length, float limb, float thigh, Vector4 color) =>
+        new MeshData(Look.Toon)
+            .Limb(Vector3.Zero, new(0, -length, 0), limb * thigh, limb, color)
+            .Ball(new(0, -length, limb * 0.45f), new(limb * 1.2f, limb * 0.8f, limb * 1.55f), color.Darker(0.22f));
 
     private static ModelNode Hand(ModelNode arm, int side, float reach, float limb)
     {

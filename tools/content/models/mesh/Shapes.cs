@@ -7,11 +7,15 @@ internal static class Shapes
         mesh.Ball(centre, radii, color, Quaternion.Identity);
 
     public static MeshData Ball(this MeshData mesh, Vector3 centre, Vector3 radii, Vector4 color, Quaternion turn) =>
-        mesh.Ball(centre, radii, color, turn, 14, 8);
+        mesh.Ball(centre, radii, color, turn, 12, 7);
 
     /// <summary>A ball with fewer faces, for the many small or far things of a landscape.</summary>
     public static MeshData Pebble(this MeshData mesh, Vector3 centre, Vector3 radii, Vector4 color) =>
         mesh.Ball(centre, radii, color, Quaternion.Identity, 8, 5);
+
+    /// <summary>A ball of few faces for what is small on screen: petals, clouds, far hills.</summary>
+    public static MeshData Puff(this MeshData mesh, Vector3 centre, Vector3 radii, Vector4 color) =>
+        mesh.Ball(centre, radii, color, Quaternion.Identity, 6, 4);
 
     private static MeshData Ball(
         this MeshData mesh,
@@ -45,7 +49,7 @@ internal static class Shapes
             .. Lathe.HalfCircle(6, fromRadius).Take(4),
             .. Lathe.HalfCircle(6, toRadius, length).Skip(3),
         ];
-        return mesh.Turn(profile, 10, color, Along(from, to));
+        return mesh.Turn(profile, 8, color, Along(from, to));
     }
 
     /// <summary>A cone or a cylinder with flat ends; a tip radius of 0 makes a spike.</summary>
@@ -71,6 +75,10 @@ internal static class Shapes
         ];
         return mesh.Turn(profile, segments, color, Along(from, to));
     }
+
+    /// <summary>A spike without a base, for what stands on the ground and is never seen from below: grass.</summary>
+    public static MeshData Blade(this MeshData mesh, Vector3 from, Vector3 to, float radius, Vector4 color) =>
+        mesh.Turn([new(radius, 0), new(0, Vector3.Distance(from, to))], 3, color, Along(from, to));
 
     public static MeshData Ring(
         this MeshData mesh,

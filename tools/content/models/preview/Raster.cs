@@ -49,7 +49,11 @@ internal sealed class Raster
                 colors[i] = premultiplied;
             }
             else if (additive)
-                colors[i] += premultiplied with { W = 0 };
+            {
+                // Light added to an empty spot makes it as opaque as the light is bright.
+                var brightness = MathF.Max(color.X, MathF.Max(color.Y, color.Z));
+                colors[i] = (colors[i] + premultiplied) with { W = Math.Min(1, colors[i].W + color.W * brightness) };
+            }
             else
                 colors[i] = premultiplied + colors[i] * (1 - color.W);
         }
@@ -67,7 +71,8 @@ internal sealed class Raster
             for (var sy = 0; sy < Samples; sy++)
             for (var sx = 0; sx < Samples; sx++)
                 sum += colors[(y * Samples + sy) * width + x * Samples + sx];
-            var mean = Vector4.Min(sum / (Samples * Samples), new(sum.W / (Samples * Samples)));
+            var mean = sum / (Samples * Samples);
+            mean = Vector4.Min(mean, new(mean.W));
             var at = (y * picture.Width + x) * 4;
             pixels[at] = Byte(mean.X);
             pixels[at + 1] = Byte(mean.Y);

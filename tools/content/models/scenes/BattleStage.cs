@@ -21,7 +21,7 @@ internal static class BattleStage
         // The camera stands behind the party, so the ground reaches back behind the first piece.
         root.Add("Apron", new(0, 0, -60), Ground(60, new Dice("apron")));
         root.Add(Sky.Build("SkyBox", 140));
-        Sky.Lights(root);
+        Sky.Lights(root, 0);
         return new(Path, root);
     }
 
@@ -37,7 +37,7 @@ internal static class BattleStage
                 Rotation = Shapes.Turn(0, turn, 0),
                 Scale = new(size),
             };
-        for (var z = 2f; z < PieceLength; z += dice.Between(4, 7))
+        for (var z = 2f; z < PieceLength; z += dice.Between(5.5f, 8.5f))
         {
             yield return Put(
                 dice.Pick(kit.Trees),
@@ -54,14 +54,15 @@ internal static class BattleStage
                     dice.Between(0, 360),
                     dice.Between(0.9f, 1.3f)
                 );
-            yield return Put(kit.Pine, -dice.Between(14, 26), z + dice.Between(0, 3), 0, dice.Between(0.9f, 1.5f));
-            if (dice.Chance(0.5f))
+            if (dice.Chance(0.55f))
+                yield return Put(kit.Pine, -dice.Between(14, 26), z + dice.Between(0, 3), 0, dice.Between(0.9f, 1.5f));
+            if (dice.Chance(0.35f))
                 yield return Put(kit.Pine, dice.Between(26, 34), z, 0, dice.Between(1, 1.6f));
-            if (dice.Chance(0.45f))
+            for (var extra = 0; extra < 2; extra++)
                 yield return Put(
                     dice.Pick(kit.Small),
                     dice.Chance(0.5f) ? -dice.Between(4.2f, 6) : dice.Between(4.2f, 8),
-                    z + 1,
+                    z + 1 + extra * 3,
                     dice.Between(0, 360),
                     dice.Between(0.7f, 1.1f)
                 );
@@ -74,7 +75,7 @@ internal static class BattleStage
                     dice.Between(0.5f, 0.9f)
                 );
         }
-        for (var z = 0.5f; z < PieceLength; z += dice.Between(0.8f, 1.6f))
+        for (var z = 0.5f; z < PieceLength; z += dice.Between(0.5f, 1.1f))
         {
             var side = dice.Chance(0.5f) ? 1 : -1;
             yield return Put(
@@ -84,7 +85,7 @@ internal static class BattleStage
                 dice.Between(0, 360),
                 dice.Between(0.8f, 1.3f)
             );
-            if (dice.Chance(0.3f))
+            if (dice.Chance(0.2f))
                 yield return Put(kit.Pebbles, dice.Between(-2.4f, 2.4f), z, dice.Between(0, 360));
         }
         for (var z = 6f; z + 4 < PieceLength; z += 14)

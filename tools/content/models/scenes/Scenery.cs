@@ -12,11 +12,10 @@ internal static class Scenery
 
     public static MeshData RoundTree(Vector4 leaves)
     {
-        var tree = new MeshData(Look.Toon).Limb(Vector3.Zero, new(0, 1.6f, 0), 0.2f, 0.14f, Wood);
+        var tree = new MeshData(Look.Toon).Cone(Vector3.Zero, new(0, 1.7f, 0), 0.2f, 0.13f, Wood, 6);
         tree.Pebble(new(0, 2.3f, 0), new(1.1f, 0.95f, 1.1f), leaves)
             .Pebble(new(0.55f, 1.9f, 0.3f), new(0.65f, 0.55f, 0.65f), leaves.Darker(0.08f))
-            .Pebble(new(-0.5f, 2.0f, -0.2f), new(0.7f, 0.6f, 0.7f), leaves.Darker(0.04f))
-            .Pebble(new(0.1f, 2.9f, 0.1f), new(0.6f, 0.5f, 0.6f), leaves.Lighter(0.1f));
+            .Puff(new(0.1f, 2.9f, 0.1f), new(0.6f, 0.5f, 0.6f), leaves.Lighter(0.1f));
         return tree;
     }
 
@@ -46,8 +45,8 @@ internal static class Scenery
         new MeshData(Look.Toon)
             .Pebble(new(0, 0.35f, 0), new(0.6f, 0.45f, 0.55f), Rgb(0x6DB552))
             .Pebble(new(0.45f, 0.25f, 0.1f), new(0.4f, 0.3f, 0.4f), Rgb(0x7CC25C))
-            .Pebble(new(0.2f, 0.6f, 0.25f), new(0.08f), Rgb(0xF2789A))
-            .Pebble(new(-0.3f, 0.5f, 0.3f), new(0.08f), Rgb(0xFFF1A8));
+            .Puff(new(0.2f, 0.6f, 0.25f), new(0.08f), Rgb(0xF2789A))
+            .Puff(new(-0.3f, 0.5f, 0.3f), new(0.08f), Rgb(0xFFF1A8));
 
     /// <summary>Three posts and two rails, four units long along z.</summary>
     public static MeshData Fence()
@@ -69,10 +68,10 @@ internal static class Scenery
             var (x, z, h) in new[] { (0f, 0f, 0.3f), (0.25f, 0.15f, 0.24f), (-0.2f, 0.2f, 0.2f), (0.1f, -0.25f, 0.26f) }
         )
         {
-            flowers.Cone(new(x, 0, z), new(x, h, z), 0.02f, 0.015f, Rgb(0x5FA04A), 4);
+            flowers.Blade(new(x, 0, z), new(x, h, z), 0.02f, Rgb(0x5FA04A));
             flowers
-                .Pebble(new(x, h, z), new(0.09f, 0.05f, 0.09f), petal)
-                .Pebble(new(x, h + 0.03f, z), new(0.04f), Gold);
+                .Puff(new(x, h, z), new(0.09f, 0.05f, 0.09f), petal)
+                .Box(new(x, h + 0.04f, z), new(0.06f, 0.03f, 0.06f), Gold);
         }
         return flowers;
     }
@@ -82,7 +81,7 @@ internal static class Scenery
     {
         var tuft = new MeshData(Look.Land);
         foreach (var (x, z, lean) in new[] { (0f, 0f, 0f), (0.08f, 0.04f, 0.12f), (-0.07f, 0.03f, -0.1f) })
-            tuft.Cone(new(x, 0, z), new(x + lean, 0.28f - MathF.Abs(lean), z), 0.05f, 0, color, 4);
+            tuft.Blade(new(x, 0, z), new(x + lean, 0.28f - MathF.Abs(lean), z), 0.05f, color);
         return tuft;
     }
 

@@ -72,16 +72,16 @@ internal static class Sky
             var angle = MathF.Tau * (i + dice.Next() * 0.6f) / 16;
             var centre = new Vector3(distance * MathF.Cos(angle), dice.Between(14, 42), distance * MathF.Sin(angle));
             var across = Vector3.Normalize(new(-MathF.Sin(angle), 0, MathF.Cos(angle)));
-            for (var puff = -2; puff <= 2; puff++)
+            for (var puff = -1; puff <= 1; puff++)
             {
-                var size = 7 - MathF.Abs(puff) * 1.6f;
+                var size = 8 - MathF.Abs(puff) * 2;
                 clouds.Pebble(
-                    centre + across * puff * 5.5f + new Vector3(0, size * 0.3f, 0),
+                    centre + across * puff * 6.5f + new Vector3(0, size * 0.3f, 0),
                     new(size * 1.1f, size * 0.7f, size * 1.1f),
                     Rgb(0xFFFDF8)
                 );
-                clouds.Pebble(
-                    centre + across * puff * 5.5f - new Vector3(0, size * 0.25f, 0),
+                clouds.Puff(
+                    centre + across * puff * 6.5f - new Vector3(0, size * 0.25f, 0),
                     new(size * 1.1f, size * 0.35f, size * 1.1f),
                     Rgb(0xE8EEF6)
                 );
@@ -90,11 +90,14 @@ internal static class Sky
         return clouds;
     }
 
-    /// <summary>A warm sun from the upper left behind the viewer and a soft fill, for a scene's root.</summary>
-    public static void Lights(ModelNode root)
+    /// <summary>
+    /// A warm sun, high and a little to the side behind a camera that looks along <paramref name="view"/> (degrees of
+    /// yaw), so that the faces turned to the camera are lit; and a soft fill.
+    /// </summary>
+    public static void Lights(ModelNode root, float view)
     {
         var sun = root.Add("Sun", new(0, 30, 0));
-        sun.Rotation = Shapes.Turn(50, 30, 0);
+        sun.Rotation = Shapes.Turn(50, view + 30, 0);
         sun.With(
             "light",
             new JsonObject
