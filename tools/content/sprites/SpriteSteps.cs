@@ -2,7 +2,7 @@ using TwinTales.Content.Sprites;
 
 namespace TwinTales.Content;
 
-/// <summary>The interface's two atlases and the emoji sheet.</summary>
+/// <summary>The interface's atlases, the battle's icons and the emoji sheet.</summary>
 internal static class SpriteSteps
 {
     private const string Code = "tools/content/sprites";
@@ -17,5 +17,17 @@ internal static class SpriteSteps
             new("sprites/common", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/CommonUI", Common)),
             new("sprites/game", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/GameUI", Game)),
             new("sprites/emoji", [Code], output => EmojiSheet.Write(name => sources.Props[name], output)),
+            new(
+                "sprites/skills",
+                [Code],
+                output =>
+                    output.WriteAtlas("ResArt/UI/UISource/Atlas/SkillUI", BattleIcons.SkillSprites(name => sources.Props[name]))
+            ),
+            new(
+                "sprites/buffs",
+                [Code],
+                output =>
+                    output.WriteAtlas("ResArt/UI/UISource/Atlas/BuffUI", BattleIcons.BuffSprites(name => sources.Props[name]))
+            ),
         ];
 }
