@@ -32,6 +32,12 @@ public sealed class BattlePictureTests : BattleFixture
             Driver.Wait(0.25);
             Driver.Screenshot($"battle-{width}x{height}");
         }
+        var details = (ShowPlayerDetailsView)
+            Driver.Open(UIDefine.UIInfo.ShowPlayerDetailsView, Players.BattleMainPlayer);
+        Driver.Wait(0.5);
+        Assert.Equal(4, details.Skills.Count);
+        Driver.Screenshot("battle-details");
+        Driver.Close<ShowPlayerDetailsView>();
         Driver.WaitUntil(() => ended() is not null, 120);
     }
 }

@@ -21,13 +21,19 @@ internal static class SpriteSteps
                 "sprites/skills",
                 [Code],
                 output =>
-                    output.WriteAtlas("ResArt/UI/UISource/Atlas/SkillUI", BattleIcons.SkillSprites(name => sources.Props[name]))
+                    output.WriteAtlas(
+                        "ResArt/UI/UISource/Atlas/SkillUI",
+                        BattleIcons.SkillSprites(name => sources.Props[name])
+                    )
             ),
             new(
                 "sprites/buffs",
                 [Code],
                 output =>
-                    output.WriteAtlas("ResArt/UI/UISource/Atlas/BuffUI", BattleIcons.BuffSprites(name => sources.Props[name]))
+                    output.WriteAtlas(
+                        "ResArt/UI/UISource/Atlas/BuffUI",
+                        BattleIcons.BuffSprites(name => sources.Props[name])
+                    )
             ),
         ];
 }
