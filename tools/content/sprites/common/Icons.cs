@@ -82,6 +82,16 @@ internal static class Icons
                 slits: Arc(32, 33, 12, 115, 245)
             ),
             Icon("chat", solid: "M12 14H52V42H30L19 52V42H12Z"),
+            Icon("globe", lines: Circle(32, 32, 24) + Ellipse(32, 32, 10, 24) + "M8 32H56M13 20H51M13 44H51"),
+            Icon(
+                "dice",
+                solid: Rect(10, 10, 44, 44, 10),
+                holes: Circle(22, 22, 4.5f)
+                    + Circle(42, 22, 4.5f)
+                    + Circle(32, 32, 4.5f)
+                    + Circle(22, 42, 4.5f)
+                    + Circle(42, 42, 4.5f)
+            ),
         ];
 
     /// <param name="solid">Filled, and grown by half a line so that its corners are round.</param>
