@@ -21,6 +21,9 @@ public sealed class BattleOnlineTests : LoginRoad
             owner
         );
         Game.WaitInRealTime(() => played is not null);
+        // Nothing of the title covers the battle.
+        Assert.False(Scenes.Find("Canvas/Backdrop")!.Active);
+        Game.Screenshot("battle-road");
         Assert.All(played!.actionSkillList, action => Assert.True(action.isShowFinish));
         Assert.True(BattleHangManager.Instance.IsHang);
     }
