@@ -36,6 +36,8 @@ public sealed class BattlePictureTests : BattleFixture
             Driver.Open(UIDefine.UIInfo.ShowPlayerDetailsView, Players.BattleMainPlayer);
         Driver.Wait(0.5);
         Assert.Equal(4, details.Skills.Count);
+        if (details.DeBuffs.Concat(details.Buffs).FirstOrDefault() is { } buff)
+            details.SelectBuff(buff);
         Driver.Screenshot("battle-details");
         Driver.Close<ShowPlayerDetailsView>();
         Driver.WaitUntil(() => ended() is not null, 120);

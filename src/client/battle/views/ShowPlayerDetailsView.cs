@@ -92,7 +92,7 @@ public sealed partial class ShowPlayerDetailsView : ViewBase<ShowPlayerDetailsVi
             {
                 if (TableData.GetBuffConfigById(buff.buffId) is not { } row)
                     continue;
-                (row.buff_category == (int)CommonEnum.BUFF_CATEGORY.GAIN ? mListBuff : mListDeBuff).Add(buff);
+                (Helps(row) ? mListBuff : mListDeBuff).Add(buff);
             }
         }
         var same = BattlePlayerManager.Instance.BattleMainPlayer?.PlayerIsSameSideBySelf(mBPlayerManager) == true;
@@ -113,6 +113,9 @@ public sealed partial class ShowPlayerDetailsView : ViewBase<ShowPlayerDetailsVi
         InitListView<ShowPlayerDetailsViewBuffSubView>(binding.ReduceList_ListView, mListDeBuff, this, this);
         SetPos(same, Math.Max(mListBuff.Count, mListDeBuff.Count));
     }
+
+    // The table's categories are the fight's kinds of buff: attack up (1) and guard (2) help their holder.
+    private static bool Helps(BuffConfig row) => row.buff_category is (int)CommonEnum.BUFF_CATEGORY.GAIN or 2;
 
     public void SetPos(bool same, int count)
     {
