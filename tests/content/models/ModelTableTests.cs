@@ -69,7 +69,7 @@ public sealed class ModelTableTests(BuiltModels built) : IClassFixture<BuiltMode
     {
         var effects = TableFiles.Rows<EffectConfig>("effect_config").Select(row => row.Value).ToList();
 
-        Assert.Equal(Enumerable.Range(1, 8), effects.Select(effect => effect.id));
+        Assert.Equal(Effects.All.Select(effect => effect.Id), effects.Select(effect => effect.id));
         foreach (var effect in effects)
         {
             Assert.Contains(effect.effect_path!, built.Files.Keys);

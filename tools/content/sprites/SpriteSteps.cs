@@ -2,7 +2,7 @@ using TwinTales.Content.Sprites;
 
 namespace TwinTales.Content;
 
-/// <summary>The interface's atlases and the emoji sheet.</summary>
+/// <summary>The interface's atlases, the battle's icons and the emoji sheet.</summary>
 internal static class SpriteSteps
 {
     private const string Code = "tools/content/sprites";
@@ -23,5 +23,23 @@ internal static class SpriteSteps
             ),
             new("sprites/heads", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/HeadUI", Heads.All)),
             new("sprites/emoji", [Code], output => EmojiSheet.Write(name => sources.Props[name], output)),
+            new(
+                "sprites/skills",
+                [Code],
+                output =>
+                    output.WriteAtlas(
+                        "ResArt/UI/UISource/Atlas/SkillUI",
+                        BattleIcons.SkillSprites(name => sources.Props[name])
+                    )
+            ),
+            new(
+                "sprites/buffs",
+                [Code],
+                output =>
+                    output.WriteAtlas(
+                        "ResArt/UI/UISource/Atlas/BuffUI",
+                        BattleIcons.BuffSprites(name => sources.Props[name])
+                    )
+            ),
         ];
 }

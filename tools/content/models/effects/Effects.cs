@@ -18,6 +18,8 @@ internal static partial class Effects
         (6, "StunRing$2$0$0", "stun", StunRing),
         (7, "LevelUp$1$1$2", "level up", LevelUp),
         (8, "DeathPuff$1$1$1.2", "death puff", DeathPuff),
+        // The same shot, kept until it lands: the battle stops it there, however long the flight.
+        (9, "Shot$6$1$0$3", "shot in flight", Projectile),
     ];
 
     /// <summary>The lifetime that the name carries, which the effect table repeats.</summary>

@@ -1,0 +1,153 @@
+using static CManager.BattleStructManager;
+using static Common.CoreCommonEnum;
+
+namespace CView;
+
+/// <summary>
+/// The layer of name plates over the battle: one plate per figure, placed every pass above its head, with its bars and
+/// its fly words. Plates come and go by the events of the figures' head-info controls.
+/// </summary>
+public sealed class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
+{
+    private readonly Dictionary<ulong, PlayerHeadViewSubView?> playerHeadDic = [];
+    private readonly List<ulong> tempList = [];
+    private TimerManager.TimerStateInfo? timerState;
+    private ResSceneNodeExpand? plateTemplate;
+    private ResSceneNodeExpand? wordTemplate;
+
+    public static string PlatePath => SourceEnum.GetString(SourceEnum.E.PLAYER_HEAD_VIEW_SUB_VIEW_PATH)!;
+
+    public static string WordPath => PlatePath[..(PlatePath.LastIndexOf('/') + 1)] + "PlayerHeadViewFlyWorldItem";
+
+    public IReadOnlyDictionary<ulong, PlayerHeadViewSubView?> Plates => playerHeadDic;
+
+    public override void RegistEvent()
+    {
+        Listen<SceneNode, BattleCharacterData>(EventEnum.E.ADD_PLAYER_HEAD, AddPlayerHead);
+        Listen<ulong>(EventEnum.E.REMOVE_PLAYER_HEAD, RemovePlayer);
+        Listen<bool>(EventEnum.E.SHOW_HEAD_UI, ShowHead);
+        Listen<ulong>(EventEnum.E.BATTLE_HEAD_HIDE, RemovePlayer);
+        NotifyManager.Instance.RegistNotify<ulong, CommonEnum.FLYA_WORD_TYPE, int, BattleCharacterData>(
+            EventEnum.E.BATTLE_HEAD_VALUE_CHANGE,
+            BattleHeadValueChange,
+            this
+        );
+    }
+
+    public override void RemoveEvent() =>
+        NotifyManager.Instance.RemoveNotify<ulong, CommonEnum.FLYA_WORD_TYPE, int, BattleCharacterData>(
+            EventEnum.E.BATTLE_HEAD_VALUE_CHANGE,
+            BattleHeadValueChange
+        );
+
+    public override void InitData()
+    {
+        var flag = LocalizationManager.Instance.GetLocalizationStrByCode(TextEnum.E.LPAYER_BLOOD_UPDATE);
+        timerState?.Stop(ref timerState);
+        TimerManager.Instance.AddAction(this, PlayerHeadCallBack, 0, ref timerState, loop: true, flag);
+        UILoadSource<ResSceneNodeExpand>(WordPath, LoadType.TEMPLATE, (handle, _) => wordTemplate = handle);
+    }
+
+    public override void ResetData()
+    {
+        timerState?.Stop(ref timerState);
+        RemoveAllPlayerHead();
+        (plateTemplate, wordTemplate) = (null, null);
+    }
+
+    private void AddPlayerHead(SceneNode? root, BattleCharacterData? data)
+    {
+        if (root is null || data is null)
+            return;
+        if (GetHeadSubView(data.uid, root, data) is { } plate)
+            plate.RefreshData(root, data);
+    }
+
+    private PlayerHeadViewSubView? GetHeadSubView(ulong uid, SceneNode root, BattleCharacterData data)
+    {
+        if (playerHeadDic.TryGetValue(uid, out var known))
+            return known;
+        playerHeadDic[uid] = null;
+        UILoadSource<ResSceneNodeExpand>(PlatePath, LoadType.TEMPLATE, OnLoadFinish, uid, root, data);
+        return null;
+    }
+
+    private void OnLoadFinish(ResSceneNodeExpand handle, object[] param)
+    {
+        plateTemplate = handle;
+        if (param is not [ulong uid, SceneNode root, BattleCharacterData data])
+            return;
+        // Removed while it loaded.
+        if (!playerHeadDic.TryGetValue(uid, out var known) || known is not null)
+            return;
+        if (handle.GetInstanceResSceneNode(this) is not { } node)
+            return;
+        CommonFun.SetSceneNodeParent(binding.Root_LayoutRect.Node, node);
+        node.Name = uid.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var plate = new PlayerHeadViewSubView(this, node);
+        playerHeadDic[uid] = plate;
+        plate.RefreshData(root, data);
+        NotifyManager.Instance.Notify(EventEnum.E.LOAD_HEAD_FINISH);
+    }
+
+    /// <summary>A plate's instance goes back to be used by the next plate.</summary>
+    internal void ReturnInstance(ResSceneNodeExpand? handle, SceneNode node)
+    {
+        if (handle is not null && !node.IsDestroyed)
+            handle.RecoverRes(this, node);
+    }
+
+    internal ResSceneNodeExpand? PlateTemplate => plateTemplate;
+
+    internal ResSceneNodeExpand? WordTemplate => wordTemplate;
+
+    public void RemovePlayer(ulong uid)
+    {
+        if (!playerHeadDic.Remove(uid, out var plate))
+            return;
+        plate?.RecoverPlayerHeadViewSubView();
+    }
+
+    public void RemoveAllPlayerHead()
+    {
+        foreach (var plate in playerHeadDic.Values)
+            plate?.RecoverPlayerHeadViewSubView();
+        playerHeadDic.Clear();
+    }
+
+    private void PlayerHeadCallBack()
+    {
+        tempList.Clear();
+        foreach (var plate in playerHeadDic.Values)
+        {
+            if (plate is { IsActive: true })
+                plate.UpatePos(true);
+        }
+        foreach (var uid in tempList)
+            RemovePlayer(uid);
+    }
+
+    private void ShowHead(bool show) => binding.Root_LayoutRect.Node.Active = show;
+
+    private void BattleHeadValueChange(ulong uid, CommonEnum.FLYA_WORD_TYPE kind, int value, BattleCharacterData? data)
+    {
+        var plate = playerHeadDic.GetValueOrDefault(uid);
+        if (data is not null && plate is { IsActive: true })
+        {
+            plate.UpdateHp((uint)Math.Max(0, data.Attr(HpKey)), (uint)Math.Max(0, data.Attr(MaxHpKey)));
+            plate.UpdateMp(data.Attr(EnergyKey), data.Attr(MaxEnergyKey));
+        }
+        var number = (int)kind;
+        var shows = number is >= 0 and <= 6 ? value != 0 : kind != CommonEnum.FLYA_WORD_TYPE.INVALID;
+        if (shows)
+            ShowFlyWorld(uid, kind, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public void ShowFlyWorld(ulong uid, CommonEnum.FLYA_WORD_TYPE kind, string text)
+    {
+        if (playerHeadDic.GetValueOrDefault(uid) is { IsActive: true } plate)
+            plate.PlayFlyWorld(kind, text);
+    }
+
+    public void UpdateDesignation() { }
+}

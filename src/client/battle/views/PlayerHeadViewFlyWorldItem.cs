@@ -1,0 +1,66 @@
+using static Common.CommonEnum;
+
+namespace CView;
+
+/// <summary>One fly word: a number, a word or a picture, in the look of its kind.</summary>
+public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWorldItem_Binding, PlayerHeadView>
+{
+    public PlayerHeadViewFlyWorldItem(PlayerHeadView layer, SceneNode node)
+    {
+        InitSubViewBase(layer, node, layer);
+        InitPlayerHeadViewFlyWorldItem();
+    }
+
+    public SceneNode? Shown { get; private set; }
+
+    public void InitPlayerHeadViewFlyWorldItem() => InitSubView();
+
+    public void RecoverPlayerHeadViewFlyWorldItem() => RecoverSubView();
+
+    public void SetData(string text, FLYA_WORD_TYPE kind)
+    {
+        var b = binding;
+        SceneNode[] all =
+        [
+            b.FlyRed_Text.Node,
+            b.FlyOrange_Text.Node,
+            b.FlyGreen_Text.Node,
+            b.FlyCrit_Text.Node,
+            b.FlyBlue_Text.Node,
+            b.FlyUseItem_Text.Node,
+            b.FlyWhite_Text.Node,
+            b.FlySkill_Text.Node,
+            b.FlyPDuck_Image.Node,
+            b.FlyPBlock_Image.Node,
+            b.FlyPResist_Image.Node,
+            b.FlyPReduction_Image.Node,
+            b.FlySDuck_Image.Node,
+            b.FlySBlock_Image.Node,
+            b.FlySResist_Image.Node,
+            b.FlySReduction_Image.Node,
+        ];
+        foreach (var node in all)
+            node.Active = false;
+        var (shown, written) = kind switch
+        {
+            FLYA_WORD_TYPE.RED => (b.FlyRed_Text.Node, b.FlyRed_Text),
+            FLYA_WORD_TYPE.ORANGE or FLYA_WORD_TYPE.YELLOW => (b.FlyOrange_Text.Node, b.FlyOrange_Text),
+            FLYA_WORD_TYPE.GREEN => (b.FlyGreen_Text.Node, b.FlyGreen_Text),
+            FLYA_WORD_TYPE.BLUE or FLYA_WORD_TYPE.PURPLE => (b.FlyBlue_Text.Node, b.FlyBlue_Text),
+            FLYA_WORD_TYPE.WHITE => (b.FlyWhite_Text.Node, b.FlyWhite_Text),
+            FLYA_WORD_TYPE.MISS => (b.FlyPDuck_Image.Node, null),
+            FLYA_WORD_TYPE.CRIT => (b.FlyCrit_Text.Node, null),
+            FLYA_WORD_TYPE.BLOCK => (b.FlyPBlock_Image.Node, null),
+            FLYA_WORD_TYPE.USE_ITEM => (b.FlyUseItem_Text.Node, null),
+            _ => ((SceneNode?)null, (Text?)null),
+        };
+        // A heal reads as a gain.
+        written?.Value = kind == FLYA_WORD_TYPE.GREEN && !text.StartsWith('-') ? "+" + text : text;
+        shown?.Active = true;
+        Shown = shown;
+        Node.Active = true;
+        Node.Get<Animator>()?.Play("pop");
+    }
+
+    private SceneNode Node => binding.FlyRed_Text.Node.Parent!.Parent!;
+}

@@ -1,0 +1,128 @@
+using static CManager.BattleStructManager;
+using static Common.CoreCommonEnum;
+
+namespace CView;
+
+/// <summary>One name plate: bars, name and title over a figure's head, and a column of fly words.</summary>
+public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSubView_Binding, PlayerHeadView>
+{
+    // Where the plate waits, off the screen, until the next pass places it.
+    private static readonly Vector2 Parked = new(-10000, -10000);
+
+    private readonly List<Vector3> flyPosList =
+    [
+        new(0, -30, 0),
+        new(0, 0, 0),
+        new(0, 30, 0),
+        new(0, 60, 0),
+        new(0, 90, 0),
+    ];
+    private readonly List<int> isFlyPosList = [];
+    private readonly Dictionary<int, TimerManager.TimerStateInfo?> flyTimerInfoDicCatch = [];
+    private readonly List<(SceneNode Node, PlayerHeadViewFlyWorldItem Item)> words = [];
+    private SceneNode? playerTrans;
+    private Camera? camera;
+    private Vector3 modelTransHeight;
+    private bool isActive;
+
+    public PlayerHeadViewSubView(PlayerHeadView layer, SceneNode node)
+    {
+        InitSubViewBase(layer, node, layer);
+        InitSubView();
+    }
+
+    public bool IsActive => isActive;
+
+    public int WordCount => words.Count;
+
+    public IReadOnlyList<int> Slots => isFlyPosList;
+
+    public void RefreshData(SceneNode transform, BattleCharacterData data)
+    {
+        binding.SelfObj_SceneNode.Active = true;
+        playerTrans = transform;
+        RefreshAttr(data);
+        var name = LocalizationManager.Instance.GetLocalizationStrByCode(data.userName) ?? data.userName;
+        UpdateInfo(name, "");
+        if (modelTransHeight == Vector3.Zero)
+            modelTransHeight = new(0, 2, 0);
+        UpatePos(false);
+        var main = BattlePlayerManager.Instance.BattleMainPlayer?.PlayerBaseData;
+        binding.Mp_Slider.Node.Active = main is not null && data.entitySide == main.entitySide;
+        binding.Hp_Slider.Node.Active = true;
+        binding.SelectState_SceneNode.Active = false;
+        binding.NameCanv_Canvas.OverrideSorting = true;
+        camera = BattleCameraAnimManager.Instance._3DCamera;
+        ShowBubble(false, "");
+        ShowTitle("");
+        binding.NameCanvas_Canvas.SortingOrder = 1001;
+        binding.TitleCanvas_Canvas.SortingOrder = 1001;
+        isActive = true;
+        binding.Self_LayoutRect.AnchoredPosition = Parked;
+    }
+
+    public void RefreshAttr(BattleCharacterData data)
+    {
+        UpdateHp((uint)Math.Max(0, data.Attr(HpKey)), (uint)Math.Max(0, data.Attr(MaxHpKey)));
+        UpdateMp(data.Attr(EnergyKey), data.Attr(MaxEnergyKey));
+    }
+
+    public void UpdateInfo(string name, string level)
+    {
+        binding.Name_Text.Value = name;
+        binding.Lv_Text.Value = level;
+    }
+
+    /// <summary>Puts the plate over the figure's head; outside a battle it may stay where it is.</summary>
+    public void UpatePos(bool onlyInBattle)
+    {
+        if (playerTrans is not { IsDestroyed: false } target || camera is null)
+            return;
+        if (onlyInBattle && !BattleManager.Instance.IsInBattle)
+            return;
+        var screen = camera.WorldToScreenPoint(target.Position + modelTransHeight);
+        // Behind the camera the point mirrors onto the screen; the plate waits off it.
+        binding.Self_LayoutRect.AnchoredPosition = screen.Z > 0 ? new(screen.X, screen.Y) : Parked;
+    }
+
+    public void UpdateHp(uint hp, uint max)
+    {
+        binding.Hp_Slider.Value = max == 0 ? 0 : (float)hp / max;
+        binding.LabHp_Text.Value = $"{hp}/{max}";
+    }
+
+    public void UpdateMp(int energy, int max)
+    {
+        binding.Mp_Slider.Value = max == 0 ? 0 : (float)energy / max;
+        binding.LabMp_Text.Value = max == 0 ? "" : $"{energy}/{max}";
+    }
+
+    public void ShowTitle(string title)
+    {
+        binding.Title_Text.Node.Active = true;
+        binding.Title_Text.Value = title;
+        binding.TitleImage_Image.Node.Active = false;
+        binding.TitleBg_Image.Node.Active = false;
+    }
+
+    public void ShowBubble(bool show, string text)
+    {
+        binding.Bubble_SceneNode.Active = show;
+        binding.BubbleText_Text.Value = text;
+    }
+
+    public void ShowCanSelect(bool _) => binding.SelectState_SceneNode.Active = false;
+
+    public void RecoverPlayerHeadViewSubView()
+    {
+        foreach (var (node, item) in words.ToList())
+            Finish(node, item, -1);
+        (playerTrans, camera, modelTransHeight, isActive) = (null, null, Vector3.Zero, false);
+        binding.SelfObj_SceneNode.Active = false;
+        binding.SelectState_SceneNode.Active = false;
+        ShowBubble(false, "");
+        RecoverSubView();
+        // The plate goes back to be used by the next figure.
+        parentView.ReturnInstance(parentView.PlateTemplate, binding.Self_LayoutRect.Node);
+    }
+}

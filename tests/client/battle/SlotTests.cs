@@ -1,0 +1,68 @@
+namespace TwinTales.Client.Tests.Battle;
+
+public sealed class SlotTests : IDisposable
+{
+    private readonly EngineDriver driver = new();
+
+    public SlotTests()
+    {
+        var slots = BattleMapSlotManager.Instance;
+        slots.InitManager();
+        slots.UpdateMapSlotDataByBattleZeroPos(Vector3.Zero);
+        slots.GetMapSlotBattleBasePos();
+    }
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(0, 3, 3, 4.5f, 4.5f, 0)]
+    [InlineData(3, 6, 3, 9f, 5.25f, 0)]
+    [InlineData(7, 6, 4, 9f, 6.75f, 0)]
+    [InlineData(100, 3, 5, 4.5f, 7.5f, 180)]
+    [InlineData(107, 6, 6, 9f, 9.75f, 180)]
+    public void Stations_stand_on_their_slots_facing_the_other_side(
+        int pos,
+        int x,
+        int y,
+        float wx,
+        float wz,
+        float angle
+    )
+    {
+        var station = BattleMapSlotManager.Instance.GetVectorByPos(pos);
+        Assert.Equal((x, y, angle), (station.X, station.Y, station.Angle));
+        Assert.Equal(new Vector3(wx, 0, wz), station.Point);
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(108)]
+    public void A_position_without_a_station_gets_zeros(int pos) =>
+        Assert.Equal(default, BattleMapSlotManager.Instance.GetVectorByPos(pos));
+
+    [Theory]
+    [InlineData(3, 3, 4, 4, true, 0, 0)]
+    [InlineData(3, 1, 3, 5, false, 3, 2)]
+    [InlineData(4, 3, 4, 5, false, 4, 4)]
+    [InlineData(4, 4, 4, 4, false, 5, 4)]
+    public void An_attacker_walks_next_to_its_target(int ax, int ay, int bx, int by, bool stays, int x, int y)
+    {
+        var slots = BattleMapSlotManager.Instance;
+        Assert.Equal(stays, slots.FindFreeSlot(ax, ay, bx, by, out var sx, out var sy));
+        if (!stays)
+            Assert.Equal((x, y), (sx, sy));
+        slots.ClearBattleInSlotList();
+    }
+
+    [Fact]
+    public void A_target_surrounded_on_all_sides_is_struck_from_where_the_attacker_stands()
+    {
+        var slots = BattleMapSlotManager.Instance;
+        slots.FindFreeSlot(0, 0, 0, 0, out _, out _);
+        foreach (var (dx, dy) in new[] { (1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1) })
+            Assert.True(slots.InsertToSlot(10 + dx, 10 + dy));
+        Assert.True(slots.FindFreeSlot(10, 10, 10, 10, out _, out _));
+        slots.ClearBattleInSlotList();
+        Assert.True(slots.CheckSlotIsFree(11, 10));
+    }
+}
