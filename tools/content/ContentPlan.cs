@@ -1,5 +1,6 @@
 using TwinTales.Content.Landscape;
 using TwinTales.Content.Levels;
+using TwinTales.Content.Models;
 using TwinTales.Content.Sound;
 
 namespace TwinTales.Content;
@@ -15,5 +16,6 @@ internal static class ContentPlan
             .. MapArt.Steps(sources),
             .. TitleArt.Steps(sources),
             .. Sounds.Steps(),
+            .. ModelSteps.Steps(),
         ];
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using TwinTales.Content;
 using TwinTales.Content.Levels;
+using TwinTales.Content.Models;
 
 var repository = new Option<DirectoryInfo>("--root")
 {
@@ -35,6 +36,7 @@ return new RootCommand("Builds the art, levels and sound of TwinTales.")
     BundlePacker.Command(Run),
     Sheets.Command(Run),
     Sheets.PropsCommand(Run),
+    ModelSheets.Command(Run),
 }
     .Parse(args)
     .Invoke();
