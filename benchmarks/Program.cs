@@ -9,10 +9,15 @@ switch (args)
     case ["baseline"]:
         Baseline.Run();
         return 0;
+    case ["server"]:
+        ServerLoad.Run();
+        return 0;
     case ["game", var dataFolder]:
         GameRun.Run(dataFolder);
         return 0;
     default:
-        Console.Error.WriteLine("This takes no arguments. It needs Linux and Xvfb.");
+        Console.Error.WriteLine(
+            "This takes no arguments (or \"server\" for the server's load). It needs Linux and Xvfb."
+        );
         return 2;
 }

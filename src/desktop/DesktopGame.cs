@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     private readonly DesktopHost host;
     private readonly GlRenderer renderer;
     private readonly AudioOutput audio;
+    private readonly EmbeddedServer server;
     private volatile bool isQuitting;
 
     /// <param name="programFolder">Where the settings and the content lie, if not beside the running program.</param>
@@ -28,6 +29,7 @@ public sealed class DesktopGame : IDisposable
         host = new DesktopHost(Window, content, options.DataFolder);
         Loop = new GameLoop(host);
         BuildSettings.Current = settings;
+        server = EmbeddedServer.Start(settings, content, host.DataFolder);
         Window.ReportSize();
         Window.SetIcon("ResArt/UI/UISource/Texture/Tex_Title/icon");
         audio = new AudioOutput();
@@ -92,9 +94,21 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Ends the run. Any thread may call it.</summary>
     public void Quit() => isQuitting = true;
 
+    /// <summary>The game server inside the game, once it runs.</summary>
+    public EmbeddedServer Server => server;
+
     public void Dispose()
     {
         Loop.Dispose();
+        // Quitting the game stops its server, within a bounded wait.
+        try
+        {
+            server.DisposeAsync().AsTask().Wait();
+        }
+        catch (AggregateException e) when (e.InnerException is TimeoutException)
+        {
+            Log.Warning("The game server took too long to stop.");
+        }
         audio.Dispose();
         Window.Dispose();
         foreach (var signal in signals)

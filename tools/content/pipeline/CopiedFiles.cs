@@ -6,10 +6,19 @@ internal static class CopiedFiles
     /// <summary>Folders of <c>content/</c> that keep their path in the program's content folder.</summary>
     private static readonly string[] Folders = ["ResArt", "Res", "licenses"];
 
+    /// <summary>Files at the top of <c>content/</c>: the servers the online game offers.</summary>
+    private static readonly string[] Files = ["server_list.txt"];
+
     public static IEnumerable<ContentStep> Steps(Sources sources)
     {
         foreach (var name in Folders.Where(name => Directory.Exists(sources.PathOf($"content/{name}"))))
             yield return new($"copy/{name}", [$"content/{name}"], output => CopyFolder(sources, name, output));
+        foreach (var name in Files)
+            yield return new(
+                $"copy/{name}",
+                [$"content/{name}"],
+                output => output.Copy(sources.PathOf($"content/{name}"), name)
+            );
         yield return new("copy/font", [], output => CopyFont(sources, output));
     }
 

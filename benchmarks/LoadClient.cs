@@ -1,0 +1,85 @@
+using System.Net;
+using System.Net.Sockets;
+using CmdId;
+using Game;
+using Google.Protobuf;
+using Structs;
+
+namespace TwinTales.Benchmarks;
+
+/// <summary>One player of the load: logs in, enters with its role, then only sends heartbeats and drains its frames.</summary>
+internal sealed class LoadClient : IDisposable
+{
+    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+    {
+        NoDelay = true,
+    };
+    private readonly NetworkStream stream;
+    private readonly Lock sending = new();
+    private Task? draining;
+
+    private LoadClient(int port)
+    {
+        socket.Connect(new IPEndPoint(IPAddress.Loopback, port));
+        stream = new(socket, ownsSocket: true);
+    }
+
+    public bool IsOpen => draining is { IsCompleted: false };
+
+    /// <summary>Logs in and enters the game, and returns once the transfer of the player's data is over.</summary>
+    public static LoadClient Enter(int port, string account)
+    {
+        var client = new LoadClient(port);
+        client.Send(MessageID.CwUserLogin, new CW_UserLogin { OpenId = account });
+        client.ReadUntil(MessageID.WcUserLogin);
+        client.Send(MessageID.CwRoleList, new CW_RoleList { OpenId = account, ServerId = 1 });
+        var uid = Game.WC_RoleList.Parser.ParseFrom(client.ReadUntil(MessageID.WcRoleList)).RoleList[0].Uid;
+        client.Send(
+            MessageID.CwEnterGame,
+            new Game.CW_EnterGame
+            {
+                OpenId = account,
+                ServerId = 1,
+                Uid = uid,
+            }
+        );
+        client.ReadUntil(MessageID.WcSyncDataOverNotify);
+        client.draining = client.stream.CopyToAsync(Stream.Null);
+        return client;
+    }
+
+    public void Ping()
+    {
+        try
+        {
+            Send(MessageID.CwPing, new Game.CW_Ping { Msg = "1" });
+        }
+        catch (IOException)
+        {
+            // Counted as closed by the caller.
+        }
+    }
+
+    private void Send(MessageID op, IMessage message)
+    {
+        var body = new MsgHead { MsgId = (uint)op, Data = message.ToByteString() }.ToByteArray();
+        lock (sending)
+            stream.Write([(byte)body.Length, (byte)(body.Length >> 8), (byte)(body.Length >> 16), 0, .. body]);
+    }
+
+    private ByteString ReadUntil(MessageID op)
+    {
+        var header = new byte[4];
+        while (true)
+        {
+            stream.ReadExactly(header);
+            var body = new byte[BitConverter.ToInt32(header) & 0xFFFFFF];
+            stream.ReadExactly(body);
+            var head = MsgHead.Parser.ParseFrom(body);
+            if (head.MsgId == (uint)op)
+                return head.Data;
+        }
+    }
+
+    public void Dispose() => stream.Dispose();
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using CmdId;
+using Game;
+using TwinTales.Server.Data;
+
+namespace TwinTales.Benchmarks;
+
+/// <summary>
+/// Holds many players on one server run alone, each sending the game's heartbeat, and measures what a login takes
+/// meanwhile against a login on the idle server, and what each connection costs the server in memory.
+/// </summary>
+internal static partial class ServerLoad
+{
+    private const int Players = 500;
+    private const int Logins = 25;
+
+    // Logins before the first measured one, so that neither side pays for compiling the server's code.
+    private const int WarmUp = 25;
+    private static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Held = TimeSpan.FromSeconds(30);
+
+    public static void Run()
+    {
+        var data = Directory.CreateTempSubdirectory("twintales-load-").FullName;
+        var accounts = MakeRoles(data, WarmUp + Players + 2 * Logins);
+        using var server = Start(data, out var port);
+        using var stopping = new CancellationTokenSource();
+
+        TimeLogins(port, accounts[^WarmUp..]);
+        var idle = TimeLogins(port, accounts[Players..(Players + Logins)]);
+        var before = ResidentBytes(server);
+        var held = accounts[..Players].Select(account => LoadClient.Enter(port, account)).ToList();
+        var beating = Task.Run(() => BeatAsync(held, stopping.Token));
+        Thread.Sleep(Heartbeat * 2);
+        var loaded = TimeLogins(port, accounts[(Players + Logins)..^WarmUp]);
+        Thread.Sleep(Held);
+        var after = ResidentBytes(server);
+        stopping.Cancel();
+        beating.Wait();
+
+        var open = held.Count(client => client.IsOpen);
+        Console.WriteLine($"| what | figure |\n|---|--:|");
+        Console.WriteLine($"| connections held with heartbeats, after {Held.TotalSeconds:0} s | {open} of {Players} |");
+        Console.WriteLine($"| login to the end of the transfer, idle server, median | {Median(idle):0.0} ms |");
+        Console.WriteLine($"| the same under {Players} connections, median | {Median(loaded):0.0} ms |");
+        Console.WriteLine($"| the same, slowest of {Logins} | {loaded.Max():0.0} ms |");
+        Console.WriteLine($"| ratio of the medians, loaded to idle | {Median(loaded) / Median(idle):0.00} |");
+        Console.WriteLine($"| server memory per connection in play | {(after - before) / 1024.0 / Players:0.0} KiB |");
+        held.ForEach(client => client.Dispose());
+        server.Kill();
+    }
+
+    /// <summary>Stores a role for each account, as if each had been made in the game.</summary>
+    private static string[] MakeRoles(string data, int count)
+    {
+        using var database = Database.Open(data);
+        var accounts = Enumerable.Range(0, count).Select(i => $"load{i:0000}").ToArray();
+        foreach (var account in accounts)
+        {
+            database.TouchAccount(account, 1);
+            database.TryCreateRole(
+                new RoleRecord
+                {
+                    OpenId = account,
+                    ServerId = 1,
+                    ConfigId = 1,
+                    Job = 1,
+                    Name = account,
+                    Avatar = new() { BodyUp = 1001 },
+                    DungeonId = 1,
+                    ProgressId = 1,
+                }
+            );
+        }
+        return accounts;
+    }
+
+    private static List<double> TimeLogins(int port, IEnumerable<string> accounts) =>
+        [
+            .. accounts.Select(account =>
+            {
+                var clock = Stopwatch.StartNew();
+                using var client = LoadClient.Enter(port, account);
+                return clock.Elapsed.TotalMilliseconds;
+            }),
+        ];
+
+    private static async Task BeatAsync(List<LoadClient> clients, CancellationToken stop)
+    {
+        using var timer = new PeriodicTimer(Heartbeat);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stop))
+                foreach (var client in clients)
+                    client.Ping();
+        }
+        catch (OperationCanceledException)
+        {
+            // The measurement is over.
+        }
+    }
+
+    private static Process Start(string data, out int port)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "TwinTales.Server"))
+        {
+            RedirectStandardOutput = true,
+        };
+        foreach (
+            var argument in (string[])
+                [
+                    "--data",
+                    data,
+                    "--content",
+                    ChildProcess.GameFolder + "/content",
+                    "--game-port",
+                    "0",
+                    "--web-port",
+                    "0",
+                ]
+        )
+            start.ArgumentList.Add(argument);
+        var server = Process.Start(start)!;
+        while (server.StandardOutput.ReadLine() is { } line)
+            if (Serving().Match(line) is { Success: true } serving)
+            {
+                port = int.Parse(serving.Groups[1].Value, null);
+                // Its log goes on; read it so that the server never waits on a full pipe.
+                _ = server.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+                return server;
+            }
+        throw new InvalidOperationException("The server did not start.");
+    }
+
+    private static long ResidentBytes(Process server)
+    {
+        var status = File.ReadAllLines($"/proc/{server.Id}/status")
+            .First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(Regex.Match(status, "\\d+").Value, null) * 1024;
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    [GeneratedRegex("game port (\\d+)")]
+    private static partial Regex Serving();
+}

@@ -1,0 +1,87 @@
+using CmdId;
+using Common;
+using Game;
+using TwinTales.Server.Net;
+using TwinTales.Server.World;
+
+namespace TwinTales.Server.Social;
+
+internal sealed partial class TeamRequests
+{
+    /// <summary>A list holds this many entries at most, which keeps its frame far below the limit.</summary>
+    public const int Listed = 30;
+
+    private void Leave(Session session, CW_TeamMemberLeave request)
+    {
+        var player = session.Player!;
+        lock (hub.Teams.Gate)
+        {
+            if (player.Team.Members.Count < 2)
+                throw new RefusedException(ErrorCode.EcTeamNotIn, "it stands alone already");
+            moves.SendOff(player, kicked: false);
+        }
+    }
+
+    private void Kick(Session session, CW_TeamKickOutMember request)
+    {
+        var leader = session.Player!;
+        lock (hub.Teams.Gate)
+        {
+            var member = TeamChecks.OtherMember(leader, request.KickOutUid);
+            leader.Send(
+                (int)MessageID.WcTeamKickOutMember,
+                new WC_TeamKickOutMember { Result = ErrorCode.EcNone, KickOutUid = member.Uid }
+            );
+            moves.SendOff(member, kicked: true);
+        }
+    }
+
+    private void Transfer(Session session, CW_TeamTransferLeader request)
+    {
+        var leader = session.Player!;
+        lock (hub.Teams.Gate)
+        {
+            var member = TeamChecks.OtherMember(leader, request.TargetUid);
+            leader.Send(
+                (int)MessageID.WcTeamTransferLeader,
+                new WC_TeamTransferLeader { Result = ErrorCode.EcNone, TargetUid = member.Uid }
+            );
+            moves.Transfer(leader.Team, member);
+        }
+    }
+
+    /// <summary>The other teams of the server: those with room first, then the larger, then the older.</summary>
+    private void ListTeams(Session session, CW_TeamList request)
+    {
+        var player = session.Player!;
+        var reply = new WC_TeamList { Result = ErrorCode.EcNone };
+        lock (hub.Teams.Gate)
+            reply.TeamList.AddRange(
+                hub.Teams.OnServer(player.ServerId)
+                    .Where(team => team != player.Team)
+                    .OrderBy(team => team.Members.Count >= World.Team.Cap)
+                    .ThenByDescending(team => team.Members.Count)
+                    .ThenBy(team => team.Id)
+                    .Take(Listed)
+                    .Select(team => team.SimpleInfo())
+            );
+        player.Send((int)MessageID.WcTeamList, reply);
+    }
+
+    /// <summary>The players of the server whom the asker could invite: those who stand alone, nearest in level first.</summary>
+    private void ListPlayers(Session session, CW_TeamOnlinePlayerList request)
+    {
+        var player = session.Player!;
+        var reply = new WC_TeamOnlinePlayerList { Result = ErrorCode.EcNone };
+        lock (hub.Teams.Gate)
+            reply.PlayerList.AddRange(
+                hub.Presence.OnServer(player.ServerId)
+                    .Where(other => other != player && !other.Session.IsClosed && other.Team is { Members.Count: 1 })
+                    .OrderBy(other => Math.Abs((long)other.Role.Level - player.Role.Level))
+                    .ThenBy(other => other.Uid)
+                    .Take(Listed)
+                    .Select(other => other.MemberInfo())
+            );
+        player.Send((int)MessageID.WcTeamOnlinePlayerList, reply);
+    }
+}
