@@ -31,6 +31,8 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         RegistManager(SINGLETON_TYPE.PERMANENT, SoundManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, BattleManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, GrayManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, TeamManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, ChatManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, RoleManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, KeyboardInputManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ClientLogManager.Instance);

@@ -55,6 +55,22 @@ public sealed class SceneTests(BuiltModels built) : IClassFixture<BuiltModels>
         Assert.True(Vector3.Dot(Vector3.Normalize(ahead), Vector3.Normalize(anchor)) > 0.9f);
     }
 
+    [Theory]
+    [InlineData(LoginScene.Path, "LoginSceneCamera")]
+    [InlineData(BattleStage.Path, "StationCenter")]
+    public void The_sun_lights_the_side_of_the_figures_that_the_camera_sees(string scene, string camera)
+    {
+        var model = built[scene];
+        var sun = Vector3.TransformNormal(Vector3.UnitZ, model.Named("Sun").WorldMatrix);
+        // The battle's camera stands behind the party and looks along +z, the backdrop's looks back at the figures.
+        var looking =
+            scene == LoginScene.Path
+                ? Vector3.TransformNormal(Vector3.UnitZ, model.Named(camera).WorldMatrix)
+                : Vector3.UnitZ;
+
+        Assert.True(Vector3.Dot(Vector3.Normalize(sun), Vector3.Normalize(looking)) > 0.3f);
+    }
+
     [Fact]
     public void No_scenery_carries_a_collider_since_a_tap_reads_a_collider_as_a_unit()
     {

@@ -76,9 +76,10 @@ internal static class FaceParts
                     .Limb(new(0, 0.16f, -0.44f), new(-0.08f, -0.16f, -0.56f), 0.05f, 0.03f, red);
                 break;
             case 2:
-                hat.Ball(new(0, 0.16f, -0.03f), new(0.55f, 0.46f, 0.55f), Steel)
-                    .Ring(new(0, 0.12f, 0), 0.5f, 0.05f, Gold, Shapes.Turn(-6, 0, 0))
-                    .Box(new(0, 0.6f, -0.05f), new(0.07f, 0.2f, 0.55f), red);
+                // Set high and back, so that its rim clears the eyes.
+                hat.Ball(new(0, 0.28f, -0.08f), new(0.55f, 0.42f, 0.55f), Steel)
+                    .Ring(new(0, 0.2f, -0.07f), 0.54f, 0.05f, Gold, Shapes.Turn(-6, 0, 0))
+                    .Box(new(0, 0.76f, -0.1f), new(0.08f, 0.3f, 0.6f), red);
                 break;
             case 3:
                 var purple = Paint.Rgb(0x6C45B0);

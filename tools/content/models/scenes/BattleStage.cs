@@ -21,7 +21,7 @@ internal static class BattleStage
         // The camera stands behind the party, so the ground reaches back behind the first piece.
         root.Add("Apron", new(0, 0, -60), Ground(60, new Dice("apron")));
         root.Add(Sky.Build("SkyBox", 140));
-        Sky.Lights(root);
+        Sky.Lights(root, 0);
         return new(Path, root);
     }
 

@@ -39,7 +39,7 @@ internal static class LoginScene
         root.Add("Terrace", Vector3.Zero, Terrace());
         Props(root);
         root.Add(Sky.Build("Sky", 140));
-        Sky.Lights(root);
+        Sky.Lights(root, 180);
         return new(Path, root);
     }
 
@@ -56,6 +56,8 @@ internal static class LoginScene
         var terrace = new MeshData(Look.Toon)
             .Cone(Vector3.Zero, new(0, TerraceTop, 0), 7.2f, 7, stone.Darker(0.08f), 40)
             .Disc(new(0, TerraceTop + 0.005f, 0), new(6.4f, 6.4f), stone, 40)
+            .Ring(new(0, TerraceTop, 0), 5.2f, 0.06f, stone.Darker(0.12f), Quaternion.Identity)
+            .Ring(new(0, TerraceTop, 0), 4.2f, 0.04f, stone.Darker(0.08f), Quaternion.Identity)
             .Disc(new(0, TerraceTop + 0.01f, 0), new(3, 3), Rgb(0xD9A066), 32)
             .Disc(new(0, TerraceTop + 0.015f, 0), new(2.6f, 2.6f), Rgb(0xE9BE7E), 32);
         foreach (var step in new[] { 0, 1 })

@@ -90,11 +90,14 @@ internal static class Sky
         return clouds;
     }
 
-    /// <summary>A warm sun from the upper left behind the viewer and a soft fill, for a scene's root.</summary>
-    public static void Lights(ModelNode root)
+    /// <summary>
+    /// A warm sun, high and a little to the side behind a camera that looks along <paramref name="view"/> (degrees of
+    /// yaw), so that the faces turned to the camera are lit; and a soft fill.
+    /// </summary>
+    public static void Lights(ModelNode root, float view)
     {
         var sun = root.Add("Sun", new(0, 30, 0));
-        sun.Rotation = Shapes.Turn(50, 30, 0);
+        sun.Rotation = Shapes.Turn(50, view + 30, 0);
         sun.With(
             "light",
             new JsonObject
