@@ -29,7 +29,13 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         RegistManager(SINGLETON_TYPE.PERMANENT, LocalizationManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, LoginManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, SoundManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleStructManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleModelPool.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleMapSlotManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, BattleManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleServerDataBridgeManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleHangManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleSimulationManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, GrayManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, TeamManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ChatManager.Instance);
