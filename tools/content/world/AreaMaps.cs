@@ -47,14 +47,14 @@ internal static class AreaMaps
                 )),
         ];
 
-    /// <summary>The points' places on the picture, from the template, with y downward.</summary>
-    private static SKPoint[] Points(Sources sources, int area) =>
+    /// <summary>The places of a root's points on the picture, from the template, with y downward.</summary>
+    private static SKPoint[] Points(Sources sources, int area, string root = "LevelRoot") =>
         [
             .. XDocument
                 .Load(sources.PathOf($"{Templates}/AreaMap{area}.xml"))
                 .Descendants("Node")
-                .First(node => (string?)node.Attribute("name") == "LevelRoot")
-                .Elements()
+                .First(node => (string?)node.Attribute("name") == root)
+                .Elements("Image")
                 .Select(point => ((string)point.Attribute("at")!).Split(' '))
                 .Select(at => new SKPoint(
                     Width / 2f + float.Parse(at[0], CultureInfo.InvariantCulture),
@@ -83,7 +83,7 @@ internal static class AreaMaps
                         patch
                     );
                 DrawRoad(canvas, points, look.Road);
-                DrawLandmarks(canvas, sources, look, points, dice);
+                DrawLandmarks(canvas, sources, look, [.. points, .. Points(sources, area, "SpecialRoot")], dice);
                 DrawClearing(canvas, points[^1]);
             }
         );
