@@ -1,0 +1,53 @@
+using Common;
+using Structs;
+using static UIDefine;
+
+namespace TwinTales.Client.Tests.World;
+
+public sealed class RewardPopTests : WorldScreen
+{
+    private static RewardInfo R(RewardType type, uint id, uint count) =>
+        new()
+        {
+            RewardType = type,
+            RewardId = id,
+            RewardCount = count,
+        };
+
+    private static List<string> Toasts =>
+        [
+            .. EngineDriver.ShownTexts.Where(text =>
+                text.StartsWith("获得", StringComparison.Ordinal) || text.Contains('+')
+            ),
+        ];
+
+    [Fact]
+    public void A_burst_of_rewards_is_toasted_two_at_a_time_by_name_and_every_toast_goes_by_itself()
+    {
+        PopUpManager.Instance.ShowPopRewardItem(R(RewardType.Item, 10002, 2));
+        PopUpManager.Instance.ShowPopRewardItem(R(RewardType.Currency, 1, 50));
+        PopUpManager.Instance.ShowPopRewardItem(R(RewardType.Exp, 0, 30));
+        Game.Wait(0.35);
+        Game.Screenshot("RewardPopView");
+
+        Assert.True(Views.IsOpenUI(UIInfo.RewardPopView));
+        Assert.Equal(2, Toasts.Count);
+        Assert.Contains("获得 蘑菇孢子 ×2", Toasts);
+        Game.Wait(0.3);
+        Assert.Contains("经验 +30", Toasts);
+        Assert.Equal(2, Toasts.Count);
+        Game.Wait(2.5);
+        Assert.Empty(Toasts);
+        Assert.Empty(PopUpManager.Instance.RewardQuene);
+    }
+
+    [Fact]
+    public void Toasting_again_and_again_leaves_nothing_behind() =>
+        LeavesNoMoreThanOnce(() =>
+        {
+            PopUpManager.Instance.ShowPopRewardItem(R(RewardType.Currency, 1, 5));
+            Game.Wait(3);
+            Views.CloseUI(UIInfo.RewardPopView);
+            Game.Wait(4);
+        });
+}
