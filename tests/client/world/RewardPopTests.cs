@@ -42,6 +42,39 @@ public sealed class RewardPopTests : WorldScreen
     }
 
     [Fact]
+    public void A_notice_outside_battle_opens_the_award_window_and_a_tap_shows_the_next_one()
+    {
+        Notice(R(RewardType.Item, 10002, 1), R(RewardType.Item, 10002, 2), R(RewardType.Currency, 1, 9));
+        Game.Wait(0.5);
+        Game.Screenshot("AwardView");
+        Assert.True(Views.IsOpenUI(UIInfo.AwardView));
+        Assert.Equal(["3", "9"], Counts());
+
+        Notice(R(RewardType.Exp, 0, 40));
+        Game.Wait(0.2);
+        Assert.Equal(["3", "9"], Counts());
+        Game.ClickAt(new Vector2(60, 60));
+        Game.Wait(0.5);
+        Assert.Equal(["40"], Counts());
+        Game.Wait(2);
+        Assert.False(Views.IsOpenUI(UIInfo.AwardView));
+    }
+
+    private static void Notice(params RewardInfo[] rewards) =>
+        NotifyManager.Instance.Notify(
+            CTools.EventEnum.E.WC_Reward_Notify,
+            new Game.WC_RewardNotify { RewardReason = RewardReasonType.RewardReasonNone, Rewards = { rewards } }
+        );
+
+    private static List<string> Counts() =>
+        [
+            .. Scenes
+                .Nodes.Where(node => node.Name == "count" && node.ActiveInScene)
+                .Select(node => node.Get<Text>()!.Value)
+                .Order(StringComparer.Ordinal),
+        ];
+
+    [Fact]
     public void Toasting_again_and_again_leaves_nothing_behind() =>
         LeavesNoMoreThanOnce(() =>
         {
