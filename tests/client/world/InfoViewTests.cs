@@ -55,8 +55,14 @@ public sealed class InfoViewTests : WorldScreen
         Assert.Equal((TextEnum.E.MONSTERVIEW_DAMAGEDOWN, boss.damagedown), values[7]);
         Assert.Equal((TextEnum.E.MONSTERVIEW_ANTICOUNTERATTACK, boss.anticounterattack), values[9]);
         Assert.Contains("减伤", EngineDriver.ShownTexts);
-        var skills = boss.SkillList!.Select(id => TableData.GetBattleSkillConfigById(id)!.name!);
-        Assert.All(skills, name => Assert.Contains(name, EngineDriver.ShownTexts));
+        var skills = boss.SkillList!.Select(id => TableData.GetBattleSkillConfigById(id)!).ToList();
+        Assert.All(skills, skill => Assert.Contains(skill.name!, EngineDriver.ShownTexts));
+
+        Game.Click("SkillIcon");
+        Game.Wait(0.5);
+        Game.Screenshot("PetSkillTipView");
+        Assert.True(Views.IsOpenUI(UIInfo.PetSkillTipView));
+        Assert.Contains(skills.Select(skill => skill.desc!), EngineDriver.ShownTexts.Contains);
     }
 
     [Theory]

@@ -66,7 +66,10 @@ public sealed class MonsterInfoViewSkillSubView : SubViewBase<MonsterInfoViewSki
     private BattleSkillConfig? skillData;
 
     public override void RegistUIEvent() =>
-        AddClick(binding.SkillIcon_Image.Node, () => PopUpManager.Instance.ShowMessage(skillData?.desc ?? ""));
+        AddClick(
+            binding.SkillIcon_Image.Node,
+            () => UIManager.Instance.OpenUI(UIDefine.UIInfo.PetSkillTipView, skillData)
+        );
 
     public override void ResetData() => skillData = null;
 

@@ -18,6 +18,7 @@ public static class WorldViews
         UIInfo.MonsterInfoView,
         UIInfo.ProgressShowView,
         UIInfo.LevelInfoTipView,
+        UIInfo.PetSkillTipView,
     ];
 
     public static void CloseAll()
