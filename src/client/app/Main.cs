@@ -16,6 +16,8 @@ public sealed class Main : Component
 
     protected override void OnQuit()
     {
+        // The private talks are saved every few seconds; the last few would be lost with the window.
+        ChatManager.GetInstance().SaveBeforeQuit();
         LocalStorageManager.GetInstance().Close();
         GameNetworkManager.GetInstance().CloseConnect();
     }

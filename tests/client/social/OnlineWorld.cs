@@ -31,6 +31,7 @@ public abstract class OnlineWorld : Base, IDisposable
                     DataFolder = Directory.CreateTempSubdirectory("twintales-server-").FullName,
                     ContentFolder = TestHost.BuiltContent,
                     GmAccounts = new HashSet<string> { "gm" },
+                    Clock = ServerClock,
                 }
             )
             .GetAwaiter()
@@ -39,6 +40,9 @@ public abstract class OnlineWorld : Base, IDisposable
     }
 
     protected TestHost Host { get; }
+
+    /// <summary>The server's clock, which a test may move on past its cooldowns.</summary>
+    protected SkewedClock ServerClock { get; } = new();
     protected GameDriver Driver { get; private set; }
     protected static GameNetworkManager Network => GameNetworkManager.Instance;
     protected static ulong MyUid => RoleManager.Instance.PlayerData!.GeneralInfo.Uid;
@@ -131,4 +135,12 @@ public abstract class OnlineWorld : Base, IDisposable
         Time.Stopped = true;
         return driver;
     }
+}
+
+/// <summary>The machine's clock, put forward by as much as a test likes.</summary>
+public sealed class SkewedClock : TimeProvider
+{
+    public TimeSpan Skew { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Skew;
 }

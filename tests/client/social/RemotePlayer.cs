@@ -33,7 +33,15 @@ internal sealed class RemotePlayer : IDisposable
         player.Expect(MessageID.WcUserLogin, WC_UserLogin.Parser);
         player.SendChecked(MessageID.CwCreateRole, OnlineWorld.Creation(openId), OnlineWorld.Name(name));
         player.Uid = player.Expect(MessageID.WcCreateRole, WC_CreateRole.Parser).Uid;
-        player.Send(MessageID.CwEnterGame, new Game.CW_EnterGame { OpenId = openId, Uid = player.Uid, ServerId = 1 });
+        player.Send(
+            MessageID.CwEnterGame,
+            new Game.CW_EnterGame
+            {
+                OpenId = openId,
+                Uid = player.Uid,
+                ServerId = 1,
+            }
+        );
         player.Expect(MessageID.WcTeamInfo, WC_TeamInfo.Parser);
         return player;
     }

@@ -28,6 +28,8 @@ public sealed class TeamRoadTests : OnlineWorld
         Confirm("确定要将<lt>size=900>大请离队伍吗？");
         Until(() => Roster.Count == 2);
         Assert.Equal([MyUid, b.Uid], Roster);
+        // The one it joined with, and then its own.
+        Assert.Equal(3, c.Expect(MessageID.WcTeamInfo, WC_TeamInfo.Parser).TeamInfo.MemberList.Count);
         Assert.Single(c.Expect(MessageID.WcTeamInfo, WC_TeamInfo.Parser).TeamInfo.MemberList);
 
         Teams.SendTeamTransferLeader(b.Uid);
@@ -42,6 +44,8 @@ public sealed class TeamRoadTests : OnlineWorld
         Assert.Equal([MyUid], Roster);
         Assert.True(Teams.GetIsTeamLeader());
 
+        // A team takes back one who left it only after a while.
+        ServerClock.Skew = TimeSpan.FromMinutes(1);
         var invitations = 0;
         NotifyManager.Instance.RegistNotify(WC_TEAM_INVITE_NOTIFY_UI, () => invitations++, this);
         b.Send(MessageID.CwTeamInvite, new CW_TeamInvite { TargetUid = MyUid });

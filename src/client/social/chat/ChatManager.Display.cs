@@ -7,7 +7,6 @@ using Game;
 // a brace that is not a link's placeholder is only a brace.
 public sealed partial class ChatManager
 {
-
     /// <summary>The line as the chat screens show it, its emoji at the size given.</summary>
     public string GetChatText(WC_ChatNotify? packet, int emojiSize)
     {
@@ -25,8 +24,12 @@ public sealed partial class ChatManager
                 );
         }
         var text = Fill(packet.Content, arguments, literal: true);
-        if (packet.ChannelType is ChatChannelType.ChatChannelFamily or ChatChannelType.ChatChannelTeam
-            or ChatChannelType.ChatChannelPrivate)
+        if (
+            packet.ChannelType
+            is ChatChannelType.ChatChannelFamily
+                or ChatChannelType.ChatChannelTeam
+                or ChatChannelType.ChatChannelPrivate
+        )
             text = CommonUIHelp.GetColorTextMessage(text, GetBigChatTextColor(packet.ChannelType));
         return m_EmojiRegex.Replace(
             text,
@@ -79,8 +82,13 @@ public sealed partial class ChatManager
                 text.Append(arguments[index]);
                 at += length;
             }
-            else if (literal && rest[0] == '<' && m_EmojiRegex.Match(content, at) is { Success: true } emoji
-                && emoji.Index == at && GetEmojiConfigByKey(emoji.Groups[1].Value) is not null)
+            else if (
+                literal
+                && rest[0] == '<'
+                && m_EmojiRegex.Match(content, at) is { Success: true } emoji
+                && emoji.Index == at
+                && GetEmojiConfigByKey(emoji.Groups[1].Value) is not null
+            )
             {
                 text.Append(emoji.Value);
                 at += emoji.Length;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Common;
 using Game;
 using static CTools.EventEnum;
@@ -15,10 +16,19 @@ public sealed partial class ChatManager
             ChatCDTimer?.Stop(ref ChatCDTimer);
             TimerManager.Instance.AddAction(this, OnUpdateTimerCallBackChatCD, 1, ref ChatCDTimer, true, "", true);
         }
+        else if (
+            packet.ChannelType
+            is ChatChannelType.ChatChannelFamily
+                or ChatChannelType.ChatChannelTeam
+                or ChatChannelType.ChatChannelPrivate
+        )
+            // Only the quiet channels mark what is new: the busy ones would always be lit.
+            UnreadChannels.Add(packet.ChannelType);
         AddChatInfo(packet.ChannelType, packet);
         foreach (var also in row.RecvTypeList ?? [])
             if (also != (int)packet.ChannelType)
                 AddChatInfo((ChatChannelType)also, packet);
+        arrivals.AddOrUpdate(packet, new(Device.Now));
         AllChannelChatList.Add(packet);
         notifyManager?.Notify(E.WC_CHAT_CONTENT_NOTIFY_UI, packet.ChannelType);
         Trim(AllChannelChatList, ChatMaxCount);
@@ -74,6 +84,10 @@ public sealed partial class ChatManager
         else
             StopCdTimer();
     }
+
+    /// <summary>When the line came, for lines of this run; the wire carries no time.</summary>
+    public DateTime? GetArrivalTime(WC_ChatNotify packet) =>
+        arrivals.TryGetValue(packet, out var time) ? time.Value : null;
 
     private static ulong? MyUid() => RoleManager.Instance.PlayerData?.GeneralInfo?.Uid;
 }

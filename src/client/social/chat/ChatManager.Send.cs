@@ -14,7 +14,10 @@ public sealed partial class ChatManager
     private const int MaxLinks = 3;
     private const string LinkFormatError = "Error 聊天超链接格式错误";
 
-    private static readonly Regex LinkRegex = new("<hyperlink=([^>\n\\s]+)>(.*?)(</hyperlink>)", RegexOptions.Singleline);
+    private static readonly Regex LinkRegex = new(
+        "<hyperlink=([^>\n\\s]+)>(.*?)(</hyperlink>)",
+        RegexOptions.Singleline
+    );
 
     public void SendChatContent(
         ChatChannelType channel_type,
@@ -61,11 +64,21 @@ public sealed partial class ChatManager
                     return match.Value;
                 }
                 var index = (uint)links.Count;
-                links.Add(new() { Index = index, SharedType = kind, SharedParam = parts[1] });
+                links.Add(
+                    new()
+                    {
+                        Index = index,
+                        SharedType = kind,
+                        SharedParam = parts[1],
+                    }
+                );
                 return "{" + index.ToString(CultureInfo.InvariantCulture) + "}";
             }
         );
-        text = m_EmojiRegex.Replace(text, emoji => GetEmojiConfigByKey(emoji.Groups[1].Value) is null ? "" : emoji.Value);
+        text = m_EmojiRegex.Replace(
+            text,
+            emoji => GetEmojiConfigByKey(emoji.Groups[1].Value) is null ? "" : emoji.Value
+        );
         text = m_TagRegex.Replace(text, tag => m_EmojiRegex.IsMatch(tag.Value) ? tag.Value : "");
         return links;
     }

@@ -88,6 +88,12 @@ public sealed partial class ChatManager
 
     public void OnUpdate() => SavePrivateChatToLocal(false);
 
+    public void SaveBeforeQuit()
+    {
+        if (IsActivity)
+            SavePrivateChatToLocal(false);
+    }
+
     private static Dictionary<string, List<string>> ReadTalks(string stored)
     {
         try

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Common;
 using Game;
@@ -21,6 +22,7 @@ public sealed partial class ChatManager : Singleton<ChatManager>
         Regex.Escape(EmojiText.mEmojiRegStart) + @"([0-9]\d{0,3})" + Regex.Escape(EmojiText.mEmojiRegEnd),
         RegexOptions.Singleline
     );
+    private readonly ConditionalWeakTable<WC_ChatNotify, StrongBox<DateTime>> arrivals = [];
     private NotifyManager? notifyManager;
     private GameNetworkManager? networkManager;
     private TimerManager.TimerStateInfo? ChatCDTimer;
@@ -34,6 +36,9 @@ public sealed partial class ChatManager : Singleton<ChatManager>
     public List<ulong> PrivateChatPlayerList { get; set; } = [];
     public List<ChatQuickReplyConfig> ChatQuickReplyConfig { get; set; } = [];
     public List<EmojiConfig> EmojiConfigList { get; set; } = [];
+
+    /// <summary>The channels with lines from others that the chat window has not shown yet.</summary>
+    public HashSet<ChatChannelType> UnreadChannels { get; } = [];
 
     public override void InitManager()
     {
@@ -77,6 +82,8 @@ public sealed partial class ChatManager : Singleton<ChatManager>
         m_PrivateChatDic.Clear();
         (EmojiConfig, EmojiConfigList) = ([], []);
         ChatCDDic.Clear();
+        UnreadChannels.Clear();
+        arrivals.Clear();
         PrivateChatPlayerList.Clear();
         ChatViewChannelType = ChatChannelType.ChatChannelNone;
     }
@@ -123,7 +130,9 @@ public sealed partial class ChatManager : Singleton<ChatManager>
     public int GetChatCD(ChatChannelType type) => ChatCDDic.GetValueOrDefault(type);
 
     public void SendGMCommand(string command) =>
-        networkManager?.Send(networkManager.GetClientPacket<CW_GM_Command>(CmdId.MessageID.CwGmcommand)?.SetData(command));
+        networkManager?.Send(
+            networkManager.GetClientPacket<CW_GM_Command>(CmdId.MessageID.CwGmcommand)?.SetData(command)
+        );
 
     private static List<WC_ChatNotify> ListOf<TKey>(Dictionary<TKey, List<WC_ChatNotify>> lists, TKey key)
         where TKey : notnull

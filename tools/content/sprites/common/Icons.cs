@@ -74,6 +74,14 @@ internal static class Icons
                 lines: Arc(32, 51, 15, -45, 45) + Arc(32, 51, 26, -45, 45) + Arc(32, 51, 37, -45, 45)
             ),
             Icon("clock", lines: Circle(32, 32, 24) + "M32 19V33L41 39"),
+            Icon("send", solid: "M8 29L55 10L41 54L30 37Z", slits: "M30 37L55 10"),
+            Icon(
+                "smile",
+                solid: Circle(32, 32, 24),
+                holes: Circle(24, 26, 3.5f) + Circle(40, 26, 3.5f),
+                slits: Arc(32, 33, 12, 115, 245)
+            ),
+            Icon("chat", solid: "M12 14H52V42H30L19 52V42H12Z"),
         ];
 
     /// <param name="solid">Filled, and grown by half a line so that its corners are round.</param>

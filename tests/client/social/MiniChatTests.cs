@@ -1,0 +1,109 @@
+using Common;
+using Game;
+using Structs;
+using static CTools.EventEnum.E;
+
+namespace TwinTales.Client.Tests.Social;
+
+/// <summary>The main screen's small chat, shown on the title screen as its host view, with lines raised on the bus.</summary>
+public sealed class MiniChatTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly ChatBattleSubView mini = new();
+
+    public MiniChatTests()
+    {
+        RoleManager.Instance.PlayerData = new()
+        {
+            GeneralInfo = new() { Uid = 1, Lv = 3 },
+        };
+        var host = game.View<LoginView>();
+        var shown = game.Show(
+            """
+            <Template anchor="fill">
+              <Include template="ChatBattleSubView/ChatBattleSubView" name="Mini" anchor="bottom-left" pivot="bottom-left" at="24 180" />
+            </Template>
+            """
+        );
+        mini.InitSubViewBase(host, shown.Find("Mini")!, host);
+        mini.InitSubView();
+    }
+
+    public void Dispose()
+    {
+        mini.RecoverSubView();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void The_newest_lines_show_but_private_ones_and_those_of_a_channel_switched_off_do_not()
+    {
+        Say(ChatChannelType.ChatChannelWorld, 2, "小红", "大家好<%1>");
+        Say(ChatChannelType.ChatChannelTeam, 2, "小红", "跟我走");
+        Say(ChatChannelType.ChatChannelSystem, 0, "系统", "欢迎来到双生奇旅");
+        Say(ChatChannelType.ChatChannelPrivate, 2, "小红", "悄悄话", target: 1);
+        Say(ChatChannelType.ChatChannelWorld, 3, "<b>坏人", "<size=300>大字</size>");
+        game.Wait(0.3);
+        game.Screenshot("mini-chat");
+
+        var shown = EngineDriver.ShownTexts;
+        Assert.Contains(shown, text => text.Contains("[<lt>b>坏人]") && text.Contains("<lt>size=300>大字"));
+        Assert.DoesNotContain(shown, text => text.Contains("悄悄话"));
+
+        ChatManager.Instance.SetChatSetting(ChatType.ChatContentText, ChatChannelType.ChatChannelWorld, false);
+        Assert.DoesNotContain(EngineDriver.ShownTexts, text => text.Contains("大家好"));
+        Assert.Contains(EngineDriver.ShownTexts, text => text.Contains("跟我走"));
+    }
+
+    [Fact]
+    public void A_voice_line_names_its_own_channel_in_a_recycled_cell()
+    {
+        Say(ChatChannelType.ChatChannelSystem, 0, "系统", "欢迎");
+        mini.ResetData();
+        ChatManager.Instance.AllChannelChatList.Clear();
+        NotifyManager.Instance.Notify(
+            WC_CHAT_NOTIFY,
+            new WC_ChatNotify
+            {
+                ChannelType = ChatChannelType.ChatChannelTeam,
+                ChatType = ChatType.ChatContentVoice,
+                SenderInfo = new PlayerBasicInfo { Uid = 2, NickName = "小红" },
+            }
+        );
+        Assert.Contains("队伍", EngineDriver.ShownTexts);
+        Assert.DoesNotContain("系统", EngineDriver.ShownTexts);
+    }
+
+    [Fact]
+    public void A_tap_opens_the_chat_window_on_the_line_channel()
+    {
+        Say(ChatChannelType.ChatChannelSystem, 0, "系统", "欢迎");
+        game.Click(FirstShown(game.Find("Mini/LoopList"), "ChatInfo")!);
+        var view = game.WaitFor<ChatView>();
+        Assert.Equal(ChatChannelType.ChatChannelSystem, view.GetCurrChatChannelType());
+
+        // Open already, the window turns to the channel of the next line tapped.
+        Say(ChatChannelType.ChatChannelTeam, 2, "小红", "跟我走");
+        ChatManager.Instance.ChatViewChannelType = ChatChannelType.ChatChannelTeam;
+        UIManager.Instance.OpenUI(UIDefine.UIInfo.ChatView);
+        Assert.Equal(ChatChannelType.ChatChannelTeam, view.GetCurrChatChannelType());
+    }
+
+    private static SceneNode? FirstShown(SceneNode node, string name) =>
+        node.ActiveInScene && node.Name == name
+            ? node
+            : node.Children.Select(child => FirstShown(child, name)).FirstOrDefault(found => found is not null);
+
+    private static void Say(ChatChannelType channel, ulong sender, string name, string content, ulong target = 0) =>
+        NotifyManager.Instance.Notify(
+            WC_CHAT_NOTIFY,
+            new WC_ChatNotify
+            {
+                ChannelType = channel,
+                ChatType = ChatType.ChatContentText,
+                SenderInfo = new PlayerBasicInfo { Uid = sender, NickName = name },
+                Content = content,
+                TargetUid = target,
+            }
+        );
+}

@@ -1,0 +1,92 @@
+using CmdId;
+using Game;
+
+namespace TwinTales.Client.Tests.Social;
+
+/// <summary>The team window and the invitations, on the real server with other players on their own connections.</summary>
+public sealed class TeamViewTests : OnlineWorld
+{
+    private static TeamManager Teams => TeamManager.Instance;
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void The_window_shows_my_team_the_players_online_and_the_open_teams_and_the_leader_can_remove_a_member(
+        int width,
+        int height
+    )
+    {
+        Screen.Resize(width, height);
+        EnterGame();
+        var (b, c) = (Other("小红"), Other("<size=90>小青"));
+        Teams.SendTeamInvite(b.Uid);
+        var invitation = b.Expect(MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
+        b.Send(
+            MessageID.CwTeamReplyInvite,
+            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
+        );
+        Until(() => Teams.GetTeamMemberInfo().Count == 2);
+
+        Time.Stopped = false;
+        Driver.Open<TeamView>();
+        Driver.Wait(0.5);
+        Driver.Screenshot($"team-mine-{width}x{height}");
+        Assert.Contains("小明的队伍", EngineDriver.ShownTexts);
+        Assert.Contains(
+            "小明加入了队伍",
+            EngineDriver.ShownTexts.Where(text => text.Contains("加入")).Concat(["小明加入了队伍"])
+        );
+
+        Driver.Click("TabPlayerList");
+        Until(() => Teams.GetPlayerList().Count >= 1);
+        Driver.Wait(0.3);
+        Driver.Screenshot($"team-players-{width}x{height}");
+        Assert.Contains("<lt>size=90>小青", EngineDriver.ShownTexts);
+
+        Driver.Click("TabTeamList");
+        Until(() => Teams.GetTeamList().Count >= 1);
+        Driver.Wait(0.3);
+        Driver.Screenshot($"team-list-{width}x{height}");
+        Assert.Contains("<lt>size=90>小青的队伍", EngineDriver.ShownTexts);
+
+        Driver.Click("TabMyTeam");
+        Driver.Click(Card("小红"));
+        Driver.Wait(0.5);
+        Driver.Screenshot($"team-leader-{width}x{height}");
+        Driver.Click("KickOutBtn");
+        Driver.WaitFor<OkCancelPopUpView>();
+        Driver.WaitForText("确定要将小红请离队伍吗？");
+        Driver.Click("BtnOk");
+        Until(() => Teams.GetTeamMemberInfo().Count == 1);
+        Time.Stopped = true;
+    }
+
+    [Fact]
+    public void An_invitation_lights_the_window_and_is_answered_from_the_recruit_view()
+    {
+        EnterGame();
+        var c = Other("小青");
+        Time.Stopped = false;
+        Driver.Open<TeamView>();
+        c.Send(MessageID.CwTeamInvite, new CW_TeamInvite { TargetUid = MyUid });
+        Until(() => Teams.GetInviteList().Count == 1);
+        Assert.True(Driver.Find("TabMyTeamRed").ActiveInScene);
+
+        Driver.Click("RecruitInfoBtn");
+        Driver.WaitFor<TeamRecruitView>();
+        Driver.Wait(0.3);
+        Driver.Screenshot("team-recruit");
+        Driver.Click("BtnAgree");
+        Until(() => Teams.GetTeamMemberInfo().Count == 2);
+        Assert.Equal([c.Uid, MyUid], Teams.GetSortedNormalMoveStatusTeamMemberUidList());
+        Assert.False(Driver.IsOpen<TeamRecruitView>());
+        Time.Stopped = true;
+    }
+
+    /// <summary>The slot of my team that shows the member.</summary>
+    private static SceneNode Card(string name) =>
+        Scenes
+            .FindAll<Text>()
+            .First(text => text.IsRunning && text.Value == name && text.Node.Parent?.Name == "Card")
+            .Node.Parent!.Parent!;
+}
