@@ -131,6 +131,22 @@ public sealed class MainViewTests : WorldScreen
     }
 
     [Fact]
+    public void A_reconnect_builds_the_small_chat_again_on_one_fresh_instance()
+    {
+        var view = OpenMain();
+        var root = EngineDriver.TryFind("MiniChatSubViewRoot")!;
+        Assert.Single(root.Children, child => child.Active);
+
+        GameNetworkManager.Instance.isReConnect = true;
+        view.ReOpenView([]);
+        GameNetworkManager.Instance.isReConnect = false;
+        Game.Wait(0.5);
+
+        Assert.Single(root.Children, child => child.Active);
+        Assert.Equal("ChatBattleSubView", root.Children.Single(child => child.Active).Name);
+    }
+
+    [Fact]
     public void The_main_screen_opened_and_closed_again_and_again_leaves_nothing_behind() =>
         LeavesNoMoreThanOnce(() =>
         {

@@ -54,6 +54,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         m_mainViewIncomeSubView ??= new MainViewIncomeSubView();
         m_mainViewIncomeSubView.InitSubViewBase(this, binding.MainViewIncomeSubView_ObjectReference.Node, this);
         m_mainViewIncomeSubView.InitSubView();
+        IntiChatInfo();
         OnTeamArrived();
     }
 
@@ -62,6 +63,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         binding.BtnTabTask_Toggle.Changed -= OnTaskTab;
         binding.BtnTabTeam_Toggle.Changed -= OnTeamTab;
         m_mainViewIncomeSubView?.RecoverSubView();
+        ReleaseMiniChat();
         ReleaseMiniMap();
         playerInfo = null;
         isDragMask = false;
