@@ -65,4 +65,17 @@ public sealed class DungeonMapTests : TableFixture
         Assert.Equal((0f, null, null), (Maps.PlayerRate, Maps.FirsterPacket, Maps.MiniMapPos));
         Assert.Equal([11, 12, 13], Maps.GetPointListByMapId(1)!.Select(point => point.id));
     }
+
+    [Fact]
+    public void Empty_id_columns_give_empty_lists()
+    {
+        SetTable(MONSTER_CONFIG, "{ '7': { 'monster_id': 7, 'skill_arr': '' } }");
+        SetTable(SCENE_AREA_CONFIG, "{ '1': { 'id': 1, 'special_material_show': '', 'special_pet_show': '' } }");
+        Start(SCENE_POINT_CONFIG, "{ '11': { 'id': 11, 'map_id': 1, 'progress_id': 1, 'monster_show': '' } }");
+
+        Assert.Empty(TableData.GetMonsterConfigById(7)!.SkillList!);
+        Assert.Empty(TableData.GetSceneAreaConfigById(1)!.mat_list!);
+        Assert.Empty(TableData.GetSceneAreaConfigById(1)!.pet_list!);
+        Assert.Empty(Maps.GetPointByProgressid(1, 1)!.MonsterShow_list!);
+    }
 }

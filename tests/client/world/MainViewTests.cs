@@ -18,11 +18,18 @@ public sealed class MainViewTests : WorldScreen
 
     private static SceneNode MiniMap => EngineDriver.TryFind("MinimapRoot")!.Children[^1];
 
-    [Fact]
-    public void The_screen_shows_the_player_the_points_income_and_its_place_in_the_middle_of_the_minimap()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(2400, 1080)]
+    public void The_screen_shows_the_player_the_points_income_and_its_place_in_the_middle_of_the_minimap(
+        int width,
+        int height
+    )
     {
+        Screen.Resize(width, height);
         OpenMain();
-        Game.Screenshot("MainView");
+        Game.Screenshot($"MainView-{width}x{height}");
 
         var shown = EngineDriver.ShownTexts;
         Assert.Contains("Lv.3", shown);
