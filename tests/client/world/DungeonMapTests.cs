@@ -78,4 +78,32 @@ public sealed class DungeonMapTests : TableFixture
         Assert.Empty(TableData.GetSceneAreaConfigById(1)!.pet_list!);
         Assert.Empty(Maps.GetPointByProgressid(1, 1)!.MonsterShow_list!);
     }
+
+    private static ScenePointConfig P(int progress, int type = 1, int lineto = 0) =>
+        new()
+        {
+            map_id = 3,
+            progress_id = progress,
+            progress_type = type,
+            lineto = lineto,
+        };
+
+    [Theory]
+    [InlineData(5, 3, 4, 6)]
+    [InlineData(4, 3, 4, 4)]
+    [InlineData(5, 4, 6, 6)]
+    [InlineData(5, 2, 0, 0)]
+    public void The_drawn_road_reaches_from_the_last_main_point_to_the_next_stop(
+        int progress,
+        int furthest,
+        int min,
+        int max
+    )
+    {
+        // Main points 1, 2, 4 and 6, a side point 5, and the line ends at 6.
+        List<ScenePointConfig> points = [P(1), P(2), P(4), P(5, type: 2), P(6, lineto: 1)];
+
+        Assert.Equal((min, max), PathBounds.CalMaxAndMinPoint(progress, points, furthest));
+        Assert.Equal((0, 0), PathBounds.CalMaxAndMinPoint(1, [], 3));
+    }
 }

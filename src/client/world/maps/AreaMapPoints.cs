@@ -9,6 +9,8 @@ namespace CView;
 /// </summary>
 public static class AreaMapPoints
 {
+    private static readonly Color Ahead = new(0.78f, 0.74f, 0.7f);
+
     public static void Place(ViewBase view, SceneNode map, SceneAreaConfig area)
     {
         var manager = DungeonMapManager.Instance;
@@ -25,10 +27,19 @@ public static class AreaMapPoints
             return;
         }
         manager.AllPointPos = [.. nodes.Select(node => node.LocalPosition)];
+        var furthest = (int)(RoleManager.Instance.PlayerData?.DungeonInfo?.MaxPassDungeonId ?? 0);
+        var progress =
+            TeamManager.Instance.Team?.BaseInfo is { } team && team.DungeonId == area.id ? (int)team.Progress : 0;
+        var (min, max) = PathBounds.CalMaxAndMinPoint(progress, points, furthest);
         for (var i = 0; i < nodes.Count; i++)
         {
             var point = points[i];
             view.AddClick(nodes[i], () => UIManager.Instance.OpenUI(UIInfo.LevelInfoTipView, point));
+            // The road is lit as far as the team has come; the points ahead wait in a paler light.
+            if (nodes[i].Get<Image>() is { } marker)
+                marker.Color = point.progress_id <= Math.Max(min, progress) ? Color.White : Ahead;
+            if (point.progress_type == 2)
+                nodes[i].Active = furthest == point.map_id && min < point.progress_id && point.progress_id < max;
         }
         PlaceSpecials(view, map, area);
         PlaceMark(map, nodes, points, area);
