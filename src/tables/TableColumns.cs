@@ -45,13 +45,17 @@ public static class TableColumns
     public static string[] OptionalItems(string? column) => string.IsNullOrEmpty(column) ? [] : column.Split('$');
 
     /// <summary>
-    /// Replaces the list by the ids of a '|' column, unless that is empty. A bad id throws, and leaves the column and the
-    /// ids before it.
+    /// Replaces the list by the ids of a '|' column. An empty column gives an empty list, so that a monster without
+    /// skills or an area without pets lists none. A bad id throws, and leaves the column and the ids before it.
     /// </summary>
     public static void TakeIds(ref string? column, ref List<int>? ids)
     {
         if (string.IsNullOrEmpty(column))
+        {
+            ids ??= [];
+            column = null;
             return;
+        }
         ids = [];
         foreach (var item in column.Split('|'))
             ids.Add(Int(item));

@@ -2,7 +2,7 @@ using TwinTales.Content.Sprites;
 
 namespace TwinTales.Content;
 
-/// <summary>The interface's atlases, the battle's icons and the emoji sheet.</summary>
+/// <summary>The interface's atlases, the battle's icons, the online world's item pictures and the emoji sheet.</summary>
 internal static class SpriteSteps
 {
     private const string Code = "tools/content/sprites";
@@ -40,6 +40,11 @@ internal static class SpriteSteps
                         "ResArt/UI/UISource/Atlas/BuffUI",
                         BattleIcons.BuffSprites(name => sources.Props[name])
                     )
+            ),
+            new(
+                "sprites/items",
+                [Code],
+                output => output.WriteAtlas("ResArt/UI/UISource/Atlas/ItemIconUI", ItemIcons.All(sources.Props))
             ),
         ];
 }
