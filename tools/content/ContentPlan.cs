@@ -17,5 +17,6 @@ internal static class ContentPlan
             .. TitleArt.Steps(sources),
             .. Sounds.Steps(),
             .. ModelSteps.Steps(),
+            .. World.AreaMaps.Steps(sources),
         ];
 }

@@ -29,13 +29,23 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         RegistManager(SINGLETON_TYPE.PERMANENT, LocalizationManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, LoginManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, SoundManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleStructManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleModelPool.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleMapSlotManager.Instance);
         RegistManager(SINGLETON_TYPE.PERMANENT, BattleManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleServerDataBridgeManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleHangManager.Instance);
+        RegistManager(SINGLETON_TYPE.PERMANENT, BattleSimulationManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, GrayManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, TeamManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, ChatManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, RoleManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, KeyboardInputManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, RewardManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ClientLogManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, SettingManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ServerTimeManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, DungeonMapManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, UICCheckManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, GamePlayManager.Instance);
     }

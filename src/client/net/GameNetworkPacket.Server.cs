@@ -37,6 +37,8 @@ public sealed partial class GameNetworkPacket
         Add(typeof(WC_Team_Member_Info_Change_Notify), WcTeamMemberInfoChangeNotify);
         Add(typeof(WC_Team_List), WcTeamList);
         Add(typeof(WC_Team_Online_Player_List), WcTeamOnlinePlayerList);
+        // The protocol gives an application its own op but no message of its own: the notice is what comes.
+        Add(typeof(WC_Team_Apply_Info_Notify), WcTeamApplyJoinToLeaderNotify);
     }
 
     private void InitBagServer()

@@ -2,7 +2,7 @@ using TwinTales.Content.Sprites;
 
 namespace TwinTales.Content;
 
-/// <summary>The interface's two atlases and the emoji sheet.</summary>
+/// <summary>The interface's atlases, the online world's item pictures and the emoji sheet.</summary>
 internal static class SpriteSteps
 {
     private const string Code = "tools/content/sprites";
@@ -17,5 +17,10 @@ internal static class SpriteSteps
             new("sprites/common", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/CommonUI", Common)),
             new("sprites/game", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/GameUI", Game)),
             new("sprites/emoji", [Code], output => EmojiSheet.Write(name => sources.Props[name], output)),
+            new(
+                "sprites/items",
+                [Code],
+                output => output.WriteAtlas("ResArt/UI/UISource/Atlas/ItemIconUI", ItemIcons.All(sources.Props))
+            ),
         ];
 }

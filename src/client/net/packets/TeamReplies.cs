@@ -101,7 +101,7 @@ public sealed class WC_Team_Info_Change_Notify(ByteBuf buf, int op) : AbstractSe
         Raise(E.WC_TEAM_INFO_CHANGE_NOTIFY, Tested<WC_TeamInfoChangeNotify>(m => m.Result), "队伍信息变更通知:");
 }
 
-/// <summary>Has no op, so it is not registered.</summary>
+/// <summary>Comes under the op of the application to the leader, for which the protocol names no message.</summary>
 public sealed class WC_Team_Apply_Info_Notify(ByteBuf buf, int op) : AbstractServerPacket(buf, op)
 {
     protected override void runImpl() =>

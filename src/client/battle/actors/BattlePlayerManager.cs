@@ -1,0 +1,109 @@
+using static CManager.BattleStructManager;
+
+namespace CManager;
+
+/// <summary>Makes the actors of the battle's fighters, places them, and finds them by uid or position.</summary>
+public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
+{
+    private const string ModelFolder = "ResArt/CharacterModel/CharacterModelRes/";
+    private const int ActorLayer = 9;
+
+    // Actors whose model is on its way; a fight waits for them before it counts their actions as lost.
+    private readonly HashSet<BattlePlayer> creating = [];
+
+    public Dictionary<ulong, BattlePlayer> AllBattlePlayer { get; } = [];
+
+    public BattlePlayer? BattleMainPlayer { get; private set; }
+
+    public bool IsCreating => creating.Count > 0;
+
+    public override void RecoverManager()
+    {
+        base.RecoverManager();
+        creating.Clear();
+        foreach (var actor in AllBattlePlayer.Values.ToList())
+            actor.Recover();
+        AllBattlePlayer.Clear();
+        BattleMainPlayer = null;
+    }
+
+    /// <summary>
+    /// The model of a fighter. A bare body shows as its dressed figure, since the battle shows whole figures from one
+    /// file each.
+    /// </summary>
+    public static string ModelPath(ModelConfig row) =>
+        ModelFolder + (row.path is { } path && path.StartsWith("Role/", StringComparison.Ordinal) ? "Hero/" + path[5..] : row.path);
+
+    public void InitBattlePlayer(BattleCharacterData entity)
+    {
+        if (!IsActivity)
+            return;
+        if (TableData.GetModelConfigById(entity.avatar.bodyUp) is not { } row)
+        {
+            OutLogManager.LogError("严重错误，模型没有找到，在配置表中:" + entity.avatar);
+            return;
+        }
+        var actor = new BattlePlayer3D { PlayerBaseData = entity, IsActivity = true };
+        OutLogManager.Log("初始化玩家：" + entity.uid);
+        creating.Add(actor);
+        var path = ModelPath(row);
+        BattleModelPool.Instance.Load(actor, path, _ => OnModelLoaded(actor, row, path));
+    }
+
+    private void OnModelLoaded(BattlePlayer3D actor, ModelConfig row, string path)
+    {
+        creating.Remove(actor);
+        if (!IsActivity)
+        {
+            OutLogManager.LogError("严重错误，LoadCharacterCallBack 角色异常");
+            return;
+        }
+        if (BattleModelPool.Instance.Take(path) is not { } model)
+            return;
+        Place(actor, row, path, model);
+    }
+
+    private void Place(BattlePlayer3D actor, ModelConfig row, string path, SceneNode model)
+    {
+        var data = actor.PlayerBaseData;
+        if (AllBattlePlayer.ContainsKey(data.uid))
+        {
+            // A second actor of one fighter would steal its actions: it goes at once.
+            OutLogManager.LogError("严重错误，角色初始化严重错误。重复的userid");
+            BattleModelPool.Instance.Return(model);
+            actor.IsActivity = false;
+            return;
+        }
+        model.SetLayer(ActorLayer);
+        var root = new SceneNode(data.uid.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        (actor.PlayerRoot, actor.PlayerModelNode, actor.PlayerModelPath) = (root, model, path);
+        CommonFun.SetSceneNodeParent(root, model);
+        CommonFun.SetSceneNodeParent(BattleSceneManager.Instance.BattleSceneStationRoot, root);
+        if (data.isMainPlayer)
+        {
+            var (point, angle, _, _) = BattleMapSlotManager.Instance.GetVectorByPos(data.pos);
+            var station = BattleSceneManager.Instance.BattleSceneStationRoot;
+            root.LocalPosition = station?.ToLocal(point) ?? point;
+            root.LocalEulerAngles = new(0, angle, 0);
+        }
+        else if (BattleMainPlayer?.PlayerRoot is { } main)
+        {
+            var at = main.LocalPosition;
+            root.LocalPosition = at with { X = Rng.Between(at.X - 3, at.X + 3) };
+        }
+        root.Active = true;
+        actor.Init();
+        if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
+        {
+            look.SetModelOriginalScaling(row.scale);
+            look.SetModelApha(1);
+        }
+        if (data.isMainPlayer)
+            BattleMainPlayer = actor;
+        AllBattlePlayer[data.uid] = actor;
+        actor.IBPlayerBloodControl?.AddHeadInfo();
+        NotifyManager.Instance.Notify(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, (BattlePlayer)actor);
+        if (BattleHangManager.Instance.IsHang && AllBattlePlayer.ContainsKey(data.uid))
+            actor.IBPlayerMoveControl?.StartHangMove();
+    }
+}

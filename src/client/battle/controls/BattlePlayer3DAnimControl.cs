@@ -1,0 +1,143 @@
+using static Common.CommonEnum;
+
+namespace CManager;
+
+/// <summary>
+/// Plays the model's clips by name; a clip that ends falls back to the next one asked for, and a clip the model lacks
+/// plays as the battle idle.
+/// </summary>
+public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
+{
+    private static readonly HashSet<ANIMTION_TYPE> Held =
+    [
+        ANIMTION_TYPE.IDLE,
+        ANIMTION_TYPE.BATTLE_RUN,
+        ANIMTION_TYPE.DEF_RUN,
+        ANIMTION_TYPE.BATTLE_IDLE,
+        ANIMTION_TYPE.ATK_LOOP_1,
+        ANIMTION_TYPE.ATK_LOOP_2,
+        ANIMTION_TYPE.DIZZINESS,
+        ANIMTION_TYPE.DEFENSE,
+    ];
+
+    private Dictionary<int, float> animationLengthDic = [];
+    private TimerManager.TimerStateInfo? animTimer;
+
+    public Animator? animator { get; private set; }
+
+    public string CurrentName { get; private set; } = "";
+
+    public string finishNextClipName { get; private set; } = nameof(ANIMTION_TYPE.IDLE);
+
+    public List<Action<ANIMTION_TYPE>> AnimationFinishEvent { get; } = [];
+
+    public override void InitPlayerData(BattlePlayer player)
+    {
+        base.InitPlayerData(player);
+        AnimationFinishEvent.Clear();
+        animTimer?.Stop(ref animTimer);
+        animationLengthDic = [];
+        animator = player.PlayerModelNode?.Get<Animator>();
+        CurrentName = "";
+        ProcessClipLength();
+    }
+
+    public override void Recover()
+    {
+        animTimer?.Stop(ref animTimer);
+        animationLengthDic = [];
+        animator = null;
+        AnimationFinishEvent.Clear();
+        base.Recover();
+    }
+
+    private void ProcessClipLength()
+    {
+        animationLengthDic.Clear();
+        if (animator is null)
+        {
+            OutLogManager.LogError("animator == null");
+            return;
+        }
+        if (animator.States.Count == 0)
+        {
+            OutLogManager.LogError("null == tAnimationClips || tAnimationClips.Length <= 0");
+            return;
+        }
+        foreach (var state in animator.States)
+        {
+            if (Enum.TryParse<ANIMTION_TYPE>(state.Name, out var type) && state.Length > 0)
+                animationLengthDic[(int)type] = state.Length;
+        }
+    }
+
+    public float GetAnimationClipLenByClipName(ANIMTION_TYPE clip) => animationLengthDic.GetValueOrDefault((int)clip);
+
+    public bool IsPlaying() => animator is { Speed: > 0.001f };
+
+    public bool IsPlayingAnimByName(ANIMTION_TYPE clip) => CurrentName == clip.ToString();
+
+    /// <summary>Freezes the pose; the clip's timer runs on.</summary>
+    public void Stop() => animator?.Speed = 0;
+
+    public void Play(ANIMTION_TYPE clip, bool force, ANIMTION_TYPE next) => Play(clip.ToString(), force, next.ToString());
+
+    public void Play(string name, bool force, string nextName)
+    {
+        if (animator is null || name is "" or "-1" or "0" || !Enum.TryParse<ANIMTION_TYPE>(name, out var clip))
+            return;
+        animator.Enabled = true;
+        // A frozen actor moves again whatever is asked of it, also when the clip is already on.
+        animator.Speed = 1;
+        var length = GetAnimationClipLenByClipName(clip);
+        if (length <= 0)
+            (clip, force, length) = (ANIMTION_TYPE.BATTLE_IDLE, false, GetAnimationClipLenByClipName(ANIMTION_TYPE.BATTLE_IDLE));
+        name = clip.ToString();
+        var next = Enum.TryParse<ANIMTION_TYPE>(nextName, out var parsed) ? parsed : ANIMTION_TYPE.INVALID;
+        var nextLength = GetAnimationClipLenByClipName(next);
+        var restart = false;
+        if (name == CurrentName)
+        {
+            if (!force || clip is ANIMTION_TYPE.BATTLE_IDLE or ANIMTION_TYPE.BATTLE_RUN)
+                return;
+            restart = true;
+        }
+        animTimer?.Stop(ref animTimer);
+        CurrentName = name;
+        animator.SetInteger(ClipValues.Parameter, (int)clip);
+        if (restart || animator.Current?.Name != name)
+            animator.Play(name);
+        if (Held.Contains(clip))
+            return;
+        finishNextClipName = nextLength > 0 ? next.ToString() : nameof(ANIMTION_TYPE.BATTLE_IDLE);
+        TimerManager.Instance.AddAction(this, OnClipEnd, length, ref animTimer, false, "", false, [clip]);
+    }
+
+    private void OnClipEnd(object[] param)
+    {
+        animTimer?.Stop(ref animTimer);
+        if (param is not [ANIMTION_TYPE clip])
+            return;
+        if (!Held.Contains(clip) && clip != ANIMTION_TYPE.DEATH && animator is not null)
+        {
+            CurrentName = finishNextClipName;
+            if (Enum.TryParse<ANIMTION_TYPE>(CurrentName, out var next))
+            {
+                animator.SetInteger(ClipValues.Parameter, (int)next);
+                if (animator.Current?.Name != CurrentName)
+                    animator.Play(CurrentName);
+            }
+        }
+        foreach (var listener in AnimationFinishEvent.ToList())
+        {
+            try
+            {
+                listener(clip);
+            }
+            catch (Exception e)
+            {
+                OutLogManager.LogError(e);
+            }
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace CManager;
+
+/// <summary>The model's base scale, the scale a buff gives it, and the light its materials share.</summary>
+public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl
+{
+    private const string LightIntensity = "_runTimeLightIntensity";
+
+    public float modelScale { get; private set; } = 1;
+
+    public override void Init(BattlePlayer player)
+    {
+        base.Init(player);
+        allPlayerModelMeshRenders ??= player.PlayerRoot is { } root ? [.. root.GetAllBelow<MeshRenderer>()] : [];
+        RefreshModelMtAttr(1);
+    }
+
+    public void RefreshModelMtAttr(float intensity)
+    {
+        foreach (var renderer in allPlayerModelMeshRenders ?? [])
+            renderer.SharedMaterial?.SetFloat(LightIntensity, intensity);
+    }
+
+    public void SetModelOriginalScaling(float scale)
+    {
+        modelScale = scale;
+        SetModelScale(1);
+    }
+
+    public void SetModelScale(float factor)
+    {
+        if (PlayerMgr?.PlayerModelNode is { } model)
+            model.LocalScale = new(modelScale * factor);
+    }
+
+    /// <summary>Models here are opaque and stay so; the dormant flat style would fade them.</summary>
+    public void SetModelApha(float alpha)
+    {
+        if (BattleManager.Instance.BattleGameType == BattleStructManager.GAME_TYPE._KERU_2D)
+            OutLogManager.LogError("2D需要额外补充内容！");
+    }
+
+    public void HideModel()
+    {
+        if (PlayerMgr?.PlayerRoot is { Active: true } root)
+            root.Active = false;
+    }
+
+    public void ShowModel()
+    {
+        if (PlayerMgr?.PlayerRoot is { Active: false } root)
+            root.Active = true;
+    }
+}

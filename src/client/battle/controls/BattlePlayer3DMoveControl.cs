@@ -1,0 +1,192 @@
+using static Common.CommonEnum;
+
+namespace CManager;
+
+/// <summary>
+/// Walks the actor: straight ahead with a slow sway while the party idles, to a point, or up to a target on the slot
+/// grid. One timer drives whichever is on.
+/// </summary>
+public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
+{
+    private const string MoveFlag = "挂机移动";
+    private const float Arrival = 0.1f;
+    private const float SwayStep = 0.005f;
+
+    private BattlePlayer? _3DPlayerMgr;
+    private TimerManager.TimerStateInfo? timer;
+    private Action<BattlePlayer>? moveFinishCallBack;
+    private bool moveXIsToRight;
+    private bool isNeedMoveToTargetPos;
+    private Vector3 targetPos;
+
+    public float speed { get; private set; } = 3;
+
+    public float hangMoveXOffsetMax { get; private set; } = 2;
+
+    public float hangMoveXOffsetMin { get; private set; } = -2;
+
+    public int SlotX { get; private set; }
+
+    public int SlotY { get; private set; }
+
+    public bool IsMoving => timer is not null;
+
+    public override void Init(BattlePlayer player)
+    {
+        base.Init(player);
+        _3DPlayerMgr = player;
+    }
+
+    public override void Recover()
+    {
+        moveFinishCallBack = null;
+        timer?.Stop(ref timer);
+        base.Recover();
+    }
+
+    private BattlePlayer3DAnimControl? Anim => _3DPlayerMgr?.IBPlayerAnimControl as BattlePlayer3DAnimControl;
+
+    public override void StartHangMove()
+    {
+        if (!IsActivity)
+            return;
+        base.StartHangMove();
+        timer?.Stop(ref timer);
+        moveXIsToRight = Rng.Between(0, 9) > 5;
+        _3DPlayerMgr?.PlayerRoot?.Rotation = Quaternion.Identity;
+        _3DPlayerMgr?.IBPlayerBloodControl?.HideHeadInfo();
+        Anim?.Play(ANIMTION_TYPE.BATTLE_RUN, false, ANIMTION_TYPE.BATTLE_IDLE);
+        StartTimer();
+    }
+
+    private void StartTimer() => TimerManager.Instance.AddAction(this, OnMove, 0, ref timer, loop: true, MoveFlag);
+
+    private void OnMove()
+    {
+        if (!IsActivity || _3DPlayerMgr?.PlayerRoot is not { } root)
+            return;
+        if (isNeedMoveToTargetPos)
+        {
+            if (TrackMoveToPos(root, targetPos, speed, Arrival))
+                MoveEnd();
+            return;
+        }
+        var p = root.Position + Vector3.UnitZ * speed * Time.Delta;
+        if (p.X < hangMoveXOffsetMax && p.X > hangMoveXOffsetMin)
+            p.X += moveXIsToRight ? SwayStep : -SwayStep;
+        else if (p.X <= hangMoveXOffsetMin)
+        {
+            if (!moveXIsToRight)
+                (moveXIsToRight, _) = (true, RandomMaxMin());
+            p.X += SwayStep;
+        }
+        else
+        {
+            if (moveXIsToRight)
+                (moveXIsToRight, _) = (false, RandomMaxMin());
+            p.X -= SwayStep;
+        }
+        root.Position = p;
+    }
+
+    private bool RandomMaxMin()
+    {
+        hangMoveXOffsetMax = Rng.Between(-2.25f, 2.25f);
+        hangMoveXOffsetMin = Rng.Between(-2.25f, 2.25f);
+        if (hangMoveXOffsetMin > hangMoveXOffsetMax)
+            hangMoveXOffsetMax = hangMoveXOffsetMin;
+        return true;
+    }
+
+    /// <summary>
+    /// One step towards the destination, never past it: a long frame would otherwise jump across the arrival radius
+    /// and the actor would swing about it for ever.
+    /// </summary>
+    public static bool TrackMoveToPos(SceneNode node, Vector3 destination, float speed, float arrival)
+    {
+        var to = destination - node.Position;
+        var left = to.Length();
+        if (left <= arrival)
+            return true;
+        var direction = to / left;
+        if (direction.X != 0 || direction.Z != 0)
+            node.LookAt(node.Position + direction with { Y = 0 });
+        var step = (speed + 3 * Time.Delta) * Time.Delta;
+        node.Position += direction * MathF.Min(step, left);
+        return step >= left;
+    }
+
+    private void MoveEnd()
+    {
+        if (!IsActivity)
+            return;
+        isNeedMoveToTargetPos = false;
+        timer?.Stop(ref timer);
+        Anim?.Play(ANIMTION_TYPE.BATTLE_IDLE, false, ANIMTION_TYPE.BATTLE_IDLE);
+        var done = moveFinishCallBack;
+        if (_3DPlayerMgr is not { } actor || done is null)
+            return;
+        try
+        {
+            done(actor);
+        }
+        catch (Exception e)
+        {
+            OutLogManager.LogError(e);
+        }
+    }
+
+    public override void MoveToTargetPos(Vector3 position, Action<BattlePlayer>? arrived)
+    {
+        moveFinishCallBack = arrived;
+        (targetPos, isNeedMoveToTargetPos) = (position, true);
+        if (timer is not null)
+            return;
+        Anim?.Play(ANIMTION_TYPE.BATTLE_RUN, false, ANIMTION_TYPE.BATTLE_IDLE);
+        StartTimer();
+    }
+
+    public override void MoveToTarget(BattlePlayer target, Action<BattlePlayer>? arrived)
+    {
+        moveFinishCallBack = arrived;
+        var slots = BattleMapSlotManager.Instance;
+        var (tx, ty) = target.IBPlayerMoveControl is BattlePlayer3DMoveControl other ? (other.SlotX, other.SlotY) : (0, 0);
+        if (slots.FindFreeSlot(SlotX, SlotY, tx, ty, out var x, out var y))
+        {
+            if (_3DPlayerMgr is { } self)
+                arrived?.Invoke(self);
+            return;
+        }
+        var wasFree = slots.CheckSlotIsFree(x, y);
+        slots.RemoveBySlot(SlotX, SlotY);
+        slots.InsertToSlot(x, y);
+        (SlotX, SlotY) = (x, y);
+        targetPos = slots.GetMapSlotDataByXY(x, y);
+        isNeedMoveToTargetPos = true;
+        if (!wasFree)
+            targetPos += new Vector3(Apart(Rng.Between(-0.6f, 0.6f)), 0, Apart(Rng.Between(-0.6f, 0.6f)));
+        if (timer is not null)
+            return;
+        Anim?.Play(ANIMTION_TYPE.BATTLE_RUN, true, ANIMTION_TYPE.BATTLE_IDLE);
+        StartTimer();
+    }
+
+    // Two actors in one cell stand at least this far apart.
+    private static float Apart(float draw) =>
+        draw switch
+        {
+            > 0 and < 0.35f => 0.35f,
+            < 0 and > -0.35f => -0.35f,
+            _ => draw,
+        };
+
+    public void SetPos(Vector3 position, float angle)
+    {
+        if (_3DPlayerMgr?.PlayerRoot is not { } root)
+            return;
+        root.Position = position;
+        root.EulerAngles = new(0, angle, 0);
+    }
+
+    public void SetXY(int x, int y) => (SlotX, SlotY) = (x, y);
+}

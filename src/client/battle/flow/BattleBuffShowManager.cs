@@ -1,0 +1,90 @@
+using static CManager.BattleStructManager;
+
+namespace CManager;
+
+/// <summary>Applies one list of buff events to the actors it names, and says when the list is done.</summary>
+public sealed class BattleBuffShowManager : Singleton<BattleBuffShowManager>
+{
+    // Room for the numbers of attribute changes to be read before the list counts as done.
+    private const float ExpandWait = 0.5f;
+
+    private readonly List<TimerManager.TimerStateInfo?> finishTimers = [];
+
+    public List<BattleBuffData>? currExecutionBuff { get; private set; }
+
+    public override void RecoverManager()
+    {
+        ResetData();
+        base.RecoverManager();
+    }
+
+    public override void ResetData()
+    {
+        for (var i = 0; i < finishTimers.Count; i++)
+        {
+            var handle = finishTimers[i];
+            handle?.Stop(ref handle);
+        }
+        finishTimers.Clear();
+        currExecutionBuff = null;
+    }
+
+    /// <summary>
+    /// Shows the list at once. Only the end of a list with attribute changes waits, so lists that follow it within the
+    /// wait are shown too.
+    /// </summary>
+    public void ExecutionBuff(List<BattleBuffData>? list)
+    {
+        if (list is not { Count: > 0 })
+        {
+            OutLogManager.LogError("严重错误，bufflist为无效对象，是否在上层缺少拦截");
+            return;
+        }
+        foreach (var buff in list)
+            Route(buff);
+        if (!list.Exists(buff => buff.expand is { Count: > 0 }))
+        {
+            NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ROUND_BUFF_CLIENT_DO_FINISH, list);
+            return;
+        }
+        currExecutionBuff = list;
+        TimerManager.TimerStateInfo? handle = null;
+        TimerManager.Instance.AddAction(this, _ => Finish(list), ExpandWait, ref handle, false, "", false, []);
+        finishTimers.Add(handle);
+    }
+
+    private void Finish(List<BattleBuffData> list)
+    {
+        finishTimers.RemoveAll(timer => timer is null || !timer.isActivity);
+        if (currExecutionBuff == list)
+            currExecutionBuff = null;
+        NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ROUND_BUFF_CLIENT_DO_FINISH, list);
+    }
+
+    /// <summary>Hands one buff event to the buff display of the actor that holds it.</summary>
+    public static void Route(BattleBuffData buff)
+    {
+        if (BattlePlayerManager.Instance.FindPlayerByPos(buff.targetPos) is not { } holder)
+        {
+            OutLogManager.LogError("根据战报查询玩家无法查询到，目标玩家pos is：" + buff.targetPos);
+            return;
+        }
+        if (holder.IBPlayerBuffShowControl is not { } show)
+            return;
+        switch (buff.operateType)
+        {
+            case BUFF_OPERATE_TYPE.ADD or BUFF_OPERATE_TYPE.ADD_EXEC:
+                show.AddBuff(buff);
+                break;
+            case BUFF_OPERATE_TYPE.REMOVE or BUFF_OPERATE_TYPE.EXE_REMOVE:
+                show.RemoveBuff(buff);
+                break;
+            case BUFF_OPERATE_TYPE.EXEC:
+                show.ExecuteBuff(buff);
+                break;
+            case BUFF_OPERATE_TYPE.UPDATE:
+                show.UpdateBuff(buff);
+                break;
+        }
+    }
+}

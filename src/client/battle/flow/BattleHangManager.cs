@@ -1,0 +1,156 @@
+using Structs;
+using static CManager.BattleStructManager;
+
+namespace CManager;
+
+/// <summary>
+/// The idle loop: the party walks on while the camera follows; a report stops the walk, brings in the opponents, walks
+/// the party to its stations and hands the round to the battle; after the round the walk goes on.
+/// </summary>
+public sealed partial class BattleHangManager : Singleton<BattleHangManager>
+{
+    private const string WalkFlag = "挂机";
+    private const float MemberPoll = 0.5f;
+
+    // Where the fight's grid starts, from the camera's centre.
+    private static readonly Vector3 GridFromCamera = new(-7, 0, 25);
+
+    // Out of sight until every opponent has loaded.
+    private static readonly Vector3 Parking = new(10000, 0, 0);
+
+    private TimerManager.TimerStateInfo? timer;
+    private TimerManager.TimerStateInfo? waitBattleTimer;
+
+    // Set between the creation of a report's entities and the moment all of them stand; only then are opponents counted.
+    private bool isGathering;
+    private bool isCreating;
+
+    public bool IsHang { get; private set; } = true;
+
+    public BattleInitStruct? battleChatacterInitDataCatch { get; private set; }
+
+    public BattleRoundStruct? battleRoundDataCatch { get; private set; }
+
+    public BattleOverClientInfo? battleResultInfo { get; private set; }
+
+    public int currInitCharCount { get; private set; }
+
+    public List<BattlePlayer>? battlePlayerReadyFinishList { get; private set; }
+
+    public override void InitManager()
+    {
+        base.InitManager();
+        NotifyManager.Instance.RegistNotify<BattlePlayer>(
+            EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH,
+            OnBattleHangInitCharFinish,
+            this
+        );
+    }
+
+    public override void RecoverManager()
+    {
+        ResetData();
+        NotifyManager.Instance.RemoveNotify<BattlePlayer>(
+            EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH,
+            OnBattleHangInitCharFinish
+        );
+        base.RecoverManager();
+    }
+
+    /// <summary>Forgets the report being gathered and stops both timers; the next battle starts walking.</summary>
+    public override void ResetData()
+    {
+        timer?.Stop(ref timer);
+        waitBattleTimer?.Stop(ref waitBattleTimer);
+        battleChatacterInitDataCatch = null;
+        battleRoundDataCatch = null;
+        battleResultInfo = null;
+        battlePlayerReadyFinishList = null;
+        currInitCharCount = 0;
+        isGathering = false;
+        IsHang = true;
+    }
+
+    public void StartHang()
+    {
+        if (!BattleManager.Instance.IsInBattle)
+            return;
+        IsHang = true;
+        isGathering = false;
+        BattleServerDataBridgeManager.Instance.OnTeamDataRefresh();
+        var players = BattlePlayerManager.Instance;
+        var main = players.BattleMainPlayer;
+        OutLogManager.Log("开始挂机 主玩家位置：" + (main?.PlayerRoot?.Position.Y ?? 0));
+        List<ulong> opponents = [];
+        foreach (var actor in players.AllBattlePlayer.Values)
+        {
+            if (main?.PlayerIsSameSideBySelf(actor) == true)
+                actor.IBPlayerMoveControl?.StartHangMove();
+            else
+                opponents.Add(actor.PlayerBaseData.uid);
+        }
+        foreach (var uid in opponents)
+            players.RemovePlayerByUid(uid);
+        timer?.Stop(ref timer);
+        TimerManager.Instance.AddAction(this, OnWalkTimer, 0, ref timer, loop: true, WalkFlag);
+    }
+
+    private void OnWalkTimer()
+    {
+        if (!BattleManager.Instance.IsInBattle)
+        {
+            timer?.Stop(ref timer);
+            return;
+        }
+        var camera = BattleCameraAnimManager.Instance;
+        if (camera.CameraRoot is not { } root)
+            return;
+        var players = BattlePlayerManager.Instance;
+        var main = players.BattleMainPlayer;
+        var last = Vector3.Zero;
+        foreach (var actor in players.AllBattlePlayer.Values)
+        {
+            if (main?.PlayerIsSameSideBySelf(actor) == true && actor.PlayerRoot is { } node)
+                last = node.Position;
+        }
+        var c = root.Position;
+        switch (BattleManager.Instance.BattleGameType)
+        {
+            case GAME_TYPE._3D:
+                camera.UpdateCenterPos(new(c.X, c.Y, last.Z));
+                break;
+            case GAME_TYPE._KERU_3D:
+                camera.UpdateCenterPos(new(last.X, c.Y, last.Z));
+                break;
+        }
+    }
+
+    public void AcceptRoundData(BattleInitStruct? start, BattleRoundStruct? round, BattleOverClientInfo? result)
+    {
+        if (!BattleManager.Instance.IsInBattle || !IsHang)
+            return;
+        (battleChatacterInitDataCatch, battleRoundDataCatch, battleResultInfo) = (start, round, result);
+        if (start is not null && round is not null && result is not null)
+            IsHang = false;
+        if (BattleServerDataBridgeManager.Instance.CheckBattlePlayerIsReadyFinish())
+        {
+            StartBattleMonsterInit();
+            return;
+        }
+        waitBattleTimer?.Stop(ref waitBattleTimer);
+        TimerManager.Instance.AddAction(this, OnWaitTimer, MemberPoll, ref waitBattleTimer, loop: true);
+    }
+
+    private void OnWaitTimer()
+    {
+        if (IsHang)
+        {
+            waitBattleTimer?.Stop(ref waitBattleTimer);
+            return;
+        }
+        if (!BattleServerDataBridgeManager.Instance.CheckBattlePlayerIsReadyFinish())
+            return;
+        waitBattleTimer?.Stop(ref waitBattleTimer);
+        StartBattleMonsterInit();
+    }
+}

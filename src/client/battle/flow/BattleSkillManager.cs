@@ -1,0 +1,159 @@
+using static CManager.BattleStructManager;
+
+namespace CManager;
+
+/// <summary>
+/// Plays a merged round: every actor asks for its own next action, all at once; the buff-only actions run on the way,
+/// and the round ends when every action with hits has been reported finished.
+/// </summary>
+public sealed class BattleSkillManager : Singleton<BattleSkillManager>
+{
+    // How often a round looks for actions whose actor is gone, which would otherwise wait for ever.
+    private const float OrphanCheck = 0.5f;
+
+    private List<BattleSkillAction>? doneSkillActionList;
+    private TimerManager.TimerStateInfo? orphanTimer;
+
+    public bool IsDoBattleSkill { get; private set; }
+
+    public BattleRoundStruct? skillData { get; private set; }
+
+    public int skillCount { get; private set; }
+
+    public override void InitManager()
+    {
+        base.InitManager();
+        NotifyManager.Instance.RegistNotify<BattleSkillAction>(
+            EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH,
+            OnActionFinished,
+            this
+        );
+    }
+
+    public override void RecoverManager()
+    {
+        NotifyManager.Instance.RemoveNotify<BattleSkillAction>(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, OnActionFinished);
+        ResetRound();
+        base.RecoverManager();
+    }
+
+    /// <summary>Forgets the round being played, as when the battle is left in the middle of it.</summary>
+    public void ResetRound()
+    {
+        orphanTimer?.Stop(ref orphanTimer);
+        IsDoBattleSkill = false;
+        skillData = null;
+        doneSkillActionList = null;
+        skillCount = 0;
+    }
+
+    public void StartBattleSkill(BattleRoundStruct round)
+    {
+        if (!IsActivity)
+            return;
+        if (IsDoBattleSkill)
+        {
+            OutLogManager.LogError("StartBattleSkill未执行完毕被再次调用，需要检查业务是否正常！");
+            return;
+        }
+        doneSkillActionList = [];
+        skillCount = round.actionSkillList.Count(action => action.HasSegments);
+        skillData = round;
+        IsDoBattleSkill = true;
+        NotifyManager.Instance.Notify(EventEnum.E.BATTLE_SKILL_READY);
+        // A round of buffs alone has nothing to wait for.
+        if (skillCount == 0)
+        {
+            EndRound();
+            return;
+        }
+        if (IsDoBattleSkill)
+            TimerManager.Instance.AddAction(this, DropOrphans, OrphanCheck, ref orphanTimer, loop: true);
+    }
+
+    // An action whose actor is not there, and is not on its way, counts as played.
+    private void DropOrphans()
+    {
+        if (skillData?.actionSkillList is not { } list || BattlePlayerManager.Instance.IsCreating)
+            return;
+        foreach (var action in list.ToList())
+        {
+            if (action.isShowFinish || !action.HasSegments)
+                continue;
+            if (BattlePlayerManager.Instance.FindPlayerByPos(action.actorPos) is not null)
+                continue;
+            OutLogManager.LogError("行动者不存在，跳过此行动 pos:" + action.actorPos);
+            action.isShowFinish = true;
+            OnActionFinished(action);
+            if (!IsDoBattleSkill)
+                return;
+        }
+    }
+
+    public int FindNextTarget(BattlePlayer actor)
+    {
+        if (skillData?.actionSkillList is not { } list)
+            return -1;
+        RunLeadingBuffs(list);
+        var pos = actor.PlayerBaseData.pos;
+        return list.Find(action => !action.isShowFinish && action.actorPos == pos && action.HasSegments)?.targetPos
+            ?? -1;
+    }
+
+    public BattleSkillAction? DoSkill(BattlePlayer actor)
+    {
+        if (skillData?.actionSkillList is not { } list)
+        {
+            OutLogManager.LogError("skillData.actionSkillList == null");
+            return null;
+        }
+        var pos = actor.PlayerBaseData.pos;
+        var action = list.Find(action => !action.isShowFinish && action.actorPos == pos && action.HasSegments);
+        action?.isShowFinish = true;
+        return action;
+    }
+
+    // Buff-only actions before the first action with hits still to be handed out; all of them when none is left.
+    private static void RunLeadingBuffs(List<BattleSkillAction> list)
+    {
+        foreach (var action in list)
+        {
+            if (action.isShowFinish)
+                continue;
+            if (action.HasSegments)
+                return;
+            action.isShowFinish = true;
+            foreach (var buffs in (List<BattleBuffData>?[])[action.beforBuff, action.beforCastBuff, action.afterBuff, action.afterCastBuff])
+            {
+                if (buffs is not null)
+                    BattleBuffShowManager.Instance.ExecutionBuff(buffs);
+            }
+        }
+    }
+
+    private void OnActionFinished(BattleSkillAction action)
+    {
+        if (doneSkillActionList is null)
+            return;
+        doneSkillActionList.Add(action);
+        if (doneSkillActionList.Count >= skillCount)
+            EndRound();
+    }
+
+    private void EndRound()
+    {
+        var round = skillData;
+        // Buffs after the last hand-out would be lost when no actor asks again.
+        if (round is not null)
+            RunLeadingBuffs(round.actionSkillList);
+        ResetRound();
+        BattleMapSlotManager.Instance.ClearBattleInSlotList();
+        OutLogManager.Log("大回合完毕");
+        if (round is not null)
+            NotifyManager.Instance.Notify(
+                EventEnum.E.BATTLE_CLIENT_ROUND_END,
+                round,
+                BattleManager.Instance.BattleResultInfo
+            );
+    }
+}

@@ -1,0 +1,107 @@
+namespace CManager;
+
+/// <summary>
+/// A grid of 20 by 20 slots over the ground where a fight takes place: the stations of the positions, the slots taken
+/// in a round, and where an attacker should stand next to its target.
+/// </summary>
+public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManager>
+{
+    private const int GridSize = 20;
+
+    // The eight neighbours of a slot, always in this order.
+    private static readonly (int X, int Y)[] Around = [(1, 0), (1, 1), (0, 1), (-1, 1), (-1, 0), (-1, -1), (0, -1), (1, -1)];
+
+    private Dictionary<int, Vector3>? mapSlotData;
+    private Dictionary<int, Vector3>? battleMapsLotData;
+    private Dictionary<int, Vector4>? currBattleStationDic;
+    private Dictionary<int, (int X, int Y)>? currBattleStationDicXYNum;
+    private List<int>? inSlotList;
+
+    public float SlotLen { get; private set; } = 1.5f;
+
+    public static int Key(int x, int y) => x * 10000 + y;
+
+    public override void InitManager()
+    {
+        base.InitManager();
+        SlotLen = 1.5f;
+        mapSlotData ??= [];
+        for (var x = 0; x < GridSize; x++)
+        {
+            for (var y = 0; y < GridSize; y++)
+            {
+                // Even columns are shifted by half a slot, so that neighbours stand staggered.
+                var z = x % 2 == 0 ? SlotLen * y + 0.75f : SlotLen * y;
+                mapSlotData.TryAdd(Key(x, y), new(SlotLen * x, 0, z));
+            }
+        }
+    }
+
+    public override void RecoverManager()
+    {
+        (mapSlotData, battleMapsLotData, inSlotList) = (null, null, null);
+        ForgetStations();
+        base.RecoverManager();
+    }
+
+    /// <summary>Forgets the stations, which belong to the ground they were laid on.</summary>
+    public void ForgetStations() => (currBattleStationDic, currBattleStationDicXYNum) = (null, null);
+
+    public void UpdateMapSlotDataByBattleZeroPos(Vector3 zero)
+    {
+        if (!IsActivity || mapSlotData is null)
+            return;
+        battleMapsLotData = [];
+        foreach (var (key, point) in mapSlotData)
+            battleMapsLotData[key] = new(zero.X + point.X, point.Y, zero.Z + point.Z);
+    }
+
+    public void GetMapSlotBattleBasePos()
+    {
+        currBattleStationDic ??= [];
+        currBattleStationDicXYNum ??= [];
+        for (var r = 0; r < 4; r++)
+        {
+            for (var c = 0; c < 4; c++)
+            {
+                var (x, y) = (c + 3, r + 3);
+                var point = GetMapSlotDataByXY(x, y);
+                var (pos, angle) = r switch
+                {
+                    0 => (c, 0f),
+                    1 => (4 + c, 0f),
+                    2 => (100 + c, 180f),
+                    _ => (104 + c, 180f),
+                };
+                currBattleStationDic[pos] = new(point, angle);
+                currBattleStationDicXYNum[pos] = (x, y);
+            }
+        }
+    }
+
+    /// <summary>The station of a position; zeros when it has none.</summary>
+    public (Vector3 Point, float Angle, int X, int Y) GetVectorByPos(int pos)
+    {
+        if (currBattleStationDic?.TryGetValue(pos, out var station) != true)
+            return default;
+        var (x, y) = currBattleStationDicXYNum![pos];
+        return (new(station.X, station.Y, station.Z), station.W, x, y);
+    }
+
+    public Vector3 GetMapSlotDataByXY(int x, int y) =>
+        IsActivity && battleMapsLotData?.TryGetValue(Key(x, y), out var point) == true ? point : Vector3.Zero;
+
+    public bool InsertToSlot(int x, int y)
+    {
+        if (!IsActivity || inSlotList is null || inSlotList.Contains(Key(x, y)))
+            return false;
+        inSlotList.Add(Key(x, y));
+        return true;
+    }
+
+    public bool RemoveBySlot(int x, int y) => inSlotList?.Remove(Key(x, y)) == true;
+
+    public bool CheckSlotIsFree(int x, int y) => inSlotList?.Contains(Key(x, y)) != true;
+
+    public void ClearBattleInSlotList() => inSlotList = null;
+}

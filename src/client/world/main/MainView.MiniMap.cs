@@ -1,0 +1,111 @@
+using Common;
+using static Common.CoreCommonEnum;
+using static CTools.EventEnum;
+
+namespace CView;
+
+// The minimap: the team's area map, moved so that the team's point sits in the middle of the frame, with an arrow
+// that points along the road.
+public sealed partial class MainView
+{
+    private SceneNode? miniMapObj;
+    private ViewBaseSourceInfo? miniMapLoad;
+    private int miniMapArea;
+
+    // The area whose map is on its way; at most one load is in flight.
+    private int loadingArea;
+
+    private void UpdateMiniMap()
+    {
+        try
+        {
+            if (TeamManager.Instance.Team?.BaseInfo is not { } team)
+                return;
+            var area = (int)team.DungeonId;
+            binding.CurPosMapText_Text.Value = DungeonMapManager.Instance.GetTeamCurPointName();
+            if (miniMapObj is not null && miniMapArea == area)
+            {
+                ChangeMapArrowAngle();
+                return;
+            }
+            if (loadingArea == area || DungeonMapManager.Instance.GetSceneAreaByMapid(team.DungeonId) is not { } row)
+                return;
+            loadingArea = area;
+            var previous = miniMapLoad;
+            miniMapLoad = UILoadSource<ResSceneNodeExpand>(
+                row.resource_path,
+                LoadType.TEMPLATE,
+                (handle, _) => SpawnLevelItem(handle, area, previous)
+            );
+        }
+        catch (Exception e)
+        {
+            OutLogManager.LogError(e);
+        }
+    }
+
+    private void SpawnLevelItem(ResSceneNodeExpand handle, int area, ViewBaseSourceInfo? previous)
+    {
+        if (area != loadingArea || handle.GetInstanceResSceneNode(this) is not { } map)
+            return;
+        loadingArea = 0;
+        if (miniMapObj is { } old)
+            old.Active = false;
+        ReleaseSource(previous);
+        miniMapObj = map;
+        miniMapArea = area;
+        map.SetParent(binding.MapImage_Image.Node.Parent);
+        (map.LocalScale, map.LocalPosition) = (Vector3.One, Vector3.Zero);
+        map.Active = true;
+        DungeonMapManager.Instance.MiniMapPos = MapPoints.PositionsOf(map);
+        NotifyManager.Instance.Notify(E.MINIMAP_CHANGE_ARROW_ANGLE);
+    }
+
+    private void ChangeMapArrowAngle()
+    {
+        if (miniMapObj is not { } map || TeamManager.Instance.Team?.BaseInfo is not { } team)
+            return;
+        if (DungeonMapManager.Instance.MiniMapPos is not { } positions)
+            return;
+        var manager = DungeonMapManager.Instance;
+        if (manager.GetPointByProgressid(team.DungeonId, team.Progress) is not { } point)
+            return;
+        if (MapPoints.At(positions, point.progress_id) is not { } here)
+            return;
+        map.LocalPosition = -here;
+        var next = point.lineto == 1 ? point.progress_id - 1 : point.progress_id + 1;
+        if (point.lineto == 1 && point.progress_id < 2)
+            return;
+        if (
+            manager.GetPointByProgressid(team.DungeonId, (uint)next) is null
+            || MapPoints.At(positions, next) is not { } there
+        )
+            return;
+        binding.MapPointImg_LayoutRect.Node.EulerAngles = new(0, 0, MapPoints.SignedAngle(there - here));
+    }
+
+    private void ChangeMapArrowStatus(eTeamStatus status)
+    {
+        if (!IsActivity)
+            return;
+        var path = status switch
+        {
+            eTeamStatus.TeamStatusInBattle or eTeamStatus.TeamStatusChallenge => SourceEnum.GetString(
+                SourceEnum.E.BAG_ITEM_ROOT
+            ) + RewardIcons.ExpIcon,
+            eTeamStatus.TeamStatusHook => TableData.GetCurrencyConfigById(1)?.currency_icon is { } icon
+                ? SourceEnum.GetString(SourceEnum.E.BAG_ITEM_ROOT) + icon
+                : null,
+            _ => null,
+        };
+        if (path is not null)
+            RewardIcons.Show(this, binding.PointBgImage_Image, path);
+    }
+
+    /// <summary>The instance itself goes back with the view's loads.</summary>
+    private void ReleaseMiniMap()
+    {
+        (miniMapObj, miniMapLoad) = (null, null);
+        (miniMapArea, loadingArea) = (0, 0);
+    }
+}

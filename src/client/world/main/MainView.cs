@@ -1,0 +1,124 @@
+using Common;
+using Structs;
+using static CTools.EventEnum;
+using static UIDefine;
+
+namespace CView;
+
+/// <summary>
+/// The online game's main screen over the idle battle: the player's card, the income of the point, the minimap, the
+/// challenge, the tabs and the function column. It answers the end of every round with the result and the rewards.
+/// </summary>
+public sealed partial class MainView : ViewBase<MainView_Binding>
+{
+    private PlayerData? playerInfo;
+    private MainViewIncomeSubView? m_mainViewIncomeSubView;
+
+    public override void RegistUIEvent()
+    {
+        AddClick(binding.ChallengeBtn_SceneNode, OnChallengeBtnClick);
+        AddClick(binding.SettingBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.SettingView));
+        AddClick(binding.QualitySet_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.SettingView));
+        AddClick(binding.RanksBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.TeamView));
+        AddClick(binding.CreatTeamBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.TeamView));
+        AddClick(binding.SpeedUpBtn_SceneNode, () => OutLogManager.Log("点击了加速按钮"));
+        AddClick(binding.MapPointImg_LayoutRect.Node, () => DungeonMapManager.Instance.PassRateReq());
+        AddClick(binding.MainMapBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.WorldMapView));
+        AddClick(binding.CutBtn_Image.Node, () => SetIsOpenBottomRight(!isOpenBtns));
+        binding.BtnTabTask_Toggle.Changed += OnTaskTab;
+        binding.BtnTabTeam_Toggle.Changed += OnTeamTab;
+        RegistTouchEvent();
+    }
+
+    public override void RegistEvent()
+    {
+        Listen(E.WC_ON_LEVEL_OR_EXP_CHANGED_UI, UpdatePlayerInfo);
+        Listen(E.UPDATE_ROLE_HD, UpdateRoleHasRed);
+        Listen(E.WC_TEAM_INFO_UI, OnTeamArrived);
+        Listen<object, BattleOverClientInfo?>(E.BATTLE_CLIENT_ROUND_END, OnBattleRoundFinish);
+        Listen(E.OPEN_DUNGEON_LEVEL_VIEW, OpenDungeonLevelView);
+        Listen<eTeamStatus>(E.PLAYER_TEAM_STATUS_CHANGE_NOTIFY, ChangeMapArrowStatus);
+        Listen(E.CAL_CUR_PROGRESS_TO_WORLD_MAP, UpdateMiniMap);
+        Listen(E.MINIMAP_CHANGE_ARROW_ANGLE, ChangeMapArrowAngle);
+    }
+
+    public override void InitData()
+    {
+        // The head would close the main screen for good, and nothing could open it again.
+        binding.BtnHead_SceneNode.Active = false;
+        binding.EmailBtn_SceneNode.Active = false;
+        ResetRedDot();
+        SetIsOpenBottomRight(isOpenBtns);
+        binding.BtnTabTask_Toggle.IsOn = true;
+        SetTaskOrTeam(true);
+        m_mainViewIncomeSubView ??= new MainViewIncomeSubView();
+        m_mainViewIncomeSubView.InitSubViewBase(this, binding.MainViewIncomeSubView_ObjectReference.Node, this);
+        m_mainViewIncomeSubView.InitSubView();
+        OnTeamArrived();
+    }
+
+    public override void ResetData()
+    {
+        binding.BtnTabTask_Toggle.Changed -= OnTaskTab;
+        binding.BtnTabTeam_Toggle.Changed -= OnTeamTab;
+        m_mainViewIncomeSubView?.RecoverSubView();
+        ReleaseMiniMap();
+        playerInfo = null;
+        isDragMask = false;
+    }
+
+    /// <summary>
+    /// Everything that hangs on the team, again: the screen may open before the team has arrived, and a new team may
+    /// stand in another area.
+    /// </summary>
+    private void OnTeamArrived()
+    {
+        UpdatePlayerInfo();
+        UpdateRoleHasRed();
+        m_mainViewIncomeSubView?.UpdateIncomeInfo();
+        UpdateMiniMap();
+    }
+
+    private void UpdatePlayerInfo()
+    {
+        if (RoleManager.Instance.PlayerData is not { GeneralInfo: { } general } player)
+            return;
+        playerInfo = player;
+        binding.Lv_Text.Value = $"Lv.{general.Lv}";
+        binding.PalyerNameText_Text.Value = general.Name;
+        if (DungeonMapManager.Instance.GetTeamCurPoint() is { exp_num: > 0 } point)
+            binding.ExpSlider_Slider.Value = Math.Clamp((float)general.Exp / point.exp_num, 0, 1);
+        InitListView<MainViewBuffBtnSubView>(binding.BuffBtnList_ListView, 1, this, this);
+    }
+
+    private void UpdateRoleHasRed() =>
+        binding.RoleHd_Image.Node.Active =
+            TeamManager.Instance.GetMyTeamID() != 0 && TeamManager.Instance.GetIsTeamLeader();
+
+    private void OpenDungeonLevelView()
+    {
+        if (TeamManager.Instance.Team?.BaseInfo is { } team)
+            UIManager.Instance.OpenUI(UIInfo.DungeonLevelView, team.DungeonId, team.Progress);
+    }
+
+    private void ResetRedDot()
+    {
+        foreach (var dot in RedDots())
+            dot.Active = false;
+    }
+
+    private IEnumerable<SceneNode> RedDots() =>
+        [
+            binding.BagRedDot_Image.Node,
+            binding.RightBottomRedDot_Image.Node,
+            binding.WorkShopBtnRedDot_Image.Node,
+            binding.TacticsBtnRedDot_Image.Node,
+            binding.FightTeamBtnRedDot_Image.Node,
+            binding.OtherSerVerBtnRedDot_Image.Node,
+            binding.AchieveBtnRedDot_Image.Node,
+            binding.SetBtnRedDot_Image.Node,
+            binding.EquipBtnRedDot_Image.Node,
+            binding.TaskRedDot_Image.Node,
+            binding.FriendBtnredPoint_Image.Node,
+        ];
+}

@@ -1,0 +1,27 @@
+namespace CView;
+
+/// <summary>
+/// Where the points of an area map lie. The map's point roots share their scrolled content's origin, so a point's
+/// local position is its place on the map.
+/// </summary>
+public static class MapPoints
+{
+    public const string LevelRoot = "LevelRoot";
+
+    /// <summary>The local positions of the map's level points, in the order of the point table.</summary>
+    public static List<Vector3> PositionsOf(SceneNode map) =>
+        map.Find(LevelRoot) is { } root ? [.. root.Children.Select(child => child.LocalPosition)] : [];
+
+    /// <summary>The place of the point with this progress id, which counts from 1.</summary>
+    public static Vector3? At(IReadOnlyList<Vector3> positions, int progressId) =>
+        progressId >= 1 && progressId <= positions.Count ? positions[progressId - 1] : null;
+
+    /// <summary>The angle in degrees from straight up to the direction, counter-clockwise being positive.</summary>
+    public static float SignedAngle(Vector3 direction)
+    {
+        var flat = new Vector2(direction.X, direction.Y);
+        if (flat == Vector2.Zero)
+            return 0;
+        return MathF.Atan2(-flat.X, flat.Y) * 180 / MathF.PI;
+    }
+}

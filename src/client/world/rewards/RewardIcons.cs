@@ -1,0 +1,51 @@
+using Common;
+using Structs;
+using static Common.CoreCommonEnum;
+
+namespace CView;
+
+/// <summary>
+/// Where a reward's picture lies. Every kind is drawn in the item atlas and named by the reward icon table, so that
+/// gold, experience and items look alike wherever a reward is shown.
+/// </summary>
+public static class RewardIcons
+{
+    public const string ExpIcon = "ui_common_cion_0";
+
+    public static string IconPath(RewardInfo reward)
+    {
+        var root = SourceEnum.GetString(SourceEnum.E.BAG_ITEM_ROOT);
+        if (reward.RewardType == RewardType.Exp)
+            return root + ExpIcon;
+        var id = (int)reward.RewardId;
+        var row = TableData.rewardIconConfigList?.Find(row =>
+            row.prize_type == (int)reward.RewardType && row.prize_id == id
+        );
+        if (row?.icon is { Length: > 0 } icon)
+            return root + icon;
+        return reward.RewardType switch
+        {
+            RewardType.Item => CommonUIHelp.GetItemIconPath(id),
+            RewardType.Currency => TableData.GetCurrencyConfigById(id)?.currency_icon is { } name ? root + name : "",
+            _ => "",
+        };
+    }
+
+    /// <summary>Loads the picture into the image and shows it, if the image is still there when it arrives.</summary>
+    public static void Show(ViewBase root, Image image, string path)
+    {
+        if (path.Length == 0)
+            return;
+        root.UILoadSource<ResSpriteExpand>(
+            path,
+            LoadType.SPRITE,
+            (handle, _) =>
+            {
+                if (image.IsDestroyed || handle.sprite is null)
+                    return;
+                handle.SetRes(root, image);
+                image.Node.Active = true;
+            }
+        );
+    }
+}

@@ -1,0 +1,119 @@
+using Common;
+using Structs;
+using static CTools.EventEnum;
+using static UIDefine;
+
+namespace TwinTales.Client.Tests.World;
+
+public sealed class MainViewTests : WorldScreen
+{
+    private MainView OpenMain()
+    {
+        var view = (MainView)Game.Open(UIInfo.MainView);
+        Game.Wait(0.5);
+        return view;
+    }
+
+    private static float Turn(float degrees) => (degrees % 360 + 360) % 360;
+
+    private static SceneNode MiniMap => EngineDriver.TryFind("MinimapRoot")!.Children[^1];
+
+    [Fact]
+    public void The_screen_shows_the_player_the_points_income_and_its_place_in_the_middle_of_the_minimap()
+    {
+        OpenMain();
+        Game.Screenshot("MainView");
+
+        var shown = EngineDriver.ShownTexts;
+        Assert.Contains("Lv.3", shown);
+        Assert.Contains("小明", shown);
+        Assert.Contains("蘑菇林", shown);
+        Assert.Equal("AreaMap1", MiniMap.Name);
+        var second = MiniMap.Find("LevelRoot/2")!;
+        Assert.Equal(Vector3.Zero, MiniMap.LocalPosition + second.LocalPosition);
+        // The road leads on from the second point to the third, down and to the right.
+        var towards = MiniMap.Find("LevelRoot/3")!.LocalPosition - second.LocalPosition;
+        var arrow = EngineDriver.TryFind("MapPointImg")!.EulerAngles.Z;
+        Assert.Equal(Turn(MapPoints.SignedAngle(towards)), Turn(arrow), 0.5f);
+        Assert.True(Turn(arrow) > 180);
+    }
+
+    [Fact]
+    public void A_team_in_another_area_gets_that_areas_minimap_and_the_last_point_points_back()
+    {
+        OpenMain();
+        StandOn(2, 8);
+        NotifyManager.Instance.Notify(E.WC_TEAM_INFO_UI);
+        Game.Wait(0.5);
+
+        Assert.Equal("AreaMap2", MiniMap.Name);
+        Assert.Single(
+            EngineDriver.TryFind("MinimapRoot")!.Children,
+            child => child.Active && child.Name.StartsWith("AreaMap")
+        );
+        var last = MiniMap.Find("LevelRoot/8")!.LocalPosition;
+        var back = MiniMap.Find("LevelRoot/7")!.LocalPosition - last;
+        Assert.Equal(Turn(MapPoints.SignedAngle(back)), Turn(EngineDriver.TryFind("MapPointImg")!.EulerAngles.Z), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(20u, "200/分", true)]
+    [InlineData(21u, "51/分", false)]
+    [InlineData(50u, "100/分", false)]
+    [InlineData(110u, "200/分", false)]
+    public void Slower_fights_earn_more_and_only_the_quickest_show_the_maximum(uint seconds, string shown, bool max)
+    {
+        OpenMain();
+        TeamManager.Instance.Team!.TeamExtend = new TeamExtendData { HookCostTime = seconds };
+
+        NotifyManager.Instance.Notify(E.MAINVIEW_UPDATEINCOMEVIEW);
+
+        var (value, marker) = MainViewIncomeSubView.CalIncomeValue(100);
+        Assert.Equal((shown, max), ($"{value}/分", marker));
+        Assert.Equal(max, EngineDriver.TryFind("ExpMax") is not null);
+    }
+
+    [Theory]
+    [InlineData("12345", 12345ul)]
+    [InlineData("box3", null)]
+    [InlineData("box-1", 0ul)]
+    [InlineData("abc", null)]
+    public void A_tapped_collider_names_its_unit_by_uid(string name, ulong? uid) =>
+        Assert.Equal(uid, MainView.UidOf(name));
+
+    [Fact]
+    public void A_lost_round_shows_the_fail_view_and_a_won_hunt_without_a_notice_shows_nothing()
+    {
+        OpenMain();
+        var statuses = new List<eTeamStatus>();
+        NotifyManager.Instance.RegistNotify<eTeamStatus>(
+            E.PLAYER_TEAM_STATUS_CHANGE_NOTIFY,
+            statuses.Add,
+            TeamManager.Instance
+        );
+
+        // Without a battle there is no main player, so no side has won.
+        NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
+            E.BATTLE_CLIENT_ROUND_END,
+            new BattleStructManager.BattleRoundStruct(),
+            new BattleOverClientInfo
+            {
+                ReportType = BattleReportType.ReportNormal,
+                BattleResult = BattleResult.TeamAWin,
+            }
+        );
+        Game.Wait(0.5);
+
+        Assert.True(Views.IsOpenUI(UIInfo.ChallengeFailView));
+        Assert.Equal([eTeamStatus.TeamStatusHook], statuses);
+    }
+
+    [Fact]
+    public void The_main_screen_opened_and_closed_again_and_again_leaves_nothing_behind() =>
+        LeavesNoMoreThanOnce(() =>
+        {
+            OpenMain();
+            Views.CloseUI(UIInfo.MainView);
+            Game.Wait(4);
+        });
+}
