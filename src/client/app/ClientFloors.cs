@@ -27,6 +27,11 @@ public static class ClientFloors
             RuntimeHelpers.RunModuleConstructor(floor.ManifestModule.ModuleHandle);
         }
         FrameworkHooks.ManagerRoot = static () => SingletonExpandManager.Instance.Root;
+        FrameworkHooks.RestartLogicManagers = static () =>
+        {
+            SingletonExpandManager.Instance.RecoverLogicManager();
+            SingletonExpandManager.Instance.InitLogicManager();
+        };
         UIHooks.IsInBattle = NetHooks.IsInBattle = static () => BattleManager.Instance.IsInBattle;
         UIHooks.IsConnected = static () => GameNetworkManager.Instance.IsConnected();
         UIHooks.ServerAddress = static () =>

@@ -42,11 +42,14 @@ public sealed class SingletonExpandManager : Singleton<SingletonExpandManager>
         RegistManager(SINGLETON_TYPE.LOGIC, RoleManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, KeyboardInputManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, RewardManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, PlayerKickOutManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ClientLogManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, SettingManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, ServerTimeManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, DungeonMapManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, UICCheckManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, LoginSceneManager.Instance);
+        RegistManager(SINGLETON_TYPE.LOGIC, AvatarManager.Instance);
         RegistManager(SINGLETON_TYPE.LOGIC, GamePlayManager.Instance);
     }
 

@@ -73,6 +73,9 @@ public sealed partial class GameNetworkManager
         }
     }
 
+    /// <summary>Ends a reconnect that is running, as the player leaves the world; <see cref="isReConnect"/> stays.</summary>
+    public void StopReConnect() => StopReConnectTimer();
+
     private void ReConnectReset()
     {
         isReConnect = false;

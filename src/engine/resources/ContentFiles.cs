@@ -29,7 +29,8 @@ public static class ContentFiles
         return Locate(file) is { } path ? File.OpenRead(path) : null;
     }
 
-    internal static bool Exists(string file) =>
+    /// <summary>Whether a mounted source or the content folder holds the file.</summary>
+    public static bool Exists(string file) =>
         mounted.Any(source => source.Read(file) is not null) || Locate(file) is not null;
 
     internal static string? ReadText(string file)

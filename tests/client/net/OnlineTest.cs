@@ -11,6 +11,8 @@ public abstract class OnlineTest : Base, IDisposable
     protected OnlineTest()
     {
         IsActivity = true;
+        // The login answers every connect with its own requests; these tests speak for themselves.
+        LoginManager.Instance.RecoverManager();
         // Sockets take real time. With game time stopped, the 3 s timers tick only when a test lets them.
         Time.Stopped = true;
         NetConst.LOGIN_PORT = Peer.Port;

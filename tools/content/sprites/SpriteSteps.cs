@@ -16,6 +16,12 @@ internal static class SpriteSteps
         [
             new("sprites/common", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/CommonUI", Common)),
             new("sprites/game", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/GameUI", Game)),
+            new(
+                "sprites/servers",
+                [Code],
+                output => output.WriteAtlas("ResArt/UI/UISource/Atlas/ServerUI", ServerMarks.All)
+            ),
+            new("sprites/heads", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/HeadUI", Heads.All)),
             new("sprites/emoji", [Code], output => EmojiSheet.Write(name => sources.Props[name], output)),
             new(
                 "sprites/items",

@@ -9,6 +9,8 @@ public sealed class ResLoadRequest(string path, LoadType kind)
 
     private LoadRequest<Asset>? asyncRequest = kind switch
     {
+        // A figure's part is a model file, and is placed like any template's instance.
+        LoadType.TEMPLATE when ContentFiles.Exists(path + ".glb") => Resources.LoadAsync<Model>(path),
         LoadType.TEMPLATE => Resources.LoadAsync<Template>(path),
         LoadType.TEXTURE2D => Resources.LoadAsync<Texture>(path),
         LoadType.SPRITE => Resources.LoadAsync<Sprite>(path),

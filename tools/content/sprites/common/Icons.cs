@@ -74,6 +74,16 @@ internal static class Icons
                 lines: Arc(32, 51, 15, -45, 45) + Arc(32, 51, 26, -45, 45) + Arc(32, 51, 37, -45, 45)
             ),
             Icon("clock", lines: Circle(32, 32, 24) + "M32 19V33L41 39"),
+            Icon("globe", lines: Circle(32, 32, 24) + Ellipse(32, 32, 10, 24) + "M8 32H56M13 20H51M13 44H51"),
+            Icon(
+                "dice",
+                solid: Rect(10, 10, 44, 44, 10),
+                holes: Circle(22, 22, 4.5f)
+                    + Circle(42, 22, 4.5f)
+                    + Circle(32, 32, 4.5f)
+                    + Circle(22, 42, 4.5f)
+                    + Circle(42, 42, 4.5f)
+            ),
         ];
 
     /// <param name="solid">Filled, and grown by half a line so that its corners are round.</param>

@@ -1,7 +1,7 @@
 namespace CManager;
 
 /// <summary>
-/// A template, and the instances made from it. An instance that is handed back waits for the same owner, until none at
+/// A template or a model, and the instances made from it. An instance that is handed back waits for the same owner, until none at
 /// all is in use: then they are all destroyed and the template is released.
 /// </summary>
 public sealed class ResSceneNodeExpand : ResExpandBase
@@ -11,6 +11,11 @@ public sealed class ResSceneNodeExpand : ResExpandBase
     /// <summary>Null if the path does not exist, and after the release.</summary>
     public Template? gameObj { get; private set; }
 
+    /// <summary>In place of the template, for a model file.</summary>
+    public Model? model { get; private set; }
+
+    private bool IsEmpty => gameObj is null && model is null;
+
     /// <summary>The number of instances in use.</summary>
     public int index { get; private set; }
 
@@ -18,12 +23,13 @@ public sealed class ResSceneNodeExpand : ResExpandBase
     {
         base.SetSourceEntity(asset);
         gameObj = asset as Template;
+        model = asset as Model;
     }
 
     /// <summary>An active instance, for the caller to place. Null without a template.</summary>
     public SceneNode? GetInstanceResSceneNode(Base owner)
     {
-        if (gameObj is null)
+        if (IsEmpty)
             return null;
         if (!allInstanceCatchDic.TryGetValue(owner.GetInstanceId(), out var records))
             allInstanceCatchDic[owner.GetInstanceId()] = records = [];
@@ -32,7 +38,7 @@ public sealed class ResSceneNodeExpand : ResExpandBase
         var record = records.FindLast(static known => known.isFree);
         if (record is null)
         {
-            records.Add(record = new(gameObj.Instantiate(active: false)));
+            records.Add(record = new(gameObj?.Instantiate(active: false) ?? Hidden(model!.Instantiate())));
             Scenes.KeepAlive(record.obj);
         }
         record.isFree = false;
@@ -44,7 +50,7 @@ public sealed class ResSceneNodeExpand : ResExpandBase
     /// <summary>Hands back one instance, whose node is <paramref name="component"/>.</summary>
     public override void RecoverRes(Base owner, object component)
     {
-        if (gameObj is null)
+        if (IsEmpty)
             return;
         if (!allInstanceCatchDic.TryGetValue(owner.GetInstanceId(), out var records))
             OutLogManager.LogError(
@@ -58,7 +64,7 @@ public sealed class ResSceneNodeExpand : ResExpandBase
     /// <summary>Hands back all the owner's instances.</summary>
     public override void RecoverRes(Base owner)
     {
-        if (gameObj is null)
+        if (IsEmpty)
             return;
         if (allInstanceCatchDic.TryGetValue(owner.GetInstanceId(), out var records))
         {
@@ -74,10 +80,16 @@ public sealed class ResSceneNodeExpand : ResExpandBase
             OutLogManager.LogError("期望清空资源引用，但还有资源引用着！请检查严重错误！");
         var records = allInstanceCatchDic.Values.SelectMany(ofOwner => ofOwner).ToList();
         allInstanceCatchDic.Clear();
-        (gameObj, index) = (null, 0);
+        (gameObj, model, index) = (null, null, 0);
         RecoverResExpandBase();
         foreach (var record in records)
             record.obj.Destroy();
+    }
+
+    private static SceneNode Hidden(SceneNode node)
+    {
+        node.Active = false;
+        return node;
     }
 
     private void Park(ResSceneNodeInfo record)

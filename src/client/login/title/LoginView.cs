@@ -2,12 +2,17 @@ using static UIDefine;
 
 namespace CView;
 
-/// <summary>The title screen.</summary>
-public sealed class LoginView : ViewBase<LoginView_Binding>
+/// <summary>The title screen: the offline game's start, and the way into the online game in its place.</summary>
+public sealed partial class LoginView : ViewBase<LoginView_Binding>
 {
     public override void RegistUIEvent()
     {
         AddClick(binding.StartGame_Image.Node, OnStartGameClick);
+        AddClick(binding.OnlineGame_Image.Node, OnOnlineClick);
+        AddClick(binding.BackBtn_Image.Node, OnBackClick);
+        AddClick(binding.NormalLoginBtn_Image.Node, OnNormalLoginClick);
+        AddClick(binding.SelectServerBtn_Image.Node, OnSelectServerClick);
+        AddClick(binding.EnterGameBtn_Image.Node, OnEnterClick);
         binding.AgreementDes_EmojiText.onLinkClick = OnLinkClick;
         GameSwitches.Attach(
             this,
@@ -28,6 +33,10 @@ public sealed class LoginView : ViewBase<LoginView_Binding>
         }
         GameSwitches.ApplyVolumes();
         PopUpManager.Instance.ToastPlace = binding.ToastPlace_SceneNode;
+        if (openedOnline)
+            ShowOnlineAgain();
+        else
+            ShowOnline(false);
     }
 
     public override void ResetData()
@@ -35,6 +44,8 @@ public sealed class LoginView : ViewBase<LoginView_Binding>
         binding.AgreementDes_EmojiText.onLinkClick = null;
         if (PopUpManager.Instance.ToastPlace == binding.ToastPlace_SceneNode)
             PopUpManager.Instance.ToastPlace = null;
+        // Nobody is left to show the list.
+        LoginManager.Instance.StopServerListRequest();
     }
 
     private static void OnLinkClick(string target) =>
@@ -49,16 +60,22 @@ public sealed class LoginView : ViewBase<LoginView_Binding>
             title: "用户协议"
         );
 
+    private bool AgreementTicked()
+    {
+        if (binding.Agreement_Toggle.IsOn)
+            return true;
+        PopUpManager.Instance.ShowMessage(Text(TextEnum.E.LOGIN_AGREEMENT));
+        return false;
+    }
+
     private void OnStartGameClick()
     {
-        if (!binding.Agreement_Toggle.IsOn)
-        {
-            var reminder = LocalizationManager.Instance.GetLocalizationStrByCode(TextEnum.E.LOGIN_AGREEMENT);
-            PopUpManager.Instance.ShowMessage(reminder);
+        if (!AgreementTicked())
             return;
-        }
         OutLogManager.Log("点击了开始游戏");
         UIManager.Instance.CloseUI(UIInfo.LoginView);
         UIManager.Instance.OpenUI(UIInfo.SelectLevelView);
     }
+
+    private static string Text(TextEnum.E code) => LocalizationManager.Instance.GetLocalizationStrByCode(code);
 }

@@ -1,0 +1,147 @@
+using System.Text;
+using Structs;
+using static Common.CommonEnum;
+
+namespace CView;
+
+// The look's four options, the name and the creation.
+public sealed partial class CreateRoleView
+{
+    // A name is at most 21 bytes of UTF-8: seven Chinese characters.
+    private const int NameBytes = 22;
+    private const uint DefaultBody = 1001;
+    private static readonly System.Buffers.SearchValues<char> RefusedSymbols = System.Buffers.SearchValues.Create(
+        "`!@#$%"
+    );
+
+    private static readonly GridLayout OptionLayout = new(Lanes: 6, ItemSize: 120, PaddingBefore: 0, PaddingAfter: 0);
+
+    private CREATE_ROLE_CUSTOM_TYPE currCustomType;
+    private int selectHairstyleIndex;
+    private int selectHairColorIndex;
+    private int selectEyeIndex;
+    private int selectMouthIndex;
+
+    public CREATE_ROLE_CUSTOM_TYPE GetCurrCustomType() => currCustomType;
+
+    /// <summary>The option chosen on the tab, as its position in the tab's list.</summary>
+    public int GetCurrIndexByType(CREATE_ROLE_CUSTOM_TYPE type) =>
+        type switch
+        {
+            CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE => selectHairstyleIndex,
+            CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR => selectHairColorIndex,
+            CREATE_ROLE_CUSTOM_TYPE.EYE => selectEyeIndex,
+            CREATE_ROLE_CUSTOM_TYPE.MOUTH => selectMouthIndex,
+            _ => 0,
+        };
+
+    private void ResetChoices() =>
+        (selectHairstyleIndex, selectHairColorIndex, selectEyeIndex, selectMouthIndex) = (0, 0, 0, 0);
+
+    private void RegistCustomTabs()
+    {
+        AddClick(binding.CustomHairstyleBt_SceneNode, () => SetStateCustomPanel(true, false, false, false));
+        AddClick(binding.CustomHairColorBt_SceneNode, () => SetStateCustomPanel(false, true, false, false));
+        AddClick(binding.CustomEyeBt_SceneNode, () => SetStateCustomPanel(false, false, true, false));
+        AddClick(binding.CustomMouthBt_SceneNode, () => SetStateCustomPanel(false, false, false, true));
+    }
+
+    private void OnCustomizeBtClick()
+    {
+        binding.CustomNode_LayoutRect.Node.Active = true;
+        binding.Preset_LayoutRect.Node.Active = false;
+        SetStateCustomPanel(true, false, false, false);
+    }
+
+    private void SetStateCustomPanel(bool hairstyle, bool hairColor, bool eye, bool mouth)
+    {
+        binding.CustomHairstyleBtHeightLighting_Image.Node.Active = hairstyle;
+        binding.CustomHairColorBtHeightLighting_Image.Node.Active = hairColor;
+        binding.CustomEyeBtHeightLighting_Image.Node.Active = eye;
+        binding.CustomMouthBtHeightLighting_Image.Node.Active = mouth;
+        (CREATE_ROLE_CUSTOM_TYPE Type, int Count)? tab =
+            hairstyle ? (CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE, 4)
+            : hairColor ? (CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR, 3)
+            : eye ? (CREATE_ROLE_CUSTOM_TYPE.EYE, 2)
+            : mouth ? (CREATE_ROLE_CUSTOM_TYPE.MOUTH, 1)
+            : null;
+        if (tab is not { } shown)
+            return;
+        currCustomType = shown.Type;
+        var values = Enumerable.Range(1, shown.Count).ToList();
+        InitListView<CreateRoleViewCustomSubView>(
+            binding.CustomListScroll_StaggeredGridView,
+            values,
+            OptionLayout,
+            this,
+            this
+        );
+    }
+
+    public void SelectOnByType(int position)
+    {
+        switch (currCustomType)
+        {
+            case CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE:
+                selectHairstyleIndex = position;
+                break;
+            case CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR:
+                selectHairColorIndex = position;
+                break;
+            case CREATE_ROLE_CUSTOM_TYPE.EYE:
+                selectEyeIndex = position;
+                break;
+            case CREATE_ROLE_CUSTOM_TYPE.MOUTH:
+                selectMouthIndex = position;
+                break;
+        }
+        foreach (
+            var cell in GetSubViewListByGrid<CreateRoleViewCustomSubView>(binding.CustomListScroll_StaggeredGridView)
+                ?? []
+        )
+            cell.ShowChosen();
+    }
+
+    private bool NameAccepts(string text, int position, Rune added) =>
+        Encoding.UTF8.GetByteCount(text) + added.Utf8SequenceLength < NameBytes;
+
+    // The last character of each pool is never drawn.
+    private void OnNameRandomBtClick()
+    {
+        if (
+            TableData.GetNameRandomConfigById(1)
+            is not { last_name: { Length: > 1 } last, first_name: { Length: > 1 } first }
+        )
+            return;
+        var name = new StringBuilder()
+            .Append(last[Rng.Between(0, last.Length - 2)])
+            .Append(first[Rng.Between(0, first.Length - 2)]);
+        binding.NameInput_InputField.Value = name.ToString();
+    }
+
+    private void OnEnterGameBtClick()
+    {
+        var name = binding.NameInput_InputField.Value;
+        var refusal =
+            name.Length == 0 ? TextEnum.E.CREATE_NAME_ERROR
+            : char.IsAsciiDigit(name[0]) ? TextEnum.E.CREATE_NAME_NUM
+            : name.AsSpan().Trim().ContainsAny(RefusedSymbols) ? TextEnum.E.CREATE_NAME_INVAILD_SYMBOL
+            : default(TextEnum.E?);
+        if (refusal is { } code)
+        {
+            PopUpManager.Instance.ShowMessage(LoginTexts.Of(code));
+            return;
+        }
+        if (chosenClass is not { } row)
+            return;
+        var avatar = new AvatarInfo
+        {
+            HairStyle = (uint)selectHairstyleIndex,
+            HairColor = (uint)selectHairColorIndex,
+            Eye = (uint)selectEyeIndex,
+            Mouth = (uint)selectMouthIndex,
+            BodyUp = DefaultBody,
+        };
+        LoginManager.Instance.SendCreateRole((uint)row.id, name, avatar);
+    }
+}
