@@ -1,0 +1,161 @@
+using System.Net;
+using CManager;
+using CView;
+using Microsoft.Data.Sqlite;
+using TwinTales.Server;
+using static UIDefine;
+
+namespace TwinTales.WindowChecks;
+
+/// <summary>
+/// The online game from a data folder that does not exist yet: the program starts its own server, and a player logs
+/// in, creates a role, watches the fights and opens the world map, all by real input. The guide plays the same road
+/// against a server of its own, so that it knows where each button lies.
+/// </summary>
+internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, GameDriver guide)
+{
+    private const string FightStarts = "战报开始";
+    private const string GoldPaid = "货币变化";
+
+    private readonly Sight sight = new(display, program, guide);
+
+    private LoginView Title => guide.View<LoginView>();
+
+    public static void Run(VirtualDisplay display)
+    {
+        var data = Path.Combine(Directory.CreateTempSubdirectory("twintales-online-").FullName, "new");
+        try
+        {
+            Play(display, data);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(data)!, recursive: true);
+        }
+    }
+
+    private static void Play(VirtualDisplay display, string data)
+    {
+        string[] options = ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+        using (var program = display.Start(ChildProcess.Game, options))
+        {
+            display.FocusWindow();
+            using (var guided = new GuideServer())
+                new OnlineRound(display, program, guided.Game).PlayAs("tt-first", "Lina");
+            Quit(display, program);
+        }
+        var database = Path.Combine(data, "server", "twintales.db");
+        Assert.Equal(1, Read(database, "SELECT COUNT(*) FROM roles WHERE name = 'Lina'"));
+        Assert.InRange(Read(database, "SELECT gold FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
+    }
+
+    private void PlayAs(string account, string role)
+    {
+        sight.Click(() => guide.Find("OnlineGame"), unlike: 0.3);
+        guide.WaitInRealTime(() => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
+        Type(Title.binding.Account_InputField, account);
+        sight.Click(() => guide.Find("NormalLoginBtn"), unlike: 0.3);
+        guide.WaitInRealTime(() => Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
+        if (!Title.binding.Agreement_Toggle.IsOn)
+            sight.Click(() => guide.Find("Agreement"), unlike: 0.3);
+        sight.Click(() => guide.Find("EnterGameBtn"), unlike: 0.3);
+        guide.WaitInRealTime(() => guide.IsOpen<CreateRoleView>());
+
+        guide.WaitInRealTime(() => LoginSceneManager.Instance.IsShown && Figures().Count >= 5);
+        guide.WaitUntil(() => !guide.View<LoadingView>().binding.root_SceneNode.Active);
+        var camera = LoginSceneManager.Instance.LoginSceneCamera!;
+        var point = camera.WorldToScreenPoint(Figures()[0].Position + new Vector3(0, 1, 0));
+        var view = guide.View<CreateRoleView>();
+        sight.WaitToSee(view.binding.NameInput_InputField.Node, unlike: 0.3);
+        display.Click(new((int)point.X, (int)(Screen.Height - point.Y)));
+        guide.ClickAt(new(point.X, point.Y));
+        Assert.NotNull(view.ChosenClass);
+        Type(view.binding.NameInput_InputField, role);
+        sight.Click(() => guide.Find("EnterGameBt"), unlike: 0.3);
+        guide.WaitInRealTime(() => RoleManager.Instance.PlayerData is not null && GameConst.isInGame);
+
+        // The client starts a fight's report once the last one has played to its end and been paid.
+        program.WaitUntil(
+            "two fights that end with rewards",
+            () => Count(FightStarts) > 2 && Count(GoldPaid) >= 2
+        );
+        sight.Click(() => guide.Find("MainMapBtn"), unlike: 0.5);
+        guide.WaitUntil(() => UIManager.Instance.IsOpenUI(UIInfo.WorldMapView));
+        sight.WaitToSee(guide.Find("Area1"), unlike: 0.3);
+    }
+
+    private int Count(string text) => program.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    private void Type(InputField field, string text)
+    {
+        sight.Click(() => field.Node, unlike: 0.3);
+        // The field takes the keyboard a moment after the click.
+        display.Xdotool($"sleep 0.5 type --delay 100 {text}");
+        field.Value = text;
+    }
+
+    private static List<SceneNode> Figures() =>
+        [
+            .. AvatarManager
+                .Instance.Records.Select(record => record.avatarObj)
+                .OfType<SceneNode>()
+                .Where(node => node.ActiveInScene),
+        ];
+
+    private static void Quit(VirtualDisplay display, ChildProcess program)
+    {
+        var window = Assert.Single(display.Xdotool("search --onlyvisible --class twintales"));
+        using (var closer = display.Start(Environment.ProcessPath!, ["close-button", window]))
+            Assert.Equal(0, closer.WaitForExit());
+        Assert.Equal(0, program.WaitForExit());
+        Assert.DoesNotContain(program.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
+    private static long Read(string database, string query)
+    {
+        if (!File.Exists(database))
+            return 0;
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        return command.ExecuteScalar() is long value ? value : 0;
+    }
+
+    /// <summary>The guide's game, with a server of its own on free loopback ports.</summary>
+    private sealed class GuideServer : IDisposable
+    {
+        private readonly TestHost host = new();
+        private readonly string folder = Directory.CreateTempSubdirectory("twintales-guide-").FullName;
+        private readonly GameServer server;
+
+        public GuideServer()
+        {
+            var options = new ServerOptions
+            {
+                Listen = IPAddress.Loopback,
+                GamePort = 0,
+                WebPort = 0,
+                DataFolder = folder,
+                ContentFolder = TestHost.BuiltContent,
+            };
+            server = GameServer.StartAsync(options, logs => { }).GetAwaiter().GetResult();
+            var site = "http://127.0.0.1:" + server.WebPort;
+            host.SetContent(
+                "server_list.txt",
+                $"{{\"2\":{{\"id\":2,\"name\":\"本机\",\"server_list_url\":\"{site}/server_list\",\"play_url\":\"{site}/roles/\"}}}}"
+            );
+            Game = new GameDriver(host);
+        }
+
+        public GameDriver Game { get; }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            host.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
