@@ -109,6 +109,28 @@ public sealed class MainViewTests : WorldScreen
     }
 
     [Fact]
+    public void A_return_to_login_closes_the_main_screen_and_the_next_role_sees_only_its_own()
+    {
+        OpenMain();
+        Game.Open(UIInfo.WorldMapView);
+        SingletonExpandManager.Instance.RecoverLogicManager();
+        SingletonExpandManager.Instance.InitLogicManager();
+        Game.Wait(0.5);
+        Assert.False(Views.IsOpenUI(UIInfo.MainView));
+        Assert.False(Views.IsOpenUI(UIInfo.WorldMapView));
+
+        RoleManager.Instance.PlayerData = new PlayerData
+        {
+            GeneralInfo = new EntityGeneralInfo { Name = "小红", Lv = 9 },
+        };
+        StandOn(2, 1);
+        OpenMain();
+        Assert.Contains("小红", EngineDriver.ShownTexts);
+        Assert.DoesNotContain("小明", EngineDriver.ShownTexts);
+        Assert.Equal("AreaMap2", MiniMap.Name);
+    }
+
+    [Fact]
     public void The_main_screen_opened_and_closed_again_and_again_leaves_nothing_behind() =>
         LeavesNoMoreThanOnce(() =>
         {

@@ -32,9 +32,11 @@ public sealed partial class DungeonMapManager : Singleton<DungeonMapManager>
         InitData();
     }
 
+    /// <summary>A return to login takes the world's screens with it, so that the next role finds none of this one's.</summary>
     public override void RecoverManager()
     {
         ResetData();
+        WorldViews.CloseAll();
         base.RecoverManager();
     }
 

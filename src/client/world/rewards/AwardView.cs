@@ -1,0 +1,82 @@
+using Structs;
+using static UIDefine;
+
+namespace CView;
+
+/// <summary>The rewards of a notice outside battle, in a grid; it goes after 2 s or at a tap, which shows the next.</summary>
+public sealed class AwardView : ViewBase<AwardView_Binding>
+{
+    private const int Seconds = 2;
+    private static readonly GridLayout Grid = new(Lanes: 6, ItemSize: 120, PaddingBefore: 0, PaddingAfter: 0);
+
+    private readonly List<RewardInfo> mListAward = [];
+    private ResultCountdown? countdown;
+
+    protected override void ReadParameters(object?[] param)
+    {
+        mListAward.Clear();
+        if (TrtConventArguments(param, out List<RewardInfo> list))
+            mListAward.AddRange(list);
+    }
+
+    public override void RegistUIEvent() => AddClick(binding.bg_Image.Node, RewardManager.Instance.CloseAwardView);
+
+    public override void InitData()
+    {
+        countdown ??= new ResultCountdown(this, UIInfo.AwardView);
+        countdown.Start(Seconds);
+        InitListView<CommonItemSubView>(binding.AwardGrid_StaggeredGridView, mListAward, Grid, this, this, false);
+    }
+
+    public override void ResetData()
+    {
+        countdown?.Stop();
+        mListAward.Clear();
+    }
+}
+
+/// <summary>A reward: its picture on a card of its quality's colour, and its count; a tap may tell its name.</summary>
+public sealed class CommonItemSubView : SubViewBase<CommonItemSubView_Binding>
+{
+    private RewardInfo? mRewardInfo;
+    private bool CanClick;
+
+    public override void RegistUIEvent() => AddClick(binding.quality_Image.Node, OnClick);
+
+    public override void ResetData() => mRewardInfo = null;
+
+    public override void UpdateData(int index, object? data, object? param)
+    {
+        if (data is not RewardInfo reward)
+            return;
+        CanClick = param is object?[] { Length: > 0 } values && values[0] is true;
+        SetData(reward, CanClick);
+    }
+
+    public void SetData(RewardInfo reward, bool clickable)
+    {
+        (mRewardInfo, CanClick) = (reward, clickable);
+        binding.count_Text.Value = reward.RewardCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var partner = reward.RewardType == Common.RewardType.Partner;
+        binding.Image_rolequality_Image.Node.Active = partner;
+        binding.Image_shadow_Image.Node.Active = partner;
+        var quality = RewardManager.Instance.GetQuality(reward);
+        binding.quality_Image.Color = Tint(CommonUIHelp.GetQualityColorIcon(quality));
+        binding.icon_Image.Node.Active = false;
+        RewardIcons.Show(rootView, binding.icon_Image, RewardIcons.IconPath(reward));
+    }
+
+    private void OnClick()
+    {
+        if (CanClick && mRewardInfo is { } reward && RewardManager.GetRewardName(reward) is { } name)
+            PopUpManager.Instance.ShowMessage(name);
+    }
+
+    /// <summary>A light wash of the quality's colour, so that white stays a plain card.</summary>
+    private static Color Tint(string hex)
+    {
+        var rgb = Convert.ToInt32(hex.TrimStart('#'), 16);
+        var (r, g, b) = ((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
+        return new Color(0.7f + 0.3f * r, 0.7f + 0.3f * g, 0.7f + 0.3f * b);
+    }
+}

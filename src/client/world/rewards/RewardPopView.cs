@@ -1,0 +1,143 @@
+using Structs;
+using static Common.CoreCommonEnum;
+using static CTools.EventEnum;
+
+namespace CView;
+
+/// <summary>
+/// Small reward toasts that stack upward, slide and go by themselves. Two toast objects serve every reward: a burst
+/// recycles the oldest toast rather than making more.
+/// </summary>
+public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
+{
+    private const int rewardNumMax = 2;
+    private const float Rise = 65;
+
+    private readonly List<SceneNode> objectPoolList = [];
+    private readonly Dictionary<int, RewardPopViewItemSubView> rewardSubViewDic = [];
+    private readonly Queue<int> rewardSubViewQueue = new();
+    private readonly Dictionary<int, SceneNode> shown = [];
+
+    public override void RegistEvent() => Listen(E.REWARD_POP_NOTIFY, OnLoadRewardView);
+
+    public override void InitData()
+    {
+        var path = SourceEnum.GetString(SourceEnum.E.REWARD_POP_VIEW_ITEM_SUBVIEW);
+        for (var i = 0; i < rewardNumMax; i++)
+            UILoadSource<ResSceneNodeExpand>(path, LoadType.TEMPLATE, (handle, _) => OnToastArrived(handle));
+    }
+
+    public override void ResetData()
+    {
+        foreach (var cell in rewardSubViewDic.Values)
+            cell.RecoverSubView();
+        rewardSubViewDic.Clear();
+        rewardSubViewQueue.Clear();
+        objectPoolList.Clear();
+        shown.Clear();
+    }
+
+    private void OnToastArrived(ResSceneNodeExpand handle)
+    {
+        if (handle.GetInstanceResSceneNode(this) is not { } toast)
+            return;
+        toast.SetParent(binding.RewardPopView_LayoutRect.Node);
+        (toast.LocalScale, toast.Active) = (Vector3.One, false);
+        objectPoolList.Add(toast);
+        if (objectPoolList.Count + shown.Count == rewardNumMax)
+            OnLoadRewardView();
+    }
+
+    private void OnLoadRewardView()
+    {
+        if (objectPoolList.Count + shown.Count < rewardNumMax)
+            return;
+        if (objectPoolList.Count == 0 && rewardSubViewQueue.TryDequeue(out var oldest))
+            Recycle(oldest);
+        OnShowRewardItem();
+    }
+
+    private void OnShowRewardItem()
+    {
+        var queue = PopUpManager.Instance.RewardQuene;
+        if (queue.Count == 0 || objectPoolList.Count == 0)
+            return;
+        var toast = objectPoolList[0];
+        objectPoolList.RemoveAt(0);
+        foreach (var other in shown.Values)
+            other.LocalPosition += new Vector3(0, Rise, 0);
+        (toast.LocalPosition, toast.Active) = (Vector3.Zero, true);
+        var id = toast.InstanceId;
+        shown[id] = toast;
+        rewardSubViewQueue.Enqueue(id);
+        if (rewardSubViewDic.Remove(id, out var old))
+            old.RecoverSubView();
+        var cell = new RewardPopViewItemSubView();
+        cell.InitSubViewBase(this, toast, this);
+        cell.InitSubView();
+        rewardSubViewDic[id] = cell;
+        cell.UpdateRewardData(queue.Dequeue());
+    }
+
+    /// <summary>A toast's time is up: its object goes back to the pool for the next reward.</summary>
+    public void OnDeleteSubView(SceneNode toast)
+    {
+        var id = toast.InstanceId;
+        if (!shown.ContainsKey(id))
+            return;
+        var queue = new Queue<int>(rewardSubViewQueue.Where(other => other != id));
+        rewardSubViewQueue.Clear();
+        foreach (var other in queue)
+            rewardSubViewQueue.Enqueue(other);
+        Recycle(id);
+    }
+
+    private void Recycle(int id)
+    {
+        if (!shown.Remove(id, out var toast))
+            return;
+        Tween.Stop(toast);
+        toast.Active = false;
+        objectPoolList.Add(toast);
+        if (rewardSubViewDic.Remove(id, out var cell))
+            cell.RecoverSubView();
+    }
+}
+
+/// <summary>One toast: the reward's picture and what it added.</summary>
+public sealed class RewardPopViewItemSubView : SubViewBase<RewardPopViewItemSubView_Binding, RewardPopView>
+{
+    private const float SlideAfter = 1;
+    private const float EndAfter = 1.8f;
+
+    public override void InitData()
+    {
+        After(SlideAfter, () => Tween.MoveLocal(uiObj, uiObj.LocalPosition + new Vector3(10, 0, 0), 2));
+        After(EndAfter, () => parentView.OnDeleteSubView(uiObj));
+    }
+
+    /// <summary>Items and partners are told by their names; gold and experience by what they add.</summary>
+    public void UpdateRewardData(RewardInfo reward)
+    {
+        var text = reward.RewardType switch
+        {
+            Common.RewardType.Exp => Format(TextEnum.E.ADDEXP, reward.RewardCount),
+            Common.RewardType.Currency => Format(TextEnum.E.ADDGOLD, reward.RewardCount),
+            _ => RewardManager.GetRewardName(reward) is { } name
+                ? Format(TextEnum.E.YOUR_GET_TIPS, name, reward.RewardCount)
+                : null,
+        };
+        if (text is null)
+            return;
+        binding.ItemContent_Text.Value = text;
+        binding.ItemImage_Image.Node.Active = false;
+        RewardIcons.Show(rootView, binding.ItemImage_Image, RewardIcons.IconPath(reward));
+    }
+
+    private static string Format(TextEnum.E key, params object[] values) =>
+        string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            LocalizationManager.Instance.GetLocalizationStrByCode(key),
+            values
+        );
+}
