@@ -22,6 +22,8 @@ public sealed class LoginRoadTests : LoginRoad
         Assert.False(Game.IsOpen<CreateRoleView>());
         Assert.False(LoginSceneManager.Instance.IsShown);
         Assert.Contains(Game.LogLines, line => line.Contains("PlayerInitEnd"));
+        // The account id is the credential: it crosses the wire, never the log.
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains("新玩家一号"));
     }
 }
 

@@ -82,6 +82,26 @@ public sealed class PlayerDataTests : IDisposable
         Assert.NotNull(LoginSceneManager.Instance.LoginSceneCamera);
     }
 
+    [Fact]
+    public void A_server_without_an_address_that_can_be_dialled_fails_like_one_that_is_down()
+    {
+        LoginManager.Instance.CurSelectServer = new()
+        {
+            id = 1,
+            ip1 = "",
+            port1 = 5001,
+            ip2 = "127.0.0.1",
+            port2 = 0,
+        };
+        NotifyManager.Instance.Notify(SHOW_LOADING_UI, true);
+        LoginManager.Instance.ConnectLoginServer();
+
+        game.WaitForText("连接服务器失败，请稍后再试");
+        game.WaitUntil(() => !game.View<LoadingView>().binding.root_SceneNode.Active);
+        Assert.True(game.IsOpen<LoginView>());
+        Assert.All(LoginManager.Instance.CurSelectServer.ipList, address => Assert.True(address.Connected));
+    }
+
     private sealed class Owner : Base
     {
         public Owner() => IsActivity = true;

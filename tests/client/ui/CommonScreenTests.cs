@@ -20,10 +20,12 @@ public class CommonScreenTests : ViewTest
         Game.Click("VoiceToggle");
         Game.Click("SoundToggle");
         Game.Click("ChangeRoleBtn");
-        Game.Click("CloseBtn");
+        Game.Wait(0.5);
 
+        // Another account is asked for on the title, with nothing of the world left over it.
         Assert.Equal((false, true, 1), (save.bgMusicOpen, save.audioOpen, switches));
         Assert.False(Game.IsOpen<SettingView>());
+        Assert.True(Game.IsOpen<LoginView>());
     }
 
     [Fact]

@@ -12,6 +12,7 @@ internal sealed partial class RandomPlayer
         "MagnifierAdBtBuyBt",
         "ReturnBt",
         "Back",
+        "BackBtn",
         "StartGame",
     ];
 

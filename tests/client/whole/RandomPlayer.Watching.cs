@@ -12,6 +12,9 @@ internal sealed partial class RandomPlayer
         "点击了看广告的1个放大镜",
         "添加了1个放大镜",
         "购买物品完成：",
+        // A stray tap on the online button asks a server list that nobody serves in these tests.
+        "服务器列表回调",
+        "重新请求服务器列表",
     ];
 
     private static readonly UIInfo[] MainScreens = [UIInfo.LoginView, Map, Round];

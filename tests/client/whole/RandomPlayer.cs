@@ -65,6 +65,8 @@ internal sealed partial class RandomPlayer
         [
             .. Scenes.Nodes.Where(node =>
                 node is { ActiveInScene: true, Rect: not null }
+                // The hour of play is the offline game's; the online one is tried against a server of its own.
+                && node.Name != "OnlineGame"
                 && HitTest.HandlerOf(node, PointerEventKind.Click) == node
                 && IsInReach(node)
             ),

@@ -52,7 +52,7 @@ public sealed partial class LoginManager
     {
         if (reply is null)
             return;
-        OutLogManager.Log("角色列表返回" + reply);
+        OutLogManager.Log("角色列表返回" + AccountRedaction.Of(reply));
         notify?.Notify(SHOW_LOADING_UI, false);
         // Each list stands for the account as it is now, so an earlier login's roles never linger in it.
         roleList = [.. reply.RoleList];
@@ -110,7 +110,7 @@ public sealed partial class LoginManager
         // A switch of account closed the name plates, and nothing else brings them back.
         if (ViewTable.HasView(nameof(UIInfo.PlayerHeadView)))
             uIManager?.OpenUI(UIInfo.PlayerHeadView);
-        OutLogManager.Log("主角色信息返回：RoleListResponse packet:" + reply);
+        OutLogManager.Log("主角色信息返回：RoleListResponse packet:" + AccountRedaction.Of(reply));
     }
 
     private void PlayerInitEnd(WC_SyncDataOverNotify? reply)
