@@ -36,20 +36,53 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
 
     private static void Play(VirtualDisplay display, string data)
     {
-        string[] options = ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
-        using (var program = display.Start(ChildProcess.Game, options))
-        {
-            display.FocusWindow();
-            using (var guided = new GuideServer())
-                new OnlineRound(display, program, guided.Game).PlayAs("tt-first", "Lina");
-            Quit(display, program);
-        }
         var database = Path.Combine(data, "server", "twintales.db");
-        Assert.Equal(1, Read(database, "SELECT COUNT(*) FROM roles WHERE name = 'Lina'"));
+        using (var first = display.Start(ChildProcess.Game, Options(data)))
+        {
+            var firstWindow = Show(display, first, []);
+            using (var guided = new GuideServer())
+                new OnlineRound(display, first, guided.Game).PlayAs("tt-first", "Lina", watch: true);
+
+            // A second program on the same machine finds the first one's server and plays on it.
+            using (var second = display.Start(ChildProcess.Game, Options(Path.Combine(data, "..", "second"))))
+            {
+                var secondWindow = Show(display, second, [firstWindow]);
+                using (var guided = new GuideServer())
+                    new OnlineRound(display, second, guided.Game).PlayAs("tt-second", "Mira", watch: false);
+                Assert.Contains(second.Lines, line => line.Contains("already answers", StringComparison.Ordinal));
+                Quit(display, second, secondWindow);
+            }
+            Quit(display, first, firstWindow);
+        }
+        Assert.Equal(
+            2,
+            Read(database, "SELECT COUNT(*) FROM roles WHERE name IN ('Lina', 'Mira') AND progress_id >= 1")
+        );
         Assert.InRange(Read(database, "SELECT gold FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
+        Assert.InRange(Read(database, "SELECT exp FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
     }
 
-    private void PlayAs(string account, string role)
+    private static string[] Options(string data) =>
+        ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+
+    /// <summary>Waits for the program's window beside those named, and puts it on top with the keyboard.</summary>
+    private static string Show(VirtualDisplay display, ChildProcess program, string[] others)
+    {
+        var window = "";
+        program.WaitUntil(
+            "the program's window",
+            () =>
+            {
+                string[] shown = [.. Windows(display).Except(others)];
+                window = shown.FirstOrDefault() ?? "";
+                return shown.Length == 1;
+            }
+        );
+        display.Xdotool($"windowraise {window} windowfocus --sync {window}");
+        return window;
+    }
+
+    private void PlayAs(string account, string role, bool watch)
     {
         sight.Click(() => guide.Find("OnlineGame"), unlike: 0.3);
         guide.WaitInRealTime(() => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
@@ -74,13 +107,23 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         sight.Click(() => guide.Find("EnterGameBt"), unlike: 0.3);
         guide.WaitInRealTime(() => RoleManager.Instance.PlayerData is not null && GameConst.isInGame);
 
-        // The client starts a fight's report once the last one has played to its end and been paid.
-        program.WaitUntil(
-            "two fights that end with rewards",
-            () => Count(FightStarts) > 2 && Count(GoldPaid) >= 2
-        );
+        // The client starts a fight's report once the last one has played to its end and been paid. The guide plays
+        // along, as fights that all came at once would be another road.
+        foreach (var fights in watch ? [1, 2] : new[] { 0 })
+            program.WaitUntil(
+                $"{fights} fights that end with rewards",
+                () =>
+                {
+                    guide.Wait(0.1);
+                    return Count(FightStarts) > fights && Count(GoldPaid) >= fights;
+                }
+            );
+        if (!watch)
+            return;
         sight.Click(() => guide.Find("MainMapBtn"), unlike: 0.5);
         guide.WaitUntil(() => UIManager.Instance.IsOpenUI(UIInfo.WorldMapView));
+        // Until the pop-up has eased in.
+        guide.Wait(1.5);
         sight.WaitToSee(guide.Find("Area1"), unlike: 0.3);
     }
 
@@ -102,9 +145,21 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                 .Where(node => node.ActiveInScene),
         ];
 
-    private static void Quit(VirtualDisplay display, ChildProcess program)
+    // The search fails while there is no window.
+    private static string[] Windows(VirtualDisplay display)
     {
-        var window = Assert.Single(display.Xdotool("search --onlyvisible --class twintales"));
+        try
+        {
+            return display.Xdotool("search --onlyvisible --class twintales");
+        }
+        catch (DriverException)
+        {
+            return [];
+        }
+    }
+
+    private static void Quit(VirtualDisplay display, ChildProcess program, string window)
+    {
         using (var closer = display.Start(Environment.ProcessPath!, ["close-button", window]))
             Assert.Equal(0, closer.WaitForExit());
         Assert.Equal(0, program.WaitForExit());
