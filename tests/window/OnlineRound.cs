@@ -2,6 +2,7 @@ using System.Net;
 using CManager;
 using CView;
 using Microsoft.Data.Sqlite;
+using SkiaSharp;
 using TwinTales.Server;
 using static UIDefine;
 
@@ -104,6 +105,8 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         guide.ClickAt(new(point.X, point.Y));
         Assert.NotNull(view.ChosenClass);
         Type(view.binding.NameInput_InputField, role);
+        sight.WaitToSee(view.binding.NameInput_InputField.Node, unlike: 0.05);
+        Picture("create-role");
         sight.Click(() => guide.Find("EnterGameBt"), unlike: 0.3);
         guide.WaitInRealTime(() => RoleManager.Instance.PlayerData is not null && GameConst.isInGame);
 
@@ -120,11 +123,26 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
             );
         if (!watch)
             return;
+        Picture("battle");
         sight.Click(() => guide.Find("MainMapBtn"), unlike: 0.5);
         guide.WaitUntil(() => UIManager.Instance.IsOpenUI(UIInfo.WorldMapView));
         // Until the pop-up has eased in.
         guide.Wait(1.5);
         sight.WaitToSee(guide.Find("Area1"), unlike: 0.3);
+        Picture("world-map");
+    }
+
+    /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>
+    private void Picture(string name)
+    {
+        if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 } folder)
+            return;
+        Directory.CreateDirectory(folder);
+        using var picture = display.Screenshot(SKRectI.Create(0, 0, VirtualDisplay.Width, VirtualDisplay.Height));
+        // The size of the README's other pictures.
+        using var small = picture.Resize(new SKImageInfo(1280, 720), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        using var file = File.Create(Path.Combine(folder, name + ".jpg"));
+        small.Encode(file, SKEncodedImageFormat.Jpeg, 85);
     }
 
     private int Count(string text) => program.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
