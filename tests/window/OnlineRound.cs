@@ -17,6 +17,8 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
 {
     private const string FightStarts = "战报开始";
     private const string GoldPaid = "货币变化";
+    private const string Serving = "Serving";
+    private const string AlreadyServed = "already answers";
 
     private readonly Sight sight = new(display, program, guide);
 
@@ -41,6 +43,12 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         using (var first = display.Start(ChildProcess.Game, Options(data)))
         {
             var firstWindow = Show(display, first, []);
+            // The round plays on the first program's own server, whose database it reads at the end.
+            first.WaitUntil("the program's own server", () => Said(first, Serving) || Said(first, AlreadyServed));
+            if (Said(first, AlreadyServed))
+                throw new DriverException(
+                    "Another game server answers on the game's port, so the round cannot start its own."
+                );
             using (var guided = new GuideServer())
                 new OnlineRound(display, first, guided.Game).PlayAs("tt-first", "Lina", watch: true);
 
@@ -50,7 +58,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                 var secondWindow = Show(display, second, [firstWindow]);
                 using (var guided = new GuideServer())
                     new OnlineRound(display, second, guided.Game).PlayAs("tt-second", "Mira", watch: false);
-                Assert.Contains(second.Lines, line => line.Contains("already answers", StringComparison.Ordinal));
+                Assert.True(Said(second, AlreadyServed));
                 Quit(display, second, secondWindow);
             }
             Quit(display, first, firstWindow);
@@ -146,6 +154,9 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
     }
 
     private int Count(string text) => program.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    private static bool Said(ChildProcess program, string text) =>
+        program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
     private void Type(InputField field, string text)
     {
