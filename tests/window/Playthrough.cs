@@ -12,6 +12,8 @@ internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, 
 {
     private const int MostSpots = 100;
 
+    private readonly Sight sight = new(display, program, guide);
+
     public static void Run(VirtualDisplay display)
     {
         using var player = new TestHost();
@@ -48,10 +50,10 @@ internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, 
 
     private void WinLevelOne()
     {
-        Click(() => guide.Find("Agreement"));
-        Click(() => guide.Find("StartGame"));
-        Click(() => guide.Find("MagnifierAdBtBuyBt"));
-        Click(() =>
+        sight.Click(() => guide.Find("Agreement"));
+        sight.Click(() => guide.Find("StartGame"));
+        sight.Click(() => guide.Find("MagnifierAdBtBuyBt"));
+        sight.Click(() =>
             Scenes
                 .FindAll<Text>()
                 .Single(text => text is { IsRunning: true, Node.Name: "LevelName", Value: "1" })
@@ -60,8 +62,8 @@ internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, 
 
         var round = guide.WaitForRound().binding;
         // The left picture is the same in every round, once the gift's toast has gone from it.
-        var left = WaitToSee(round.LeftTex_RawImage.Node, unlike: 0);
-        var right = WaitToSee(round.RightTex_RawImage.Node);
+        var left = sight.WaitToSee(round.LeftTex_RawImage.Node, unlike: 0);
+        var right = sight.WaitToSee(round.RightTex_RawImage.Node);
         // The pictures swing in, and until they are at rest they differ a little everywhere, and differently each time.
         var spots = new List<SKPointI>();
         program.WaitUntil(
@@ -84,32 +86,7 @@ internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, 
 
         guide.WinRound();
         guide.Wait(2);
-        WaitToSee(guide.Find("NextBt"));
-    }
-
-    private void Click(Func<SceneNode> find)
-    {
-        guide.Wait(1.5);
-        var node = find();
-        var area = WaitToSee(node);
-        display.Click(new(area.MidX, area.MidY));
-        guide.Click(node);
-    }
-
-    /// <param name="unlike">The share of its pixels that may differ, since some things never keep still.</param>
-    private SKRectI WaitToSee(SceneNode node, double unlike = 0.1)
-    {
-        var bounds = node.Rect!.WorldBounds;
-        var area = SKRectI.Round(SKRect.Create(bounds.X, Screen.Height - bounds.Max.Y, bounds.Width, bounds.Height));
-        using var whole = Photographer.Take(guide.Loop.Draw());
-        using var part = new SKBitmap();
-        whole.ExtractSubset(part, area);
-        var expected = part.Pixels;
-        program.WaitUntil(
-            node.Path,
-            () => Look(area).Zip(expected, Distance).Count(d => d > 24) <= expected.Length * unlike
-        );
-        return area;
+        sight.WaitToSee(guide.Find("NextBt"));
     }
 
     /// <summary>Points at which the two pictures differ, the clearest first and no two close together.</summary>
@@ -118,7 +95,7 @@ internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, 
         // No difference lies closer than this to the whole of another; a large one just gets several clicks.
         const int apart = 32;
         var spots = new List<SKPointI>();
-        var changed = Look(left).Zip(Look(right), Distance).Index().Where(pixel => pixel.Item > 32);
+        var changed = sight.Look(left).Zip(sight.Look(right), Sight.Distance).Index().Where(pixel => pixel.Item > 32);
         foreach (var (index, _) in changed.OrderByDescending(pixel => pixel.Item))
         {
             var point = new SKPointI(index % left.Width, index / left.Width);
@@ -129,13 +106,4 @@ internal sealed class Playthrough(VirtualDisplay display, ChildProcess program, 
         }
         return spots;
     }
-
-    private SKColor[] Look(SKRectI area)
-    {
-        using var picture = display.Screenshot(area);
-        return picture.Pixels;
-    }
-
-    private static int Distance(SKColor a, SKColor b) =>
-        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 }

@@ -40,6 +40,10 @@ root.SetAction(given =>
         ("a window that is closed during the splash ends the game", () => StartChecks.EarlyClose(display)),
         ("instant clicks and typed Chinese arrive", () => GalleryCheck.Run(display)),
         ("a new player wins level 1", () => Playthrough.Run(display)),
+        (
+            "online: a new player creates a role, watches two fights and the world map, and a second window plays beside",
+            () => OnlineRound.Run(display)
+        ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
     ];
     var passed = checks.Where(check => check.Name.Contains(given.GetValue(only) ?? "")).Select(Passes).ToList();

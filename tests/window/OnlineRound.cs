@@ -1,0 +1,245 @@
+using System.Net;
+using CManager;
+using CView;
+using Microsoft.Data.Sqlite;
+using SkiaSharp;
+using TwinTales.Server;
+using static UIDefine;
+
+namespace TwinTales.WindowChecks;
+
+/// <summary>
+/// The online game from a data folder that does not exist yet: the program starts its own server, and a player logs
+/// in, creates a role, watches the fights and opens the world map, all by real input. The guide plays the same road
+/// against a server of its own, so that it knows where each button lies.
+/// </summary>
+internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, GameDriver guide)
+{
+    private const string FightStarts = "战报开始";
+    private const string GoldPaid = "货币变化";
+    private const string Serving = "Serving";
+    private const string AlreadyServed = "already answers";
+
+    private readonly Sight sight = new(display, program, guide);
+
+    private LoginView Title => guide.View<LoginView>();
+
+    public static void Run(VirtualDisplay display)
+    {
+        var data = Path.Combine(Directory.CreateTempSubdirectory("twintales-online-").FullName, "new");
+        try
+        {
+            Play(display, data);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(data)!, recursive: true);
+        }
+    }
+
+    private static void Play(VirtualDisplay display, string data)
+    {
+        var database = Path.Combine(data, "server", "twintales.db");
+        using (var first = display.Start(ChildProcess.Game, Options(data)))
+        {
+            var firstWindow = Show(display, first, []);
+            // The round plays on the first program's own server, whose database it reads at the end.
+            first.WaitUntil("the program's own server", () => Said(first, Serving) || Said(first, AlreadyServed));
+            if (Said(first, AlreadyServed))
+                throw new DriverException(
+                    "Another game server answers on the game's port, so the round cannot start its own."
+                );
+            using (var guided = new GuideServer())
+                new OnlineRound(display, first, guided.Game).PlayAs("tt-first", "Lina", watch: true);
+
+            // A second program on the same machine finds the first one's server and plays on it.
+            using (var second = display.Start(ChildProcess.Game, Options(Path.Combine(data, "..", "second"))))
+            {
+                var secondWindow = Show(display, second, [firstWindow]);
+                using (var guided = new GuideServer())
+                    new OnlineRound(display, second, guided.Game).PlayAs("tt-second", "Mira", watch: false);
+                Assert.True(Said(second, AlreadyServed));
+                Quit(display, second, secondWindow);
+            }
+            Quit(display, first, firstWindow);
+        }
+        Assert.Equal(
+            2,
+            Read(database, "SELECT COUNT(*) FROM roles WHERE name IN ('Lina', 'Mira') AND progress_id >= 1")
+        );
+        Assert.InRange(Read(database, "SELECT gold FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
+        Assert.InRange(Read(database, "SELECT exp FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
+    }
+
+    private static string[] Options(string data) =>
+        ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
+
+    /// <summary>Waits for the program's window beside those named, and puts it on top with the keyboard.</summary>
+    private static string Show(VirtualDisplay display, ChildProcess program, string[] others)
+    {
+        var window = "";
+        program.WaitUntil(
+            "the program's window",
+            () =>
+            {
+                string[] shown = [.. Windows(display).Except(others)];
+                window = shown.FirstOrDefault() ?? "";
+                return shown.Length == 1;
+            }
+        );
+        display.Xdotool($"windowraise {window} windowfocus --sync {window}");
+        return window;
+    }
+
+    private void PlayAs(string account, string role, bool watch)
+    {
+        sight.Click(() => guide.Find("OnlineGame"), unlike: 0.3);
+        guide.WaitInRealTime(() => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
+        Type(Title.binding.Account_InputField, account);
+        sight.Click(() => guide.Find("NormalLoginBtn"), unlike: 0.3);
+        guide.WaitInRealTime(() => Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
+        if (!Title.binding.Agreement_Toggle.IsOn)
+            sight.Click(() => guide.Find("Agreement"), unlike: 0.3);
+        sight.Click(() => guide.Find("EnterGameBtn"), unlike: 0.3);
+        guide.WaitInRealTime(() => guide.IsOpen<CreateRoleView>());
+
+        guide.WaitInRealTime(() => LoginSceneManager.Instance.IsShown && Figures().Count >= 5);
+        guide.WaitUntil(() => !guide.View<LoadingView>().binding.root_SceneNode.Active);
+        var camera = LoginSceneManager.Instance.LoginSceneCamera!;
+        var point = camera.WorldToScreenPoint(Figures()[0].Position + new Vector3(0, 1, 0));
+        var view = guide.View<CreateRoleView>();
+        sight.WaitToSee(view.binding.NameInput_InputField.Node, unlike: 0.3);
+        display.Click(new((int)point.X, (int)(Screen.Height - point.Y)));
+        guide.ClickAt(new(point.X, point.Y));
+        Assert.NotNull(view.ChosenClass);
+        Type(view.binding.NameInput_InputField, role);
+        sight.WaitToSee(view.binding.NameInput_InputField.Node, unlike: 0.05);
+        Picture("create-role");
+        sight.Click(() => guide.Find("EnterGameBt"), unlike: 0.3);
+        guide.WaitInRealTime(() => RoleManager.Instance.PlayerData is not null && GameConst.isInGame);
+
+        // The client starts a fight's report once the last one has played to its end and been paid. The guide plays
+        // along, as fights that all came at once would be another road.
+        foreach (var fights in watch ? [1, 2] : new[] { 0 })
+            program.WaitUntil(
+                $"{fights} fights that end with rewards",
+                () =>
+                {
+                    guide.Wait(0.1);
+                    return Count(FightStarts) > fights && Count(GoldPaid) >= fights;
+                }
+            );
+        if (!watch)
+            return;
+        Picture("battle");
+        sight.Click(() => guide.Find("MainMapBtn"), unlike: 0.5);
+        guide.WaitUntil(() => UIManager.Instance.IsOpenUI(UIInfo.WorldMapView));
+        // Until the pop-up has eased in.
+        guide.Wait(1.5);
+        sight.WaitToSee(guide.Find("Area1"), unlike: 0.3);
+        Picture("world-map");
+    }
+
+    /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>
+    private void Picture(string name)
+    {
+        if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 } folder)
+            return;
+        Directory.CreateDirectory(folder);
+        using var picture = display.Screenshot(SKRectI.Create(0, 0, VirtualDisplay.Width, VirtualDisplay.Height));
+        // The size of the README's other pictures.
+        using var small = picture.Resize(new SKImageInfo(1280, 720), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        using var file = File.Create(Path.Combine(folder, name + ".jpg"));
+        small.Encode(file, SKEncodedImageFormat.Jpeg, 85);
+    }
+
+    private int Count(string text) => program.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    private static bool Said(ChildProcess program, string text) =>
+        program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
+
+    private void Type(InputField field, string text)
+    {
+        sight.Click(() => field.Node, unlike: 0.3);
+        // The field takes the keyboard a moment after the click.
+        display.Xdotool($"sleep 0.5 type --delay 100 {text}");
+        field.Value = text;
+    }
+
+    private static List<SceneNode> Figures() =>
+        [
+            .. AvatarManager
+                .Instance.Records.Select(record => record.avatarObj)
+                .OfType<SceneNode>()
+                .Where(node => node.ActiveInScene),
+        ];
+
+    // The search fails while there is no window.
+    private static string[] Windows(VirtualDisplay display)
+    {
+        try
+        {
+            return display.Xdotool("search --onlyvisible --class twintales");
+        }
+        catch (DriverException)
+        {
+            return [];
+        }
+    }
+
+    private static void Quit(VirtualDisplay display, ChildProcess program, string window)
+    {
+        using (var closer = display.Start(Environment.ProcessPath!, ["close-button", window]))
+            Assert.Equal(0, closer.WaitForExit());
+        Assert.Equal(0, program.WaitForExit());
+        Assert.DoesNotContain(program.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
+    private static long Read(string database, string query)
+    {
+        if (!File.Exists(database))
+            return 0;
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        return command.ExecuteScalar() is long value ? value : 0;
+    }
+
+    /// <summary>The guide's game, with a server of its own on free loopback ports.</summary>
+    private sealed class GuideServer : IDisposable
+    {
+        private readonly TestHost host = new();
+        private readonly string folder = Directory.CreateTempSubdirectory("twintales-guide-").FullName;
+        private readonly GameServer server;
+
+        public GuideServer()
+        {
+            var options = new ServerOptions
+            {
+                Listen = IPAddress.Loopback,
+                GamePort = 0,
+                WebPort = 0,
+                DataFolder = folder,
+                ContentFolder = TestHost.BuiltContent,
+            };
+            server = GameServer.StartAsync(options, logs => { }).GetAwaiter().GetResult();
+            var site = "http://127.0.0.1:" + server.WebPort;
+            host.SetContent(
+                "server_list.txt",
+                $"{{\"2\":{{\"id\":2,\"name\":\"本机\",\"server_list_url\":\"{site}/server_list\",\"play_url\":\"{site}/roles/\"}}}}"
+            );
+            Game = new GameDriver(host);
+        }
+
+        public GameDriver Game { get; }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            host.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
