@@ -92,7 +92,7 @@ public class RowTests : TableFixture
         Assert.Equal(
             [
                 [11],
-                null,
+                [],
             ],
             TableData.GetMonsterConfigList()!.Select(monster => monster.SkillList)
         );

@@ -28,6 +28,8 @@ public sealed class ComeBackTests : LoginRoad
 
         NotifyManager.Instance.Notify(EventEnum.E.SWITCH_ACCOUNT);
         Game.Wait(0.5);
+        // The idle battle of the role just entered had the loading bar up; the switch sends it on to its end.
+        Game.WaitUntil(() => !Game.View<LoadingView>().binding.root_SceneNode.Active);
         Game.Click("NormalLoginBtn");
         Game.WaitInRealTime(() => Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
         Enter();

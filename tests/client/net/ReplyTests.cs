@@ -55,6 +55,8 @@ public sealed class ReplyTests : OnlineTest
     public void A_reply_becomes_its_event_unless_its_result_is_tested_and_is_a_failure()
     {
         Driver.AllowError("服务器返回错误码");
+        // The bare frames carry no rewards, which the reward queue reports as it should.
+        Driver.AllowError("奖励物品数量为0");
         foreach (var (op, key, tested) in Replies)
         {
             var messages = Heard<IMessage>(key);

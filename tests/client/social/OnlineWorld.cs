@@ -44,7 +44,6 @@ public abstract class OnlineWorld : Base, IDisposable
     /// <summary>The server's clock, which a test may move on past its cooldowns.</summary>
     protected SkewedClock ServerClock { get; } = new();
     protected GameDriver Driver { get; private set; }
-    protected static GameNetworkManager Network => GameNetworkManager.Instance;
     protected static ulong MyUid => RoleManager.Instance.PlayerData!.GeneralInfo.Uid;
 
     public static CW_CreateRole Creation(string openId) =>
@@ -81,19 +80,33 @@ public abstract class OnlineWorld : Base, IDisposable
         return player;
     }
 
-    /// <summary>Logs the game in and brings its role into the game, as the login road does, and waits for its team.</summary>
+    /// <summary>
+    /// Takes the game down its own login road, as a player who types the account and picks this server: the game
+    /// connects, logs in and asks for the roles by itself; the test only creates or picks the role. Then it waits for
+    /// the player's data and the team.
+    /// </summary>
     protected void EnterGame(string openId = "me", string name = "小明", bool create = true)
     {
-        NetConst.LOGIN_HOST = "127.0.0.1";
-        NetConst.LOGIN_PORT = server.GamePort;
-        Network.ConnectLoginServer();
-        Driver.WaitInRealTime(Network.IsConnected);
-        Network.Send(Network.GetClientPacket<CW_User_Login>(MessageID.CwUserLogin)!.SetData(openId));
-        Next<WC_UserLogin>(EventEnum.E.LOGIN_RESPONSE);
-        var uid = create ? CreateRole(openId, name) : ExistingRole(openId);
-        Network.Send(Network.GetClientPacket<CW_EnterGame>(MessageID.CwEnterGame)!.SetData(openId, uid, 1));
-        RoleManager.Instance.PlayerData = Next<Game.WC_PlayerDataNotify>(EventEnum.E.ROLE_INFO_RESPONSE).PlayerData;
-        Driver.WaitInRealTime(TeamManager.Instance.GetIsPlayerHaveTeam);
+        var login = LoginManager.Instance;
+        GameConst.openID = openId;
+        login.CurSelectServer = new()
+        {
+            id = 1,
+            ip1 = "127.0.0.1",
+            port1 = server.GamePort,
+        };
+        login.ConnectLoginServer();
+        Driver.WaitInRealTime(() => login.roleList is not null);
+        if (create)
+            login.SendCreateRole(1, name, Creation(openId).Avatar);
+        else
+            login.EnterGame(openId, login.roleList![0].Uid, 1);
+        Driver.WaitInRealTime(() => login.uid != 0 && TeamManager.Instance.GetIsPlayerHaveTeam());
+        // The team starts the idle battle behind a loading bar, which takes every click until it has run out; that
+        // takes game time, so time runs until the player could play, and stops again.
+        Time.Stopped = false;
+        Driver.WaitInRealTime(() => !Driver.View<LoadingView>().binding.root_SceneNode.Active);
+        Time.Stopped = true;
     }
 
     /// <summary>Starts the game again on the same machine, as a player who closes it and opens it again.</summary>
@@ -115,18 +128,6 @@ public abstract class OnlineWorld : Base, IDisposable
 
     /// <summary>Runs the game until the condition holds, in real time, since the server answers over sockets.</summary>
     protected void Until(Func<bool> condition) => Driver.WaitInRealTime(condition);
-
-    private ulong CreateRole(string openId, string name)
-    {
-        UICCheckManager.Instance.SendUic([Name(name)], (uint)MessageID.CwCreateRole, Creation(openId).ToByteString());
-        return Next<WC_CreateRole>(EventEnum.E.CREATE_ROLE_FINISH).Uid;
-    }
-
-    private ulong ExistingRole(string openId)
-    {
-        Network.Send(Network.GetClientPacket<CW_Role_List>(MessageID.CwRoleList)!.SetData(openId, 1));
-        return Next<Game.WC_RoleList>(EventEnum.E.ROLE_LIST_RESPONSE).RoleList[0].Uid;
-    }
 
     private static GameDriver Start(TestHost host)
     {

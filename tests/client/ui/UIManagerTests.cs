@@ -183,7 +183,6 @@ public class UIManagerTests : ViewTest
         var (pop, tips, kept) = (Register(UIDepth.UIPop), Register(UIDepth.UITips), Register());
         var (plates, loading) = (UIInfo.PlayerHeadView, UIInfo.LoadingView);
         UIInfo[] all = [pop, tips, kept, .. lasting];
-        AddValueToUIPathPool(plates, "ProbeView", Fixtures + "ProbeView", UIDepth.ViewBase, false, None);
         Array.ForEach(all, id => Game.Open(id));
 
         Views.ClosePopUI();

@@ -75,8 +75,9 @@ public sealed class BadInputTests
         client.Send(MessageID.CwClientLog, new CW_ClientLog());
         Assert.Equal((uint)MessageID.WcClientLog, client.Read()!.MsgId);
 
-        for (var i = 0; i < 30; i++)
-            client.SendRaw(garbage[i % garbage.Length]);
+        // In one write: the server hangs up part way through the burst, and a later write of its own would find the
+        // connection gone.
+        client.SendRaw([.. Enumerable.Range(0, 30).SelectMany(i => garbage[i % garbage.Length])]);
         Assert.True(client.ClosesWithout(MessageID.WcClientLog));
         Assert.True(server.Log.Shows("refused frames repeatedly"));
     }

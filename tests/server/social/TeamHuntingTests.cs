@@ -23,7 +23,7 @@ public sealed class TeamHuntingTests
         for (var fight = 0; fight < 3; fight++)
         {
             time.Advance(wait - TimeSpan.FromSeconds(1));
-            Assert.Equal(ErrorCode.EcNone, party[0].Sync().Result);
+            KeepAlive(party);
             Assert.Equal(fight, fights.Outcomes.Count);
             time.Advance(TimeSpan.FromSeconds(1));
             var reports = party
@@ -64,6 +64,9 @@ public sealed class TeamHuntingTests
         // One leaves: the team fights on with two, and the leaver hunts alone from their own point.
         party[2].Send(MessageID.CwTeamMemberLeave, new CW_TeamMemberLeave());
         party[2].Expect(MessageID.WcTeamInfo, WC_TeamInfo.Parser);
+        // The leaver hears of their new team before its hunt is set going; the clock may move on only once it has,
+        // which a round trip on the same connection makes sure of, since a connection's requests are handled in turn.
+        KeepAlive(party);
         Assert.True(wait >= Hunting.FirstFight);
         time.Advance(wait);
         party[0].Expect(MessageID.WcBattleRoundReport, WC_BattleRoundReport.Parser);
@@ -71,5 +74,15 @@ public sealed class TeamHuntingTests
         var after = fights.Setups.Skip(3).Select(setup => setup.Members.Select(m => m.Uid).ToList()).ToList();
         Assert.Contains([party.Uid(0), party.Uid(1)], after);
         Assert.Contains([party.Uid(2)], after);
+    }
+
+    /// <summary>
+    /// A round trip for each player, as the game's heartbeat would make: the server drops a connection that stays
+    /// silent for a while on its own clock, and a dropped member would leave the team behind the test's back.
+    /// </summary>
+    private static void KeepAlive(Party party)
+    {
+        foreach (var (client, _) in party.Players)
+            Assert.Equal(ErrorCode.EcNone, client.Sync().Result);
     }
 }
