@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using TwinTales.Server.Data;
 using TwinTales.Server.Net;
@@ -61,6 +62,7 @@ public sealed partial class GameServer : IAsyncDisposable
                     listen => (game = listen).UseConnectionHandler<GameConnectionHandler>()
                 );
             });
+            builder.Services.AddSingleton<IHostLifetime, QuietLifetime>();
             builder.Services.AddSingleton(options);
             builder.Services.AddSingleton(database);
             builder.Services.AddSingleton(tables);
