@@ -32,11 +32,15 @@ internal static class Comparison
         var game = Measure(display, "game", scratch.DataFolder);
         foreach (var (name, value) in Measure(display, "memory", memoryScratch.DataFolder))
             game[name] = value;
+        foreach (var (name, value) in Measure(display, "world"))
+            game[name] = value;
         var table = new Table(game, bare["baseline frame"]);
 
         Table.Header();
         foreach (var scene in Scenes)
             table.Scene(scene, hasZeroTarget: scene != LongDrag);
+        // The world draws a call for every part of every figure: reported, with no limit of the UI's.
+        table.Scene(WorldRun.Scene, hasZeroTarget: true, callLimit: null);
         Table.Ratio(
             "start to the title, median",
             Median(starts.Select(s => s.Game)),

@@ -58,7 +58,7 @@ internal sealed partial class GameRun
         Figures.Report($"{scene} calls", drawCalls);
     }
 
-    private static void ReportShapes(string scene, List<FloorShape> shapes)
+    internal static void ReportShapes(string scene, List<FloorShape> shapes)
     {
         var window = Screen.PixelSize.X * Screen.PixelSize.Y;
         Figures.Report($"{scene} opaque share", shapes.Average(shape => shape.OpaquePixels) / window);

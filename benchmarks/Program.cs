@@ -9,6 +9,9 @@ switch (args)
     case ["baseline"]:
         Baseline.Run();
         return 0;
+    case ["world"]:
+        WorldRun.Run();
+        return 0;
     case ["server"]:
         ServerLoad.Run();
         return 0;

@@ -11,7 +11,7 @@ internal sealed class Table(Dictionary<string, double> game, double threeLayers)
             "| what | game | floor | ratio | at most | | three layers | ratio |\n|---|--:|--:|--:|--:|---|--:|--:|"
         );
 
-    public void Scene(string scene, bool hasZeroTarget)
+    public void Scene(string scene, bool hasZeroTarget, double? callLimit = 25)
     {
         var floor = $"{scene} floor";
         Console.WriteLine(
@@ -28,7 +28,7 @@ internal sealed class Table(Dictionary<string, double> game, double threeLayers)
             game[$"{scene} allocating"],
             hasZeroTarget ? 0 : null
         );
-        Count($"{scene}: draw calls", game[$"{scene} calls"], 25);
+        Count($"{scene}: draw calls", game[$"{scene} calls"], callLimit);
     }
 
     public static void Ratio(string what, double value, double against, string unit, double limit) =>

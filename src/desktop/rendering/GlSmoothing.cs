@@ -47,6 +47,7 @@ internal sealed unsafe class GlSmoothing(GL gl)
 
     private readonly uint program = GlPrograms.Link(gl, VertexSource, FragmentSource);
     private readonly uint emptyArray = gl.GenVertexArray();
+    private int texel = -1;
     private uint framebuffer;
     private uint picture;
     private uint depth;
@@ -71,7 +72,10 @@ internal sealed unsafe class GlSmoothing(GL gl)
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.CullFace);
         gl.UseProgram(program);
-        gl.Uniform2(gl.GetUniformLocation(program, "texel"), 1f / size.Width, 1f / size.Height);
+        // Looked up once: the name crosses to the driver as a fresh string each time.
+        if (texel < 0)
+            texel = gl.GetUniformLocation(program, "texel");
+        gl.Uniform2(texel, 1f / size.Width, 1f / size.Height);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, picture);
         gl.BindVertexArray(emptyArray);

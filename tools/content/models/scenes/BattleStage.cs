@@ -25,18 +25,35 @@ internal static class BattleStage
         return new(Path, root);
     }
 
+    /// <summary>
+    /// The ground, and the props merged into one mesh for each look and stretch of the road: a prop of its own would
+    /// cost the frame a draw or two, and a piece holds hundreds. The stretches keep what lies out of view undrawn.
+    /// </summary>
     private static IEnumerable<ModelNode> Piece(Kit kit, Dice dice)
     {
-        yield return new ModelNode("Ground") { Mesh = Ground(PieceLength, dice) };
-        var index = 0;
-        ModelNode Put(MeshData mesh, float x, float z, float turn = 0, float size = 1) =>
-            new($"Prop{index++}")
-            {
-                Mesh = mesh,
-                Translation = new(x, 0, z),
-                Rotation = Shapes.Turn(0, turn, 0),
-                Scale = new(size),
-            };
+        var ground = new ModelNode("Ground") { Mesh = Ground(PieceLength, dice) };
+        var merged = new Dictionary<(Look Look, int Stretch), MeshData>();
+        foreach (var (mesh, place) in Props(kit, dice))
+        {
+            var key = (mesh.Look, (int)(place.M43 / StretchLength));
+            if (!merged.TryGetValue(key, out var into))
+                merged[key] = into = new MeshData(mesh.Look);
+            into.Add(mesh, place);
+        }
+        return merged.Values.Select((mesh, index) => new ModelNode($"Props{index}") { Mesh = mesh }).Prepend(ground);
+    }
+
+    private const float StretchLength = 30;
+
+    private static IEnumerable<(MeshData Mesh, Matrix4x4 Place)> Props(Kit kit, Dice dice)
+    {
+        static (MeshData, Matrix4x4) Put(MeshData mesh, float x, float z, float turn = 0, float size = 1) =>
+            (
+                mesh,
+                Matrix4x4.CreateScale(size)
+                    * Matrix4x4.CreateFromQuaternion(Shapes.Turn(0, turn, 0))
+                    * Matrix4x4.CreateTranslation(x, 0, z)
+            );
         for (var z = 2f; z < PieceLength; z += dice.Between(5.5f, 8.5f))
         {
             yield return Put(
