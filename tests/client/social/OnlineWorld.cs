@@ -132,8 +132,6 @@ public abstract class OnlineWorld : Base, IDisposable
     private static GameDriver Start(TestHost host)
     {
         var driver = new GameDriver(host);
-        // The login answers every connect with its own requests; these tests log in for themselves.
-        LoginManager.Instance.RecoverManager();
         // Sockets take real time. With game time stopped, the timers tick only when a test lets them.
         Time.Stopped = true;
         return driver;
