@@ -57,11 +57,14 @@ public sealed class InfoViewTests : WorldScreen
         Assert.Contains("减伤", EngineDriver.ShownTexts);
         var skills = boss.SkillList!.Select(id => TableData.GetBattleSkillConfigById(id)!).ToList();
         Assert.All(skills, skill => Assert.Contains(skill.name!, EngineDriver.ShownTexts));
+        var icons = skills.Select(skill => skill.icon).Order().ToList();
+        Assert.Equal(icons, ShownSprites("SkillIcon").Order());
 
         Game.Click("SkillIcon");
         Game.Wait(0.5);
         Game.Screenshot("PetSkillTipView");
         Assert.True(Views.IsOpenUI(UIInfo.PetSkillTipView));
+        Assert.Contains(Game.Find("SkillIconBg/SkillIcon").Get<Image>()?.Sprite?.Name, icons);
         Assert.Contains(skills.Select(skill => skill.desc!), EngineDriver.ShownTexts.Contains);
     }
 
@@ -79,4 +82,9 @@ public sealed class InfoViewTests : WorldScreen
             Views.CloseUI(id);
             Game.Wait(4);
         });
+
+    private static IEnumerable<string?> ShownSprites(string name) =>
+        Scenes
+            .Nodes.Where(node => node.ActiveInScene && node.Name == name)
+            .Select(node => node.Get<Image>()?.Sprite?.Name);
 }

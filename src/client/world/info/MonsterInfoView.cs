@@ -81,5 +81,6 @@ public sealed class MonsterInfoViewSkillSubView : SubViewBase<MonsterInfoViewSki
         binding.SkillName_Text.Value = skill.name ?? "";
         binding.SkillDesc_Text.Value = skill.desc ?? "";
         binding.SkillLevel_Text.Value = $"Lv.{skill.level}";
+        RewardIcons.Show(rootView, binding.SkillIcon_Image, MonsterIcons.SkillPathOf(skill));
     }
 }

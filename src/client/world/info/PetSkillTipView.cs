@@ -19,6 +19,7 @@ public sealed class PetSkillTipView : ViewBase<PetSkillTipView_Binding>
         binding.SkillLevel_Text.Value = $"Lv.{skill.level}";
         binding.SkillTypeText_Text.Node.Active = false;
         binding.SkillDes_Text.Value = skill.desc ?? "";
+        RewardIcons.Show(this, binding.SkillIcon_Image, MonsterIcons.SkillPathOf(skill));
     }
 
     public override void ResetData() => skillCfg = null;
