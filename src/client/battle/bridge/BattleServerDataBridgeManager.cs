@@ -98,7 +98,7 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
             entityStage = ROUND_ACTION_STAGE.READY,
             pos = 3,
             entitySide = BATTLE_TEAM_SIDE.A,
-            avatar = new() { bodyUp = 1001 },
+            avatar = new() { bodyUp = PlayerBody() },
             attr = StandInAttributes(),
             isMelee = true,
         };
@@ -117,6 +117,11 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
         };
         BattleManager.Instance.StartBattle(start, true);
     }
+
+    // The server's reports leave the figure of an actor that is already there as it is, so the player stands in its
+    // own class's figure from the idle start on; the table's first figure serves only while the role is unknown.
+    private static int PlayerBody() =>
+        RoleManager.Instance.PlayerData?.GeneralInfo?.Avatar?.BodyUp is > 0 and var body ? (int)body : 1001;
 
     /// <summary>True when every member of the team has an actor.</summary>
     public bool CheckBattlePlayerIsReadyFinish()
