@@ -51,6 +51,12 @@ public sealed class BattlePictureTests : BattleFixture
             details.SelectBuff(buff);
         Driver.Screenshot("battle-details");
         Driver.Close<ShowPlayerDetailsView>();
+        Driver.Wait(0.5);
+        var opponent = Players.AllBattlePlayer.Values.First(actor => actor.PlayerBaseData.pos >= 100);
+        Driver.Open(UIDefine.UIInfo.ShowPlayerDetailsView, opponent);
+        Driver.Wait(0.5);
+        Driver.Screenshot("battle-details-opponent");
+        Driver.Close<ShowPlayerDetailsView>();
         Driver.WaitUntil(() => ended() is not null, 120);
     }
 
