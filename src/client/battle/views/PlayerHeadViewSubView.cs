@@ -14,8 +14,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     // At this depth a plate has its full size; farther ones shrink, down to the least scale, so that plates of a
     // crowd overlap less and the nearer ones read first.
-    private const float FullSizeDepth = 8.5f;
-    private const float LeastScale = 0.6f;
+    private const float FullSizeDepth = 12f;
+    private const float LeastScale = 0.75f;
 
     private readonly List<Vector3> flyPosList =
     [
