@@ -186,8 +186,8 @@ public sealed partial class BattlePlayer3DSkillActionControl : BattlePlayerSkill
             PROPERTY_TYPE.property_mp => Math.Max(0, Math.Min(changed, attr.GetValueOrDefault(MaxMpKey))),
             _ => changed,
         };
-        if (type == PROPERTY_TYPE.property_hp && changed <= 0)
-            BattleActorLife.SetHp(target, 0, clearBuffs: false);
+        if (type == PROPERTY_TYPE.property_hp)
+            BattleActorLife.SetHp(target, Math.Max(changed, 0), clearBuffs: false);
         else
             attr[key] = changed;
         var kind = type switch
