@@ -98,7 +98,7 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
             entityStage = ROUND_ACTION_STAGE.READY,
             pos = 3,
             entitySide = BATTLE_TEAM_SIDE.A,
-            avatar = new() { bodyUp = PlayerBody() },
+            avatar = OwnAvatar(),
             attr = StandInAttributes(),
             isMelee = true,
         };
@@ -117,11 +117,6 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
         };
         BattleManager.Instance.StartBattle(start, true);
     }
-
-    // The server's reports leave the figure of an actor that is already there as it is, so the player stands in its
-    // own class's figure from the idle start on; the table's first figure serves only while the role is unknown.
-    private static int PlayerBody() =>
-        RoleManager.Instance.PlayerData?.GeneralInfo?.Avatar?.BodyUp is > 0 and var body ? (int)body : 1001;
 
     /// <summary>True when every member of the team has an actor.</summary>
     public bool CheckBattlePlayerIsReadyFinish()
@@ -145,6 +140,16 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
             [EnergyKey] = 0,
             [MaxEnergyKey] = 0,
         };
+
+    // The player walks in the figure of their own class, as the team lists it; the first body until the team is known.
+    private static BattleAvatar OwnAvatar()
+    {
+        var self = MainPlayerUid();
+        var own = MyTeam()?.MemberList.FirstOrDefault(member => member.Uid == self)?.Avatar;
+        return own is not null && TableData.GetModelConfigById((int)own.BodyUp) is not null
+            ? Avatar(own)
+            : new() { bodyUp = 1001 };
+    }
 
     private static BattleCharacterData PartyEntity(TeamMemberInfo member) =>
         new()
