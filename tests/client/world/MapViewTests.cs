@@ -145,6 +145,23 @@ public sealed class MapViewTests : WorldScreen
         Assert.True(Views.IsOpenUI(UIInfo.MainView));
     }
 
+    [Fact]
+    public void The_maps_opened_with_their_panels_and_cards_again_and_again_leave_nothing_behind() =>
+        LeavesNoMoreThanOnce(() =>
+        {
+            Game.Open(UIInfo.DungeonLevelView, 2u, 1u);
+            Game.Wait(0.5);
+            Game.Click("PetBtn");
+            Views.CloseUI(UIInfo.DungeonLevelView);
+            Game.Open(UIInfo.WorldMapView);
+            Game.Wait(0.5);
+            NotifyManager.Instance.Notify(E.OPEN_WORLD_MAP_MASK_NOTIFY, true, 2);
+            NotifyManager.Instance.Notify(E.OPEN_WORLD_MAP_MASK_NOTIFY, true, 3);
+            Game.Wait(0.3);
+            Views.CloseUI(UIInfo.WorldMapView);
+            Game.Wait(4);
+        });
+
     /// <summary>The cells of the yield list that show an icon.</summary>
     private static int YieldShown() =>
         EngineDriver
