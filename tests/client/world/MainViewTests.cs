@@ -63,6 +63,22 @@ public sealed class MainViewTests : WorldScreen
         Assert.Equal(Turn(MapPoints.SignedAngle(back)), Turn(EngineDriver.TryFind("MapPointImg")!.EulerAngles.Z), 0.5f);
     }
 
+    [Fact]
+    public void A_point_near_the_maps_edge_stands_off_the_middle_and_the_map_still_covers_the_frame()
+    {
+        StandOn(1, 1);
+        OpenMain();
+
+        var frame = EngineDriver.TryFind("MinimapRoot")!.Rect!.Size;
+        var map = MiniMap.Rect!.Size;
+        var at = MiniMap.LocalPosition;
+        Assert.InRange(Math.Abs(at.X), 0, (map.X - frame.X) / 2);
+        Assert.InRange(Math.Abs(at.Y), 0, (map.Y - frame.Y) / 2);
+        var first = MiniMap.Find("LevelRoot/1")!.LocalPosition;
+        Assert.NotEqual(Vector3.Zero, at + first);
+        Assert.Equal(at + first, EngineDriver.TryFind("MapPointImg")!.LocalPosition);
+    }
+
     [Theory]
     [InlineData(20u, "200/分", true)]
     [InlineData(21u, "51/分", false)]
