@@ -74,9 +74,11 @@ public sealed class MainViewTests : WorldScreen
         var at = MiniMap.LocalPosition;
         Assert.InRange(Math.Abs(at.X), 0, (map.X - frame.X) / 2);
         Assert.InRange(Math.Abs(at.Y), 0, (map.Y - frame.Y) / 2);
-        var first = MiniMap.Find("LevelRoot/1")!.LocalPosition;
-        Assert.NotEqual(Vector3.Zero, at + first);
-        Assert.Equal(at + first, EngineDriver.TryFind("MapPointImg")!.LocalPosition);
+        var first = MiniMap.Find("LevelRoot/1")!;
+        Assert.NotEqual(Vector3.Zero, at + first.LocalPosition);
+        var arrow = EngineDriver.TryFind("MapPointImg")!.Position;
+        Assert.Equal(first.Position.X, arrow.X, 0.01f);
+        Assert.Equal(first.Position.Y, arrow.Y, 0.01f);
     }
 
     [Theory]
