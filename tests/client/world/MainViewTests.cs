@@ -64,6 +64,18 @@ public sealed class MainViewTests : WorldScreen
     }
 
     [Fact]
+    public void The_experience_bar_fills_toward_the_next_level_and_follows_a_change()
+    {
+        var view = OpenMain();
+        RoleManager.Instance.PlayerData!.GeneralInfo.Exp = 40;
+        NotifyManager.Instance.Notify(E.WC_ON_LEVEL_OR_EXP_CHANGED_UI);
+
+        var need = TableData.GetPlayerExpConfigById(3)!.exp;
+        Assert.True(need > 40);
+        Assert.Equal(40f / need, view.binding.ExpSlider_Slider.Value, 0.001f);
+    }
+
+    [Fact]
     public void A_point_near_the_maps_edge_stands_off_the_middle_and_the_map_still_covers_the_frame()
     {
         StandOn(1, 1);

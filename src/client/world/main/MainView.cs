@@ -91,8 +91,9 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         playerInfo = player;
         binding.Lv_Text.Value = $"Lv.{general.Lv}";
         binding.PalyerNameText_Text.Value = general.Name;
-        if (DungeonMapManager.Instance.GetTeamCurPoint() is { exp_num: > 0 } point)
-            binding.ExpSlider_Slider.Value = Math.Clamp((float)general.Exp / point.exp_num, 0, 1);
+        // Toward the next level: measured against one fight's pay, the bar would be full after the first fight.
+        var need = TableData.GetPlayerExpConfigById((int)general.Lv)?.exp ?? 0;
+        binding.ExpSlider_Slider.Value = need > 0 ? Math.Clamp((float)general.Exp / need, 0, 1) : 1;
         InitListView<MainViewBuffBtnSubView>(binding.BuffBtnList_ListView, 1, this, this);
     }
 
