@@ -146,6 +146,28 @@ public sealed class MainViewTests : WorldScreen
     }
 
     [Fact]
+    public void A_lost_round_while_a_map_is_open_leaves_the_map_and_logs_no_error()
+    {
+        OpenMain();
+        Game.Open(UIInfo.WorldMapView);
+        Game.Wait(0.5);
+
+        NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
+            E.BATTLE_CLIENT_ROUND_END,
+            new BattleStructManager.BattleRoundStruct(),
+            new BattleOverClientInfo
+            {
+                ReportType = BattleReportType.ReportChallenge,
+                BattleResult = BattleResult.TeamBWin,
+            }
+        );
+        Game.Wait(0.5);
+
+        Assert.True(Views.IsOpenUI(UIInfo.WorldMapView));
+        Assert.False(Views.IsOpenUI(UIInfo.ChallengeFailView));
+    }
+
+    [Fact]
     public void A_return_to_login_closes_the_main_screen_and_the_next_role_sees_only_its_own()
     {
         OpenMain();
