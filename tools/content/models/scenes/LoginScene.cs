@@ -39,7 +39,8 @@ internal static class LoginScene
         root.Add("Terrace", Vector3.Zero, Terrace());
         Props(root);
         root.Add(Sky.Build("Sky", 140));
-        Sky.Lights(root, 180);
+        // A lower sun than the battle's, since the figures here face the camera: it lights their faces to the chin.
+        Sky.Lights(root, 180, height: 32);
         return new(Path, root);
     }
 

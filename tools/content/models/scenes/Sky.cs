@@ -94,10 +94,11 @@ internal static class Sky
     /// A warm sun, high and a little to the side behind a camera that looks along <paramref name="view"/> (degrees of
     /// yaw), so that the faces turned to the camera are lit; and a soft fill.
     /// </summary>
-    public static void Lights(ModelNode root, float view)
+    /// <param name="height">How steeply the sun looks down, in degrees.</param>
+    public static void Lights(ModelNode root, float view, float height = 50)
     {
         var sun = root.Add("Sun", new(0, 30, 0));
-        sun.Rotation = Shapes.Turn(50, view + 30, 0);
+        sun.Rotation = Shapes.Turn(height, view + 30, 0);
         sun.With(
             "light",
             new JsonObject
