@@ -28,13 +28,19 @@ public sealed class DrawList
 {
     private readonly List<DrawVertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<DrawBatch> batches = [];
+    private readonly List<DrawBatch> batches = new(PreparedBatches);
     private readonly Batcher batcher = new();
     private readonly Covers covers = new();
     private readonly List<Rect> shownParts = [];
     private PlacedGraphic current;
     private bool isFindingCovers;
     private int added;
+
+    /// <summary>
+    /// More draw calls than the busiest screen makes. Room for them is made ahead, so that a frame with more calls than
+    /// any before it, as when a button's nudge splits the batches under a veil, allocates nothing.
+    /// </summary>
+    public const int PreparedBatches = 32;
 
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);

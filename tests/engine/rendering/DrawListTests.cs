@@ -117,4 +117,25 @@ public sealed class DrawListTests : EngineFixture
         AllocatedIn(20);
         Assert.Equal(0, AllocatedIn(100));
     }
+
+    [Fact]
+    public void A_frame_with_more_draw_calls_than_any_before_allocates_nothing()
+    {
+        var buttons = Show(
+            string.Concat(Enumerable.Range(0, 14).Select(i => Button.Replace("{0}", $"{i * 120 - 780}")))
+        )
+            .Children.ToArray();
+        Engine.Loop.RunPass();
+        Assert.Equal(2, Engine.Loop.Draw().Batches.Length);
+        // Piled up, each picture hides the label below it, so that none can share a call with another.
+        foreach (var button in buttons)
+            button.Get<LayoutRect>()!.AnchoredPosition = Vector2.Zero;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Loop.RunPass();
+        var calls = Engine.Loop.Draw().Batches.Length;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(28, calls);
+    }
 }
