@@ -60,6 +60,18 @@ public sealed class DrawListTests : EngineFixture
         Assert.Equal(isTinted, Assert.Single(Engine.Loop.Draw().Batches.ToArray()).State.IsTinted);
     }
 
+    [Theory]
+    [InlineData("<Text>字</Text>", true)]
+    [InlineData("<Text scale=\"1.5\">字</Text>", false)]
+    [InlineData("<Text rotation=\"90\">字</Text>", false)]
+    [InlineData("<Text scale=\"1 -1\">字</Text>", false)]
+    [InlineData("<Image sprite=\"CommonUI/card\" />", false)]
+    public void Only_text_at_its_own_size_is_drawn_without_filtering(string shown, bool isPixelExact)
+    {
+        Show(shown);
+        Assert.Equal(isPixelExact, Assert.Single(Engine.Loop.Draw().Batches.ToArray()).State.IsPixelExact);
+    }
+
     [Fact]
     public void Scrims_over_a_covered_screen_dim_what_is_behind_them_and_nothing_in_front()
     {
