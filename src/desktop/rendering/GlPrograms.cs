@@ -14,16 +14,13 @@ internal sealed class GlPrograms(GL gl)
             layout(location = 2) in vec4 tint;
             uniform vec4 toClipSpace;
             noperspective out vec2 uv;
-            {{(kind.IsTinted ? $"{ColourQualifier(kind)} out vec4 color;" : "")}}
+            {{(kind.IsTinted ? "noperspective out vec4 color;" : "")}}
             void main() {
                 gl_Position = vec4(position * toClipSpace.xy + toClipSpace.zw, 0, 1);
                 uv = texel;
                 {{(kind.IsTinted ? "color = tint;" : "")}}
             }
             """;
-
-    // A glyph has one colour, which the rasteriser then takes as it stands in place of interpolating it.
-    private static string ColourQualifier(Kind kind) => kind.IsFlat ? "flat" : "noperspective";
 
     private readonly Dictionary<Kind, (uint Program, int ToClipSpace, int Veil)> compiled = [];
 
@@ -36,8 +33,7 @@ internal sealed class GlPrograms(GL gl)
             state.Shading == Shading.Grey,
             state.IsTinted || !isTextured,
             state.Veil != default,
-            isCoverage,
-            state.IsPixelExact
+            isCoverage
         );
         if (!compiled.TryGetValue(kind, out var shader))
             compiled[kind] = shader = Link(VertexSource(kind), FragmentSource(kind));
@@ -51,7 +47,7 @@ internal sealed class GlPrograms(GL gl)
         $$"""
             #version 330 core
             noperspective in vec2 uv;
-            {{(kind.IsTinted ? $"{ColourQualifier(kind)} in vec4 color;" : "")}}
+            {{(kind.IsTinted ? "noperspective in vec4 color;" : "")}}
             uniform sampler2D picture;
             uniform vec4 veil;
             out vec4 pixel;
@@ -101,12 +97,5 @@ internal sealed class GlPrograms(GL gl)
         gl.DeleteShader(shader);
     }
 
-    private readonly record struct Kind(
-        bool IsTextured,
-        bool IsGrey,
-        bool IsTinted,
-        bool IsVeiled,
-        bool IsCoverage,
-        bool IsFlat
-    );
+    private readonly record struct Kind(bool IsTextured, bool IsGrey, bool IsTinted, bool IsVeiled, bool IsCoverage);
 }

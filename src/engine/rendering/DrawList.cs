@@ -12,10 +12,7 @@ public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Colo
 /// <param name="Clip">In pixels; nothing is drawn outside it.</param>
 /// <param name="Veil">A premultiplied colour to lay over whatever the batch draws.</param>
 /// <param name="IsTinted">Some vertex colour is not opaque white, so the texture alone does not give the picture.</param>
-/// <param name="IsPixelExact">
-/// Text at its own size on whole pixels: each texel falls on one pixel, and each glyph has one colour, so neither
-/// needs to be blended from its neighbours.
-/// </param>
+/// <param name="IsPixelExact">Text at its own size on whole pixels: each texel falls on one pixel, with nothing to filter.</param>
 public readonly record struct DrawState(
     Texture? Texture,
     Shading Shading,
@@ -60,8 +57,7 @@ public sealed class DrawList
     /// <summary>Adds a mesh of the graphic that is being drawn.</summary>
     /// <param name="fillsBounds">The mesh is one quad of the graphic's colour, so it may hide what lies behind.</param>
     /// <param name="snap">
-    /// Puts the origin on a whole pixel, which keeps text sharp. The mesh is text: glyphs of one colour each, drawn at
-    /// the size they were rasterised at.
+    /// Puts the origin on a whole pixel, which keeps text sharp. The mesh is text, drawn at the size it was rasterised at.
     /// </param>
     public void Add(CanvasMesh mesh, Texture? texture, bool fillsBounds = false, bool snap = false)
     {
