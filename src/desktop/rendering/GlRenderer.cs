@@ -12,6 +12,9 @@ public sealed unsafe class GlRenderer
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
 
+    // Overrides the texture's own filter where each texel lies on one pixel, for which filtering only costs time.
+    private readonly uint unfiltered;
+
     public GlRenderer(GL gl)
     {
         this.gl = gl;
@@ -27,6 +30,11 @@ public sealed unsafe class GlRenderer
         GlMesh.Attribute(gl, 2, 4, VertexAttribPointerType.UnsignedByte, 16, stride);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.Dither);
+        unfiltered = gl.GenSampler();
+        gl.SamplerParameter(unfiltered, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
@@ -69,6 +77,7 @@ public sealed unsafe class GlRenderer
                 toClipSpace,
                 isCoverage: state.Texture is not null && GlTextures.IsCoverage(state.Texture)
             );
+            gl.BindSampler(0, state.IsPixelExact ? unfiltered : 0);
             gl.Switch(EnableCap.Blend, !state.IsOpaque);
             gl.Switch(EnableCap.ScissorTest, state.Clip is not null);
             if (state.Clip is { } clip)
@@ -83,5 +92,6 @@ public sealed unsafe class GlRenderer
                 (void*)(first * sizeof(int))
             );
         }
+        gl.BindSampler(0, 0);
     }
 }

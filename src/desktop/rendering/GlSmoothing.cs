@@ -18,7 +18,8 @@ internal sealed unsafe class GlSmoothing(GL gl)
         }
         """;
 
-    // Finds the direction of an edge from the brightness around each pixel and blends along it.
+    // Finds the direction of an edge from the brightness around each pixel and blends along it. The pixel and its
+    // four corners lie on whole texels, which are read as they are: filtering them would cost as much and change nothing.
     private const string FragmentSource = """
         #version 330 core
         in vec2 uv;
@@ -26,12 +27,17 @@ internal sealed unsafe class GlSmoothing(GL gl)
         uniform vec2 texel;
         out vec4 pixel;
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        ivec2 at;
+        ivec2 last;
+        vec3 corner(int x, int y) { return texelFetch(scene, clamp(at + ivec2(x, y), ivec2(0), last), 0).rgb; }
         void main() {
-            vec3 middle = texture(scene, uv).rgb;
-            float nw = luma(texture(scene, uv + vec2(-1.0, 1.0) * texel).rgb);
-            float ne = luma(texture(scene, uv + vec2(1.0, 1.0) * texel).rgb);
-            float sw = luma(texture(scene, uv + vec2(-1.0, -1.0) * texel).rgb);
-            float se = luma(texture(scene, uv + vec2(1.0, -1.0) * texel).rgb);
+            at = ivec2(gl_FragCoord.xy);
+            last = textureSize(scene, 0) - 1;
+            vec3 middle = texelFetch(scene, at, 0).rgb;
+            float nw = luma(corner(-1, 1));
+            float ne = luma(corner(1, 1));
+            float sw = luma(corner(-1, -1));
+            float se = luma(corner(1, -1));
             float m = luma(middle);
             float darkest = min(m, min(min(nw, ne), min(sw, se)));
             float brightest = max(m, max(max(nw, ne), max(sw, se)));

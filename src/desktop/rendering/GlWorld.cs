@@ -84,8 +84,14 @@ internal sealed unsafe class GlWorld
         var mesh = draw.Mesh is { } model ? GlMesh.Of(gl, model) : stream;
         var isTextured = material.Texture is { } texture && textures.Bind(texture);
         state.Bind(mesh);
+        state.Prepare(material.IsTransparent, material.IsDoubleSided ? null : TriangleFace.Back, draw.Clip);
+        var program = programs.Get(material.WorldShading, isTextured, isOutline: false);
+        Set(program, draw, material.Color, material.GetFloat(Material.LightIntensity, 1), 0);
+        Elements(draw);
         if (material.Outline > 0 && !material.IsTransparent)
         {
+            // After the body, whose depth then turns the outline's pixels inside the figure away before they are
+            // shaded: only the rim is drawn, and the picture is the same as with the outline first.
             state.Prepare(isTransparent: false, TriangleFace.Front, draw.Clip);
             Set(
                 programs.Get(material.WorldShading, false, isOutline: true),
@@ -96,10 +102,6 @@ internal sealed unsafe class GlWorld
             );
             Elements(draw);
         }
-        state.Prepare(material.IsTransparent, material.IsDoubleSided ? null : TriangleFace.Back, draw.Clip);
-        var program = programs.Get(material.WorldShading, isTextured, isOutline: false);
-        Set(program, draw, material.Color, material.GetFloat(Material.LightIntensity, 1), 0);
-        Elements(draw);
     }
 
     private void Set(GlWorldProgram program, in WorldDraw draw, Color tint, float intensity, float outline)

@@ -10,7 +10,7 @@ internal sealed class ShownFrame
 {
     private readonly List<DrawVertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<DrawBatch> batches = [];
+    private readonly List<DrawBatch> batches = new(DrawList.PreparedBatches);
     private (Vector2 Size, float Shake, bool CoversScreen) settings;
     private bool isKnown;
 

@@ -6,7 +6,7 @@ namespace TwinTales.Engine;
 /// </summary>
 internal sealed class Batcher
 {
-    private readonly List<Group> groups = [];
+    private readonly List<Group> groups = [.. Enumerable.Range(0, DrawList.PreparedBatches).Select(_ => new Group())];
     private int used;
 
     public void Clear() => used = 0;

@@ -12,13 +12,15 @@ public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Colo
 /// <param name="Clip">In pixels; nothing is drawn outside it.</param>
 /// <param name="Veil">A premultiplied colour to lay over whatever the batch draws.</param>
 /// <param name="IsTinted">Some vertex colour is not opaque white, so the texture alone does not give the picture.</param>
+/// <param name="IsPixelExact">Text at its own size on whole pixels: each texel falls on one pixel, with nothing to filter.</param>
 public readonly record struct DrawState(
     Texture? Texture,
     Shading Shading,
     bool IsOpaque,
     Rect? Clip,
     Vector4 Veil = default,
-    bool IsTinted = true
+    bool IsTinted = true,
+    bool IsPixelExact = false
 );
 
 public readonly record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount);
@@ -28,13 +30,19 @@ public sealed class DrawList
 {
     private readonly List<DrawVertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<DrawBatch> batches = [];
+    private readonly List<DrawBatch> batches = new(PreparedBatches);
     private readonly Batcher batcher = new();
     private readonly Covers covers = new();
     private readonly List<Rect> shownParts = [];
     private PlacedGraphic current;
     private bool isFindingCovers;
     private int added;
+
+    /// <summary>
+    /// More draw calls than the busiest screen makes. Room for them is made ahead, so that a frame with more calls than
+    /// any before it, as when a button's nudge splits the batches under a veil, allocates nothing.
+    /// </summary>
+    public const int PreparedBatches = 32;
 
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -48,7 +56,9 @@ public sealed class DrawList
 
     /// <summary>Adds a mesh of the graphic that is being drawn.</summary>
     /// <param name="fillsBounds">The mesh is one quad of the graphic's colour, so it may hide what lies behind.</param>
-    /// <param name="snap">Puts the origin on a whole pixel, which keeps text sharp.</param>
+    /// <param name="snap">
+    /// Puts the origin on a whole pixel, which keeps text sharp. The mesh is text, drawn at the size it was rasterised at.
+    /// </param>
     public void Add(CanvasMesh mesh, Texture? texture, bool fillsBounds = false, bool snap = false)
     {
         var order = added++;
@@ -89,7 +99,14 @@ public sealed class DrawList
 
         if (isUprightQuad && texture is { HasMipmaps: false })
             texture.FitSize = TextureFit.Of(mesh, toPixels, texture);
-        var state = new DrawState(texture, shading, isOpaque, clip, IsTinted: IsTinted(mesh, current.Alpha));
+        var state = new DrawState(
+            texture,
+            shading,
+            isOpaque,
+            clip,
+            IsTinted: IsTinted(mesh, current.Alpha),
+            IsPixelExact: snap && toPixels.IsUnscaled
+        );
         if (isUprightQuad && covers.Cut(order, bounds, shownParts))
         {
             AddParts(mesh, toPixels, state);

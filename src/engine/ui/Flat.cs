@@ -5,6 +5,9 @@ internal readonly record struct Flat(Matrix3x2 Matrix)
 {
     public bool IsUpright => Matrix.M12 == 0 && Matrix.M21 == 0;
 
+    /// <summary>Layout units become pixels at the window's scale, neither grown, shrunk, turned nor mirrored.</summary>
+    public bool IsUnscaled => IsUpright && Matrix.M11 == Screen.Scale && Matrix.M22 == Screen.Scale;
+
     public static Flat Of(SceneNode node)
     {
         ref readonly var m = ref node.WorldMatrix;

@@ -60,6 +60,18 @@ public sealed class DrawListTests : EngineFixture
         Assert.Equal(isTinted, Assert.Single(Engine.Loop.Draw().Batches.ToArray()).State.IsTinted);
     }
 
+    [Theory]
+    [InlineData("<Text>字</Text>", true)]
+    [InlineData("<Text scale=\"1.5\">字</Text>", false)]
+    [InlineData("<Text rotation=\"90\">字</Text>", false)]
+    [InlineData("<Text scale=\"1 -1\">字</Text>", false)]
+    [InlineData("<Image sprite=\"CommonUI/card\" />", false)]
+    public void Only_text_at_its_own_size_is_drawn_without_filtering(string shown, bool isPixelExact)
+    {
+        Show(shown);
+        Assert.Equal(isPixelExact, Assert.Single(Engine.Loop.Draw().Batches.ToArray()).State.IsPixelExact);
+    }
+
     [Fact]
     public void Scrims_over_a_covered_screen_dim_what_is_behind_them_and_nothing_in_front()
     {
@@ -116,5 +128,26 @@ public sealed class DrawListTests : EngineFixture
         }
         AllocatedIn(20);
         Assert.Equal(0, AllocatedIn(100));
+    }
+
+    [Fact]
+    public void A_frame_with_more_draw_calls_than_any_before_allocates_nothing()
+    {
+        var buttons = Show(
+            string.Concat(Enumerable.Range(0, 14).Select(i => Button.Replace("{0}", $"{i * 120 - 780}")))
+        )
+            .Children.ToArray();
+        Engine.Loop.RunPass();
+        Assert.Equal(2, Engine.Loop.Draw().Batches.Length);
+        // Piled up, each picture hides the label below it, so that none can share a call with another.
+        foreach (var button in buttons)
+            button.Get<LayoutRect>()!.AnchoredPosition = Vector2.Zero;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Loop.RunPass();
+        var calls = Engine.Loop.Draw().Batches.Length;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(28, calls);
     }
 }
