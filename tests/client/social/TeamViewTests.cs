@@ -61,9 +61,12 @@ public sealed class TeamViewTests : OnlineWorld
         Time.Stopped = true;
     }
 
-    [Fact]
-    public void An_invitation_lights_the_window_and_is_answered_from_the_recruit_view()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void An_invitation_lights_the_window_and_is_answered_from_the_recruit_view(int width, int height)
     {
+        Screen.Resize(width, height);
         EnterGame();
         var c = Other("小青");
         Time.Stopped = false;
@@ -75,7 +78,7 @@ public sealed class TeamViewTests : OnlineWorld
         Driver.Click("RecruitInfoBtn");
         Driver.WaitFor<TeamRecruitView>();
         Driver.Wait(0.3);
-        Driver.Screenshot("team-recruit");
+        Driver.Screenshot($"team-recruit-{width}x{height}");
         Driver.Click("BtnAgree");
         Until(() => Teams.GetTeamMemberInfo().Count == 2);
         Assert.Equal([c.Uid, MyUid], Teams.GetSortedNormalMoveStatusTeamMemberUidList());
