@@ -107,15 +107,12 @@ internal sealed class TeamRound : IDisposable
     private void Talk()
     {
         // Teams now: C with A, and B alone.
-        this[A].Tell($"say world 大家好<%5><hyperlink=10_{B}>{B}</hyperlink>");
+        // A typed placeholder beside a link stays a pair of braces, and the link shows the role's name.
+        this[A].Tell($"say world 大家好<%5>{{0}}<hyperlink=10_{B}>{B}</hyperlink>");
         foreach (var name in new[] { A, B, C })
-            this[name].Await($"heard world {A}: 大家好<%5>{{0}}");
+            this[name].Await($"heard world {A}: 大家好<%5>{{{{0}}}}{{0}}");
         this[B].Tell("show world");
-        this[B]
-            .Await(
-                "shown world",
-                line => line.Contains("大家好", StringComparison.Ordinal) && line.Contains($"【{B}】")
-            );
+        this[B].Await("shown world", line => line.EndsWith($" 大家好{{0}}【{B}】", StringComparison.Ordinal));
 
         Quietly(B, () => this[C].Tell("say team 跟我走"), "heard team", A, C);
         Quietly(C, () => this[B].Tell($"say private {A} 悄悄话"), "heard private", A, B);
