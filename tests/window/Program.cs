@@ -8,6 +8,9 @@ var kills = new Option<int>("--kills")
 };
 var only = new Option<string>("--only") { Description = "Run the checks whose names contain this." };
 var folder = new Argument<string>("folder");
+var port = new Option<int>("--port") { Required = true };
+var account = new Option<string>("--account") { Required = true };
+var name = new Option<string>("--name") { Required = true };
 var window = new Argument<string>("window");
 
 // The checks start these as processes of their own.
@@ -19,7 +22,16 @@ var closer = new Command("closer") { folder };
 closer.SetAction(given => StartChecks.CloseAtOnce(given.GetRequiredValue(folder)));
 var closeButton = new Command("close-button") { window };
 closeButton.SetAction(given => CloseButton.Press(given.GetRequiredValue(window)));
-gallery.Hidden = saver.Hidden = closer.Hidden = closeButton.Hidden = true;
+var peer = new Command("peer") { port, account, name, folder };
+peer.SetAction(given =>
+    Peer.Play(
+        given.GetRequiredValue(port),
+        given.GetRequiredValue(account),
+        given.GetRequiredValue(name),
+        given.GetRequiredValue(folder)
+    )
+);
+gallery.Hidden = peer.Hidden = saver.Hidden = closer.Hidden = closeButton.Hidden = true;
 
 var root = new RootCommand("Runs the built game under Xvfb and plays it with real input.")
 {
@@ -29,6 +41,7 @@ var root = new RootCommand("Runs the built game under Xvfb and plays it with rea
     saver,
     closer,
     closeButton,
+    peer,
 };
 root.SetAction(given =>
 {
@@ -43,6 +56,10 @@ root.SetAction(given =>
         (
             "online: a new player creates a role, watches two fights and the world map, and a second window plays beside",
             () => OnlineRound.Run(display)
+        ),
+        (
+            "online: three players team up, fight together, move between teams and talk, each in a game of its own",
+            () => TeamRound.Run(display)
         ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
     ];

@@ -30,7 +30,7 @@ public static partial class ChatText
     [GeneratedRegex(@"<%[0-9]\d{0,3}>|<(.*?)>", RegexOptions.Singleline)]
     private static partial Regex Tag();
 
-    [GeneratedRegex(@"\{(\d{1,2})\}|[{}]")]
+    [GeneratedRegex(@"\{\{|\}\}|\{(\d{1,2})\}|[{}]")]
     private static partial Regex Brace();
 
     /// <summary>The length the client's limit counts.</summary>
@@ -50,7 +50,8 @@ public static partial class ChatText
 
     /// <summary>
     /// Doubles every brace that is not the placeholder of one of the line's links, since the client fills a line with
-    /// links by composite formatting and a stray brace would make that fail. A line without links is shown as it is.
+    /// links by composite formatting and a stray brace would make that fail. A brace that the client doubled already,
+    /// as it does with what the player typed beside a link, stays as it is. A line without links is shown as it is.
     /// </summary>
     public static string Escape(string text, int links) =>
         links == 0
@@ -59,8 +60,11 @@ public static partial class ChatText
                 .Replace(
                     text,
                     brace =>
-                        brace.Groups[1].Success
-                        && int.Parse(brace.Groups[1].ValueSpan, CultureInfo.InvariantCulture) < links
+                        brace.Value is "{{" or "}}"
+                        || (
+                            brace.Groups[1].Success
+                            && int.Parse(brace.Groups[1].ValueSpan, CultureInfo.InvariantCulture) < links
+                        )
                             ? brace.Value
                             : brace.Value.Replace("{", "{{").Replace("}", "}}")
                 );

@@ -68,7 +68,11 @@ internal sealed partial class TeamRequests
         player.Send((int)MessageID.WcTeamList, reply);
     }
 
-    /// <summary>The players of the server whom the asker could invite: those who stand alone, nearest in level first.</summary>
+    /// <summary>
+    /// Every other player in the game on the asker's server, nearest in level first. Those in a team are listed too:
+    /// the friend panel picks partners for a private talk from this list, and an invitation to one of them is refused
+    /// on its own.
+    /// </summary>
     private void ListPlayers(Session session, CW_TeamOnlinePlayerList request)
     {
         var player = session.Player!;
@@ -76,7 +80,7 @@ internal sealed partial class TeamRequests
         lock (hub.Teams.Gate)
             reply.PlayerList.AddRange(
                 hub.Presence.OnServer(player.ServerId)
-                    .Where(other => other != player && !other.Session.IsClosed && other.Team is { Members.Count: 1 })
+                    .Where(other => other != player && !other.Session.IsClosed && other.Team is not null)
                     .OrderBy(other => Math.Abs((long)other.Role.Level - player.Role.Level))
                     .ThenBy(other => other.Uid)
                     .Take(Listed)

@@ -47,6 +47,8 @@ public sealed class ChatManagerTests : IDisposable
     [InlineData("ab<hyperlink=1_77>剑</hyperlink><%99><b>c</b>", "ab{0}c", 1)]
     [InlineData("<hyperlink=177>a{b</hyperlink>", "a{b", 0)]
     [InlineData("<hyperlink=ChatSharedRoleName_x_y>名</hyperlink>", "{0}", 1)]
+    [InlineData("{0}<hyperlink=10_小红>小红</hyperlink>{", "{{0}}{0}{{", 1)]
+    [InlineData("{0}<b>{</b>", "{0}{", 0)]
     public void A_typed_line_goes_out_with_placeholders_for_its_links_and_no_tags_but_known_emoji(
         string typed,
         string sent,

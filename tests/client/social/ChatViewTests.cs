@@ -74,15 +74,21 @@ public sealed class ChatViewTests : IDisposable
     public void Deleting_inside_an_emoji_or_a_link_takes_the_whole_of_it(string before, string after, string kept) =>
         Assert.Equal(kept, ChatInput.AfterDeletion(before, after));
 
-    [Fact]
-    public void The_emoji_picker_puts_a_tapped_emoji_into_the_input_and_a_refused_line_stays_there()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void The_emoji_picker_puts_a_tapped_emoji_into_the_input_and_a_refused_line_stays_there(
+        int width,
+        int height
+    )
     {
+        Screen.Resize(width, height);
         Chat.SetChannelType(ChatChannelType.ChatChannelWorld);
         game.Open<ChatView>();
         game.Click("ExpressionBtn");
         game.WaitFor<ChatExpressionView>();
         game.Wait(0.5);
-        game.Screenshot("chat-emoji-picker");
+        game.Screenshot($"chat-emoji-picker-{width}x{height}");
         game.Click(FirstShown(game.Find("Panel/EmojiList"), "ChatExpressionViewEmojiItem")!);
         game.ClickAt(new Vector2(1700, 900));
         Assert.Equal("<%1>", game.Find("InputFieldChat").Get<InputField>()!.Value);

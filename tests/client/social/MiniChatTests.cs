@@ -35,16 +35,19 @@ public sealed class MiniChatTests : IDisposable
         game.Dispose();
     }
 
-    [Fact]
-    public void The_newest_lines_show_but_private_ones_and_those_of_a_channel_switched_off_do_not()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void The_newest_lines_show_but_private_ones_and_those_of_a_channel_switched_off_do_not(int width, int height)
     {
+        Screen.Resize(width, height);
         Say(ChatChannelType.ChatChannelWorld, 2, "小红", "大家好<%1>");
         Say(ChatChannelType.ChatChannelTeam, 2, "小红", "跟我走");
         Say(ChatChannelType.ChatChannelSystem, 0, "系统", "欢迎来到双生奇旅");
         Say(ChatChannelType.ChatChannelPrivate, 2, "小红", "悄悄话", target: 1);
         Say(ChatChannelType.ChatChannelWorld, 3, "<b>坏人", "<size=300>大字</size>");
         game.Wait(0.3);
-        game.Screenshot("mini-chat");
+        game.Screenshot($"mini-chat-{width}x{height}");
 
         var shown = EngineDriver.ShownTexts;
         Assert.Contains(shown, text => text.Contains("[<lt>b>坏人]") && text.Contains("<lt>size=300>大字"));

@@ -61,9 +61,12 @@ public sealed class TeamViewTests : OnlineWorld
         Time.Stopped = true;
     }
 
-    [Fact]
-    public void An_invitation_lights_the_window_and_is_answered_from_the_recruit_view()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void An_invitation_lights_the_window_and_is_answered_from_the_recruit_view(int width, int height)
     {
+        Screen.Resize(width, height);
         EnterGame();
         var c = Other("小青");
         Time.Stopped = false;
@@ -75,11 +78,53 @@ public sealed class TeamViewTests : OnlineWorld
         Driver.Click("RecruitInfoBtn");
         Driver.WaitFor<TeamRecruitView>();
         Driver.Wait(0.3);
-        Driver.Screenshot("team-recruit");
+        Driver.Screenshot($"team-recruit-{width}x{height}");
         Driver.Click("BtnAgree");
         Until(() => Teams.GetTeamMemberInfo().Count == 2);
         Assert.Equal([c.Uid, MyUid], Teams.GetSortedNormalMoveStatusTeamMemberUidList());
         Assert.False(Driver.IsOpen<TeamRecruitView>());
+        Time.Stopped = true;
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void The_recruit_settings_show_what_the_server_holds_and_forget_what_was_typed(int width, int height)
+    {
+        Screen.Resize(width, height);
+        EnterGame(openId: "gm");
+        ChatManager.Instance.SendGMCommand("@auto_join on");
+        Until(() => Teams.GetMyTeam()!.BaseInfo.AutoJoin);
+        Time.Stopped = false;
+        Driver.Open<TeamView>();
+
+        Driver.Click("RecruitBtn");
+        var settings = Driver.WaitFor<TeamRecruitMemberView>();
+        Driver.Wait(0.5);
+        Driver.Screenshot($"team-recruit-settings-{width}x{height}");
+        Assert.True(settings.binding.AutoJoin_Toggle.IsOn);
+        Assert.Equal("", settings.binding.Info_InputField.Value);
+        Driver.Click(settings.binding.AutoJoin_Toggle.Node);
+        settings.binding.Info_InputField.Value = "来打龙";
+        Driver.Click("OkBtn");
+        Until(() => !Driver.IsOpen<TeamRecruitMemberView>());
+
+        // An empty slot leads to the same pop-up, which shows the team as the server has it again.
+        Driver.Click(
+            Scenes
+                .FindAll<Image>()
+                .First(image => image.Node.Name == "RecruitBg" && image.Node.ActiveInScene)
+                .Node.Parent!
+        );
+        settings = Driver.WaitFor<TeamRecruitMemberView>();
+        Assert.True(settings.binding.AutoJoin_Toggle.IsOn);
+        Assert.Equal("", settings.binding.Info_InputField.Value);
+        ChatManager.Instance.SendGMCommand("@auto_join off");
+        Until(() => !Teams.GetMyTeam()!.BaseInfo.AutoJoin);
+        Driver.Click(settings.binding.CloseBtn_SceneNode);
+        Until(() => !Driver.IsOpen<TeamRecruitMemberView>());
+        Driver.Click("RecruitBtn");
+        Assert.False(Driver.WaitFor<TeamRecruitMemberView>().binding.AutoJoin_Toggle.IsOn);
         Time.Stopped = true;
     }
 

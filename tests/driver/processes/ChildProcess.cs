@@ -21,6 +21,8 @@ public sealed class ChildProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = true,
+            StandardInputEncoding = new UTF8Encoding(false),
             StandardOutputEncoding = Encoding.UTF8,
             WorkingDirectory = Path.GetTempPath(),
         };
@@ -52,6 +54,13 @@ public sealed class ChildProcess : IDisposable
     {
         WaitUntil($"a line with \"{text}\"", () => lines.Any(line => line.Contains(text)));
         return lines.First(line => line.Contains(text));
+    }
+
+    /// <summary>Writes a line to its standard input.</summary>
+    public void Tell(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
     }
 
     public int WaitForExit(TimeSpan? patience = null)

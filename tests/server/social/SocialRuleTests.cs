@@ -56,6 +56,7 @@ public sealed class SocialRuleTests
     [InlineData("<color=#f00>红</color><size=90>大</size>", 0, "红大")]
     [InlineData("笑<%5>", 0, "笑<%5>")]
     [InlineData("{0} 与 {1} {2} {", 2, "{0} 与 {1} {{2}} {{")]
+    [InlineData("{{0}} 与 {0}{{", 1, "{{0}} 与 {0}{{")]
     [InlineData("{a}", 0, "{a}")]
     public void MarkupIsStrippedAndStrayBracesAreDoubledOnlyWhenLinksFillTheLine(string typed, int links, string sent)
     {

@@ -3,7 +3,7 @@ namespace TwinTales.Server.Tests.Social;
 public sealed class TeamListTests
 {
     [Fact]
-    public async Task TheListsShowTheOtherTeamsLeaderFirstAndThePlayersWhoStandAlone()
+    public async Task TheListsShowTheOtherTeamsLeaderFirstAndEveryOtherPlayerOnline()
     {
         await using var party = await Party.StartAsync(["看客", "大队长", "队员", "独行", "后来"]);
         party.Recruit(1, 2);
@@ -33,7 +33,11 @@ public sealed class TeamListTests
                 WC_TeamOnlinePlayerList.Parser
             );
         Assert.Equal(ErrorCode.EcNone, players.Result);
-        Assert.Equal([party.Uid(0), party.Uid(4)], players.PlayerList.Select(player => player.Uid).Order());
+        // Members of a team are online players too; only the asker is left out.
+        Assert.Equal(
+            [party.Uid(0), party.Uid(1), party.Uid(2), party.Uid(4)],
+            players.PlayerList.Select(player => player.Uid).Order()
+        );
         Assert.All(players.PlayerList, player => Assert.True(player.IsOnline));
         Assert.All(players.PlayerList, player => Assert.Equal(1001u, player.Avatar.BodyUp));
     }

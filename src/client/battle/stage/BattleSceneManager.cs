@@ -81,7 +81,8 @@ public sealed class BattleSceneManager : Singleton<BattleSceneManager>
         BattleScene = handle;
         try
         {
-            BattleSceneRoot = Scenes.Find("SceneRoot");
+            // Only in the stage's own scene: the login backdrop names its root alike, and may still be loaded.
+            BattleSceneRoot = handle.scene.Roots.FirstOrDefault(node => node.Name == "SceneRoot");
             BattleSceneStationRoot = BattleSceneRoot?.Find("StationCenter");
             sceneMapOffsetRoot1 = BattleSceneRoot?.Find("Root1");
             sceneMapOffsetRoot2 = BattleSceneRoot?.Find("Root2");

@@ -53,11 +53,13 @@ public sealed partial class ChatManager
     public List<ChatSharedBasicInfo> GetSharedInfos(ref string text)
     {
         List<ChatSharedBasicInfo> links = [];
+        var typed = text;
+        // In a line with links every typed brace goes out doubled, so that a typed "{0}" is not taken for a link.
         text = LinkRegex.Replace(
-            text,
+            Doubled(text),
             match =>
             {
-                var parts = match.Groups[1].Value.Split('_');
+                var parts = Undoubled(match.Groups[1].Value).Split('_');
                 if (parts.Length < 2 || ParseSharedType(parts[0]) is not { } kind)
                 {
                     OutLogManager.LogError(LinkFormatError);
@@ -75,6 +77,8 @@ public sealed partial class ChatManager
                 return "{" + index.ToString(CultureInfo.InvariantCulture) + "}";
             }
         );
+        if (links.Count == 0)
+            text = typed;
         text = m_EmojiRegex.Replace(
             text,
             emoji => GetEmojiConfigByKey(emoji.Groups[1].Value) is null ? "" : emoji.Value
@@ -82,6 +86,10 @@ public sealed partial class ChatManager
         text = m_TagRegex.Replace(text, tag => m_EmojiRegex.IsMatch(tag.Value) ? tag.Value : "");
         return links;
     }
+
+    private static string Doubled(string text) => text.Replace("{", "{{").Replace("}", "}}");
+
+    private static string Undoubled(string text) => text.Replace("{{", "{").Replace("}}", "}");
 
     /// <summary>Whether the line may go out; a refusal is shown as a toast.</summary>
     public bool IsCanSendIsChannel(string message, ChatChannelType type, ulong target_uid)

@@ -25,6 +25,7 @@ public sealed class TeamView : ViewBase<TeamView_Binding>
         AddClick(binding.RefreshTeamListBtn_SceneNode, Teams.SendTeamList);
         AddClick(binding.RefreshPlayerListBtn_SceneNode, Teams.SendTeamOnlinePlayerList);
         AddClick(binding.LeaveTeamBtn_SceneNode, Teams.SendTeamMemberLeave);
+        AddClick(binding.RecruitBtn_SceneNode, OpenRecruitSettings);
         AddClick(binding.RecruitInfoBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.TeamRecruitView));
         AddClick(binding.TipsBtnMask_SceneNode, () => ShowTipsBtn(false));
         AddClick(binding.ChangeLeaderBtn_SceneNode, () => Act(Teams.SendTeamTransferLeader));
@@ -80,8 +81,10 @@ public sealed class TeamView : ViewBase<TeamView_Binding>
         Teams.SendTeamList();
     }
 
-    /// <summary>An empty slot of my team leads here, to ask someone in.</summary>
-    public void ShowPlayerList()
+    /// <summary>The button and every empty slot of my team lead here.</summary>
+    public static void OpenRecruitSettings() => UIManager.Instance.OpenUI(UIInfo.TeamRecruitMemberView);
+
+    private void ShowPlayerList()
     {
         Select(2);
         Teams.SendTeamOnlinePlayerList();

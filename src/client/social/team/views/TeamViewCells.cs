@@ -22,12 +22,12 @@ public sealed class TeamViewMyTeamSubView : SubViewBase<TeamViewMyTeamSubView_Bi
         binding.LeaderIcon_Image.Node.Active = TeamManager.Instance.IsTeamLeader(member.Uid);
     }
 
-    /// <summary>The leader picks another member to act on; anyone may fill an empty slot.</summary>
+    /// <summary>The leader picks another member to act on; an empty slot shows anyone how the team recruits.</summary>
     private void OnClick()
     {
         if (member is null)
         {
-            parentView.ShowPlayerList();
+            TeamView.OpenRecruitSettings();
             return;
         }
         var teams = TeamManager.Instance;
