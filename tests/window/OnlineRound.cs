@@ -10,8 +10,9 @@ namespace TwinTales.WindowChecks;
 
 /// <summary>
 /// The online game from a data folder that does not exist yet: the program starts its own server, and a player logs
-/// in, creates a role, watches the fights and opens the world map, all by real input. The guide plays the same road
-/// against a server of its own, so that it knows where each button lies.
+/// in, creates a role, watches the fights and opens the world map, all by real input; a second window's player does
+/// the same on that server, and the two make a team and talk. The guides play the same road on a server of their own,
+/// so that they know where each button lies.
 /// </summary>
 internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, GameDriver guide)
 {
@@ -40,28 +41,30 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
     private static void Play(VirtualDisplay display, string data)
     {
         var database = Path.Combine(data, "server", "twintales.db");
+        using var guides = new GuideServer();
         using (var first = display.Start(ChildProcess.Game, Options(data)))
         {
-            var firstWindow = Show(display, first, []);
+            var firstWindow = new Window(first, Show(display, first, []), "tt-first");
             // The round plays on the first program's own server, whose database it reads at the end.
             first.WaitUntil("the program's own server", () => Said(first, Serving) || Said(first, AlreadyServed));
             if (Said(first, AlreadyServed))
                 throw new DriverException(
                     "Another game server answers on the game's port, so the round cannot start its own."
                 );
-            using (var guided = new GuideServer())
-                new OnlineRound(display, first, guided.Game).PlayAs("tt-first", "Lina", watch: true);
+            using (var guide = guides.Start())
+                new OnlineRound(display, first, guide).PlayAs(firstWindow.Account, "Lina", watch: true);
 
             // A second program on the same machine finds the first one's server and plays on it.
             using (var second = display.Start(ChildProcess.Game, Options(Path.Combine(data, "..", "second"))))
             {
-                var secondWindow = Show(display, second, [firstWindow]);
-                using (var guided = new GuideServer())
-                    new OnlineRound(display, second, guided.Game).PlayAs("tt-second", "Mira", watch: false);
+                var secondWindow = new Window(second, Show(display, second, [firstWindow.Id]), "tt-second");
+                using (var guide = guides.Start())
+                    new OnlineRound(display, second, guide).PlayAs(secondWindow.Account, "Mira", watch: false);
                 Assert.True(Said(second, AlreadyServed));
-                Quit(display, second, secondWindow);
+                new TeamRound(display, guides, firstWindow, secondWindow).Play();
+                Quit(display, second, secondWindow.Id);
             }
-            Quit(display, first, firstWindow);
+            Quit(display, first, firstWindow.Id);
         }
         Assert.Equal(
             2,
@@ -69,6 +72,14 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         );
         Assert.InRange(Read(database, "SELECT gold FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
         Assert.InRange(Read(database, "SELECT exp FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
+        // The server keeps a team only while its members play; its progress is each member's, kept with the role.
+        Assert.Equal(
+            1,
+            Read(
+                database,
+                "SELECT COUNT(DISTINCT dungeon_id * 1000 + progress_id) FROM roles WHERE name IN ('Lina', 'Mira')"
+            )
+        );
     }
 
     private static string[] Options(string data) =>
@@ -95,7 +106,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
     {
         sight.Click(() => guide.Find("OnlineGame"), unlike: 0.3);
         guide.WaitInRealTime(() => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
-        Type(Title.binding.Account_InputField, account);
+        sight.Type(Title.binding.Account_InputField, account);
         sight.Click(() => guide.Find("NormalLoginBtn"), unlike: 0.3);
         guide.WaitInRealTime(() => Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
         if (!Title.binding.Agreement_Toggle.IsOn)
@@ -112,7 +123,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         display.Click(new((int)point.X, (int)(Screen.Height - point.Y)));
         guide.ClickAt(new(point.X, point.Y));
         Assert.NotNull(view.ChosenClass);
-        Type(view.binding.NameInput_InputField, role);
+        sight.Type(view.binding.NameInput_InputField, role);
         sight.WaitToSee(view.binding.NameInput_InputField.Node, unlike: 0.05);
         Picture("create-role");
         sight.Click(() => guide.Find("EnterGameBt"), unlike: 0.3);
@@ -138,6 +149,11 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         guide.Wait(1.5);
         sight.WaitToSee(guide.Find("Area1"), unlike: 0.3);
         Picture("world-map");
+        // Back from the map through the point's own view, to the main screen.
+        sight.Click(() => guide.Find("CloseBtn"));
+        guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
+        sight.Click(() => guide.Find("CloseBtn"));
+        guide.WaitUntil(() => !guide.IsOpen<DungeonLevelView>());
     }
 
     /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>
@@ -157,14 +173,6 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
 
     private static bool Said(ChildProcess program, string text) =>
         program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
-
-    private void Type(InputField field, string text)
-    {
-        sight.Click(() => field.Node, unlike: 0.3);
-        // The field takes the keyboard a moment after the click.
-        display.Xdotool($"sleep 0.5 type --delay 100 {text}");
-        field.Value = text;
-    }
 
     private static List<SceneNode> Figures() =>
         [
@@ -204,42 +212,5 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         using var command = connection.CreateCommand();
         command.CommandText = query;
         return command.ExecuteScalar() is long value ? value : 0;
-    }
-
-    /// <summary>The guide's game, with a server of its own on free loopback ports.</summary>
-    private sealed class GuideServer : IDisposable
-    {
-        private readonly TestHost host = new();
-        private readonly string folder = Directory.CreateTempSubdirectory("twintales-guide-").FullName;
-        private readonly GameServer server;
-
-        public GuideServer()
-        {
-            var options = new ServerOptions
-            {
-                Listen = IPAddress.Loopback,
-                GamePort = 0,
-                WebPort = 0,
-                DataFolder = folder,
-                ContentFolder = TestHost.BuiltContent,
-            };
-            server = GameServer.StartAsync(options, logs => { }).GetAwaiter().GetResult();
-            var site = "http://127.0.0.1:" + server.WebPort;
-            host.SetContent(
-                "server_list.txt",
-                $"{{\"2\":{{\"id\":2,\"name\":\"本机\",\"server_list_url\":\"{site}/server_list\",\"play_url\":\"{site}/roles/\"}}}}"
-            );
-            Game = new GameDriver(host);
-        }
-
-        public GameDriver Game { get; }
-
-        public void Dispose()
-        {
-            Game.Dispose();
-            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-            host.Dispose();
-            Directory.Delete(folder, recursive: true);
-        }
     }
 }

@@ -41,7 +41,7 @@ root.SetAction(given =>
         ("instant clicks and typed Chinese arrive", () => GalleryCheck.Run(display)),
         ("a new player wins level 1", () => Playthrough.Run(display)),
         (
-            "online: a new player creates a role, watches two fights and the world map, and a second window plays beside",
+            "online: a new player creates a role, watches two fights and the world map, and teams up and talks with a second window",
             () => OnlineRound.Run(display)
         ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
