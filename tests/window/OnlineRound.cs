@@ -25,12 +25,16 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
 
     private LoginView Title => guide.View<LoginView>();
 
-    public static void Run(VirtualDisplay display)
+    /// <param name="outside">A server that the round did not start, to play on in place of the program's own.</param>
+    public static void Run(VirtualDisplay display, OutsideServer? outside = null)
     {
         var data = Path.Combine(Directory.CreateTempSubdirectory("twintales-online-").FullName, "new");
         try
         {
-            Play(display, data);
+            if (outside is null)
+                PlayOnOwnServer(display, data);
+            else
+                PlayOutside(display, data, outside);
         }
         finally
         {
@@ -38,34 +42,26 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         }
     }
 
-    private static void Play(VirtualDisplay display, string data)
+    private static void PlayOnOwnServer(VirtualDisplay display, string data)
     {
         var database = Path.Combine(data, "server", "twintales.db");
-        using var guides = new GuideServer();
-        using (var first = display.Start(ChildProcess.Game, Options(data)))
-        {
-            var firstWindow = new Window(first, Show(display, first, []), "tt-first");
-            // The round plays on the first program's own server, whose database it reads at the end.
-            first.WaitUntil("the program's own server", () => Said(first, Serving) || Said(first, AlreadyServed));
-            if (Said(first, AlreadyServed))
-                throw new DriverException(
-                    "Another game server answers on the game's port, so the round cannot start its own."
-                );
-            using (var guide = guides.Start())
-                new OnlineRound(display, first, guide).PlayAs(firstWindow.Account, "Lina", watch: true);
-
-            // A second program on the same machine finds the first one's server and plays on it.
-            using (var second = display.Start(ChildProcess.Game, Options(Path.Combine(data, "..", "second"))))
+        Play(
+            display,
+            ChildProcess.Game,
+            data,
+            ("tt-first", "Lina"),
+            ("tt-second", "Mira"),
+            first =>
             {
-                var secondWindow = new Window(second, Show(display, second, [firstWindow.Id]), "tt-second");
-                using (var guide = guides.Start())
-                    new OnlineRound(display, second, guide).PlayAs(secondWindow.Account, "Mira", watch: false);
-                Assert.True(Said(second, AlreadyServed));
-                new TeamRound(display, guides, firstWindow, secondWindow).Play();
-                Quit(display, second, secondWindow.Id);
-            }
-            Quit(display, first, firstWindow.Id);
-        }
+                // The round plays on the first program's own server, whose database it reads at the end.
+                first.WaitUntil("the program's own server", () => Said(first, Serving) || Said(first, AlreadyServed));
+                if (Said(first, AlreadyServed))
+                    throw new DriverException(
+                        "Another game server answers on the game's port, so the round cannot start its own."
+                    );
+            },
+            second => Assert.True(Said(second, AlreadyServed))
+        );
         Assert.Equal(
             2,
             Read(database, "SELECT COUNT(*) FROM roles WHERE name IN ('Lina', 'Mira') AND progress_id >= 1")
@@ -80,6 +76,57 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                 "SELECT COUNT(DISTINCT dungeon_id * 1000 + progress_id) FROM roles WHERE name IN ('Lina', 'Mira')"
             )
         );
+    }
+
+    /// <summary>
+    /// Both programs play on the outside server through their installation's server list. Its database is not the
+    /// round's to read, and it may hold the players of earlier rounds, so these players' names are new.
+    /// </summary>
+    private static void PlayOutside(VirtualDisplay display, string data, OutsideServer outside)
+    {
+        outside.CheckList();
+        var round = Random.Shared.Next(1000, 10000);
+        Play(
+            display,
+            outside.Game,
+            data,
+            ($"tt-first-{round}", $"Lina{round}"),
+            ($"tt-second-{round}", $"Mira{round}"),
+            _ => { },
+            _ => { }
+        );
+    }
+
+    private static void Play(
+        VirtualDisplay display,
+        string game,
+        string data,
+        (string Account, string Role) one,
+        (string Account, string Role) two,
+        Action<ChildProcess> firstStarted,
+        Action<ChildProcess> secondStarted
+    )
+    {
+        using var guides = new GuideServer();
+        using (var first = display.Start(game, Options(data)))
+        {
+            var firstWindow = new Window(first, Show(display, first, []), one.Account, one.Role);
+            firstStarted(first);
+            using (var guide = guides.Start())
+                new OnlineRound(display, first, guide).PlayAs(one.Account, one.Role, watch: true);
+
+            // A second program on the same machine plays on the same server.
+            using (var second = display.Start(game, Options(Path.Combine(data, "..", "second"))))
+            {
+                var secondWindow = new Window(second, Show(display, second, [firstWindow.Id]), two.Account, two.Role);
+                using (var guide = guides.Start())
+                    new OnlineRound(display, second, guide).PlayAs(two.Account, two.Role, watch: false);
+                secondStarted(second);
+                new TeamRound(display, guides, firstWindow, secondWindow).Play();
+                Quit(display, second, secondWindow.Id);
+            }
+            Quit(display, first, firstWindow.Id);
+        }
     }
 
     private static string[] Options(string data) =>

@@ -7,6 +7,11 @@ var kills = new Option<int>("--kills")
     DefaultValueFactory = _ => 20,
 };
 var only = new Option<string>("--only") { Description = "Run the checks whose names contain this." };
+var server = new Option<string>("--server")
+{
+    Description = "Play the online round on this game server (HOST:PORT), which the round did not start.",
+};
+var list = new Option<string>("--list") { Description = "The address of that server's list of servers." };
 var folder = new Argument<string>("folder");
 var window = new Argument<string>("window");
 
@@ -25,6 +30,8 @@ var root = new RootCommand("Runs the built game under Xvfb and plays it with rea
 {
     kills,
     only,
+    server,
+    list,
     gallery,
     saver,
     closer,
@@ -32,6 +39,14 @@ var root = new RootCommand("Runs the built game under Xvfb and plays it with rea
 };
 root.SetAction(given =>
 {
+    if ((given.GetValue(server) is null) != (given.GetValue(list) is null))
+    {
+        Console.Error.WriteLine("--server and --list go together.");
+        return 2;
+    }
+    using var outside = given.GetValue(server) is { } address
+        ? new OutsideServer(address, given.GetValue(list)!)
+        : null;
     using var display = new VirtualDisplay();
     (string Name, Action Run)[] checks =
     [
@@ -42,7 +57,7 @@ root.SetAction(given =>
         ("a new player wins level 1", () => Playthrough.Run(display)),
         (
             "online: a new player creates a role, watches two fights and the world map, and teams up and talks with a second window",
-            () => OnlineRound.Run(display)
+            () => OnlineRound.Run(display, outside)
         ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
     ];

@@ -5,7 +5,7 @@ using CView;
 namespace TwinTales.WindowChecks;
 
 /// <summary>A program window of the round, and the account its player logged in with.</summary>
-internal sealed record Window(ChildProcess Program, string Id, string Account)
+internal sealed record Window(ChildProcess Program, string Id, string Account, string Role)
 {
     /// <summary>Puts it on top with the keyboard, since both windows lie on the same spot.</summary>
     public void Raise(VirtualDisplay display) => display.Xdotool($"windowraise {Id} windowfocus --sync {Id}");
@@ -21,8 +21,8 @@ internal sealed record Window(ChildProcess Program, string Id, string Account)
 /// </summary>
 internal sealed class TeamRound(VirtualDisplay display, GuideServer guides, Window first, Window second)
 {
-    public const string FirstLine = "Lina-says-hello";
-    public const string SecondLine = "Mira-says-hi";
+    private string FirstLine => first.Role + "-says-hello";
+    private string SecondLine => second.Role + "-says-hi";
 
     // What the program logs as the invitation, the new member and a line reach it.
     private const string Invited = "组队邀请通知";
