@@ -47,6 +47,17 @@ internal sealed class GuideServer : IDisposable
     /// <summary>A new guide in the game with the account's role, once its idle battle's loading bar has run out.</summary>
     public GameDriver Enter(string openId)
     {
+        var guide = ChooseRole(openId);
+        var login = LoginManager.Instance;
+        login.EnterGame(openId, login.roleList![0].Uid, 1);
+        guide.WaitInRealTime(() => login.uid != 0 && TeamManager.Instance.GetIsPlayerHaveTeam());
+        guide.WaitInRealTime(() => !guide.View<LoadingView>().binding.root_SceneNode.Active);
+        return guide;
+    }
+
+    /// <summary>A new guide logged in with the account, at the choice of its roles.</summary>
+    public GameDriver ChooseRole(string openId)
+    {
         var guide = Start();
         var login = LoginManager.Instance;
         GameConst.openID = openId;
@@ -57,10 +68,7 @@ internal sealed class GuideServer : IDisposable
             port1 = server.GamePort,
         };
         login.ConnectLoginServer();
-        guide.WaitInRealTime(() => login.roleList is { Count: > 0 });
-        login.EnterGame(openId, login.roleList![0].Uid, 1);
-        guide.WaitInRealTime(() => login.uid != 0 && TeamManager.Instance.GetIsPlayerHaveTeam());
-        guide.WaitInRealTime(() => !guide.View<LoadingView>().binding.root_SceneNode.Active);
+        guide.WaitInRealTime(() => login.roleList is { Count: > 0 } && guide.IsOpen<SelectRoleView>());
         return guide;
     }
 

@@ -129,11 +129,11 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         }
     }
 
-    private static string[] Options(string data) =>
+    public static string[] Options(string data) =>
         ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
 
     /// <summary>Waits for the program's window beside those named, and puts it on top with the keyboard.</summary>
-    private static string Show(VirtualDisplay display, ChildProcess program, string[] others)
+    public static string Show(VirtualDisplay display, ChildProcess program, string[] others)
     {
         var window = "";
         program.WaitUntil(
@@ -149,7 +149,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         return window;
     }
 
-    private void PlayAs(string account, string role, bool watch)
+    public void PlayAs(string account, string role, bool watch)
     {
         sight.Click(() => guide.Find("OnlineGame"), unlike: 0.3);
         guide.WaitInRealTime(() => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
@@ -242,12 +242,18 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         }
     }
 
-    private static void Quit(VirtualDisplay display, ChildProcess program, string window)
+    /// <param name="expected">Errors that the check brought about, by their start after "[Error] ".</param>
+    public static void Quit(VirtualDisplay display, ChildProcess program, string window, params string[] expected)
     {
         using (var closer = display.Start(Environment.ProcessPath!, ["close-button", window]))
             Assert.Equal(0, closer.WaitForExit());
         Assert.Equal(0, program.WaitForExit());
-        Assert.DoesNotContain(program.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            program.Lines,
+            line =>
+                line.StartsWith("[Error]", StringComparison.Ordinal)
+                && !expected.Any(error => line.StartsWith("[Error] " + error, StringComparison.Ordinal))
+        );
     }
 
     private static long Read(string database, string query)

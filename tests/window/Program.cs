@@ -59,6 +59,10 @@ root.SetAction(given =>
             "online: a new player creates a role, watches two fights and the world map, and teams up and talks with a second window",
             () => OnlineRound.Run(display, outside)
         ),
+        (
+            "online: a server killed in the middle of a fight and started again loses nothing, and the game plays on",
+            () => ServerRestart.Run(display)
+        ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
     ];
     var passed = checks.Where(check => check.Name.Contains(given.GetValue(only) ?? "")).Select(Passes).ToList();
