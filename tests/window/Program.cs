@@ -6,6 +6,11 @@ var kills = new Option<int>("--kills")
     Description = "How often to kill a saving process.",
     DefaultValueFactory = _ => 20,
 };
+var clientKills = new Option<int>("--client-kills")
+{
+    Description = "How often to kill the online game in the middle of a fight.",
+    DefaultValueFactory = _ => 3,
+};
 var only = new Option<string>("--only") { Description = "Run the checks whose names contain this." };
 var server = new Option<string>("--server")
 {
@@ -23,12 +28,17 @@ saver.SetAction(given => KillCheck.SaveForever(given.GetRequiredValue(folder)));
 var closer = new Command("closer") { folder };
 closer.SetAction(given => StartChecks.CloseAtOnce(given.GetRequiredValue(folder)));
 var closeButton = new Command("close-button") { window };
+var port = new Argument<int>("port");
+var account = new Argument<string>("account");
+var player = new Command("player") { port, account };
+player.SetAction(given => ClientKills.Play(given.GetRequiredValue(port), given.GetRequiredValue(account)));
 closeButton.SetAction(given => CloseButton.Press(given.GetRequiredValue(window)));
-gallery.Hidden = saver.Hidden = closer.Hidden = closeButton.Hidden = true;
+gallery.Hidden = saver.Hidden = closer.Hidden = closeButton.Hidden = player.Hidden = true;
 
 var root = new RootCommand("Runs the built game under Xvfb and plays it with real input.")
 {
     kills,
+    clientKills,
     only,
     server,
     list,
@@ -36,6 +46,7 @@ var root = new RootCommand("Runs the built game under Xvfb and plays it with rea
     saver,
     closer,
     closeButton,
+    player,
 };
 root.SetAction(given =>
 {
@@ -62,6 +73,10 @@ root.SetAction(given =>
         (
             "online: a server killed in the middle of a fight and started again loses nothing, and the game plays on",
             () => ServerRestart.Run(display)
+        ),
+        (
+            "online: a game killed in the middle of a fight leaves its account whole and enters again",
+            () => ClientKills.Run(given.GetValue(clientKills))
         ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),
     ];
