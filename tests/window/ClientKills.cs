@@ -76,7 +76,9 @@ internal static class ClientKills
             port1 = port,
         };
         login.ConnectLoginServer();
-        game.WaitInRealTime(() => login.roleList is not null);
+        // As a player would, once the backdrop of the roles is shown: entering while it still loads would let the
+        // battle find the backdrop's scene for its own.
+        game.WaitInRealTime(() => login.roleList is not null && LoginSceneManager.Instance.IsShown);
         if (login.roleList!.Count == 0)
             login.SendCreateRole(
                 1,

@@ -68,7 +68,8 @@ internal sealed class GuideServer : IDisposable
             port1 = server.GamePort,
         };
         login.ConnectLoginServer();
-        guide.WaitInRealTime(() => login.roleList is { Count: > 0 } && guide.IsOpen<SelectRoleView>());
+        // Entering while the backdrop still loads would let the battle find the backdrop's scene for its own.
+        guide.WaitInRealTime(() => guide.IsOpen<SelectRoleView>() && LoginSceneManager.Instance.IsShown);
         return guide;
     }
 

@@ -71,11 +71,11 @@ root.SetAction(given =>
             () => OnlineRound.Run(display, outside)
         ),
         (
-            "online: a server killed in the middle of a fight and started again loses nothing, and the game plays on",
+            "a game server that dies in the middle of a fight and starts again loses nothing, and the game plays on",
             () => ServerRestart.Run(display)
         ),
         (
-            "online: a game killed in the middle of a fight leaves its account whole and enters again",
+            "an online game that dies in the middle of a fight leaves its account whole and enters again",
             () => ClientKills.Run(given.GetValue(clientKills))
         ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),

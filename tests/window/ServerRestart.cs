@@ -1,8 +1,9 @@
 namespace TwinTales.WindowChecks;
 
 /// <summary>
-/// The server is killed in the middle of a fight and started again: the program reconnects by itself, enters again
-/// and plays on, and what the server had written before the kill is all still there.
+/// The server is killed in the middle of a fight and started again: the program reconnects and logs in by itself, the
+/// player enters again from the choice of roles that follows, the fights go on, and what the server had written before
+/// the kill is all still there.
 /// </summary>
 internal static class ServerRestart
 {
