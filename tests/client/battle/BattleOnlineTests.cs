@@ -28,6 +28,18 @@ public sealed class BattleOnlineTests : LoginRoad
         Assert.True(BattleHangManager.Instance.IsHang);
     }
 
+    [Fact]
+    public void The_player_fights_in_its_own_class_s_figure_from_the_first_walk()
+    {
+        LogInAs("battle-mage");
+        Enter();
+        CreateRole("小法师", figure: 2);
+        Game.WaitInRealTime(() => BattlePlayerManager.Instance.BattleMainPlayer is not null);
+        var body = RoleManager.Instance.PlayerData!.GeneralInfo.Avatar.BodyUp;
+        Assert.NotEqual(1001u, body);
+        Assert.Equal((int)body, BattlePlayerManager.Instance.BattleMainPlayer!.PlayerBaseData.avatar.bodyUp);
+    }
+
     private sealed class Owner : Base
     {
         public Owner() => IsActivity = true;

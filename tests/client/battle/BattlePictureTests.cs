@@ -26,6 +26,17 @@ public sealed class BattlePictureTests : BattleFixture
         var plates = Driver.View<PlayerHeadView>().Plates;
         Driver.Wait(1.5);
         Assert.Equal(fighters, plates.Values.Count(plate => plate is { IsActive: true }));
+        // However close the figures stand, no plate covers another's name or health bar.
+        for (var look = 0; look < 6; look++)
+        {
+            Driver.Wait(0.4);
+            var shown = plates.Values.OfType<PlayerHeadViewSubView>().Where(plate => plate.IsActive).ToList();
+            foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(
+                    Face(a).Overlaps(Face(b)),
+                    $"{a.binding.Name_Text.Value} covers {b.binding.Name_Text.Value}."
+                );
+        }
         foreach (var (width, height) in new[] { (1920, 1080), (1280, 720) })
         {
             Screen.Resize(width, height);
@@ -40,6 +51,21 @@ public sealed class BattlePictureTests : BattleFixture
             details.SelectBuff(buff);
         Driver.Screenshot("battle-details");
         Driver.Close<ShowPlayerDetailsView>();
+        Driver.Wait(0.5);
+        var opponent = Players.AllBattlePlayer.Values.First(actor => actor.PlayerBaseData.pos >= 100);
+        Driver.Open(UIDefine.UIInfo.ShowPlayerDetailsView, opponent);
+        Driver.Wait(0.5);
+        Driver.Screenshot("battle-details-opponent");
+        Driver.Close<ShowPlayerDetailsView>();
         Driver.WaitUntil(() => ended() is not null, 120);
+    }
+
+    private static Rect Face(PlayerHeadViewSubView plate)
+    {
+        var (name, bar) = (
+            plate.binding.Name_Text.Node.Rect!.WorldBounds,
+            plate.binding.Hp_Slider.Node.Rect!.WorldBounds
+        );
+        return Rect.Between(Vector2.Min(name.Min, bar.Min), Vector2.Max(name.Max, bar.Max));
     }
 }

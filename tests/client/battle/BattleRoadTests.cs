@@ -22,4 +22,12 @@ public sealed class BattleRoadTests : BattleFixture
         Assert.True(BattleHangManager.Instance.IsHang);
         Assert.Single(Players.AllBattlePlayer);
     }
+
+    [Fact]
+    public void The_player_walks_in_the_figure_of_their_own_class()
+    {
+        SetTeam((PlayerUid, JobType.Magician));
+        Driver.WaitUntil(() => Players.BattleMainPlayer is not null && BattleManager.Instance.IsBattleInitFinish);
+        Assert.EndsWith("Hero/1003", Players.BattleMainPlayer!.PlayerModelPath);
+    }
 }

@@ -58,9 +58,10 @@ public abstract class LoginRoad : LocalServerTest
     }
 
     /// <summary>Picks the first class, names the role and creates it; returns once the game is entered.</summary>
-    protected void CreateRole(string name)
+    /// <param name="figure">Which of the class figures on the backdrop to pick, in their order there.</param>
+    protected void CreateRole(string name, int figure = 0)
     {
-        Tap(ClassFigures()[0]);
+        Tap(ClassFigures()[figure]);
         Assert.NotNull(Game.View<CreateRoleView>().ChosenClass);
         Game.View<CreateRoleView>().binding.NameInput_InputField.Value = name;
         Game.Click("EnterGameBt");

@@ -21,6 +21,8 @@ public sealed class LoginScreensTests : LoginRoad
         Game.WaitFor<ServerListView>();
         Game.Wait(0.5);
         Shot($"login-serverlist-{width}x{height}", "CloseBtn", "ServerTabList");
+        // The account is new: no heading stands over an empty list of its roles.
+        Assert.False(Game.View<ServerListView>().binding.MineTitle_SceneNode.ActiveInScene);
         Game.Click("CloseBtn");
         Game.Wait(0.5);
 

@@ -37,6 +37,8 @@ public sealed class ReturnTests : LoginRoad
         LogInAs("tt-first");
         Enter();
         CreateRole("第一个号");
+        Game.WaitInRealTime(() => BattleSceneManager.Instance.BattleScene?.scene is not null);
+        var stage = BattleSceneManager.Instance.BattleScene!.scene!;
         Game.Open(UIInfo.SettingView);
         Game.Wait(0.5);
 
@@ -45,6 +47,9 @@ public sealed class ReturnTests : LoginRoad
 
         Assert.True(Game.IsOpen<LoginView>());
         Assert.False(Game.IsOpen<SettingView>());
+        // Its lights would add to the backdrop's and wash out the next role screen.
+        Assert.DoesNotContain(stage, Scenes.All);
+        Assert.False(BattleManager.Instance.IsInBattle);
         Assert.True(Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
         Title.binding.Account_InputField.Value = "tt-second";
         Game.Click("NormalLoginBtn");

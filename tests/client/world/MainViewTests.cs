@@ -63,6 +63,36 @@ public sealed class MainViewTests : WorldScreen
         Assert.Equal(Turn(MapPoints.SignedAngle(back)), Turn(EngineDriver.TryFind("MapPointImg")!.EulerAngles.Z), 0.5f);
     }
 
+    [Fact]
+    public void The_experience_bar_fills_toward_the_next_level_and_follows_a_change()
+    {
+        var view = OpenMain();
+        RoleManager.Instance.PlayerData!.GeneralInfo.Exp = 40;
+        NotifyManager.Instance.Notify(E.WC_ON_LEVEL_OR_EXP_CHANGED_UI);
+
+        var need = TableData.GetPlayerExpConfigById(3)!.exp;
+        Assert.True(need > 40);
+        Assert.Equal(40f / need, view.binding.ExpSlider_Slider.Value, 0.001f);
+    }
+
+    [Fact]
+    public void A_point_near_the_maps_edge_stands_off_the_middle_and_the_map_still_covers_the_frame()
+    {
+        StandOn(1, 1);
+        OpenMain();
+
+        var frame = EngineDriver.TryFind("MinimapRoot")!.Rect!.Size;
+        var map = MiniMap.Rect!.Size;
+        var at = MiniMap.LocalPosition;
+        Assert.InRange(Math.Abs(at.X), 0, (map.X - frame.X) / 2);
+        Assert.InRange(Math.Abs(at.Y), 0, (map.Y - frame.Y) / 2);
+        var first = MiniMap.Find("LevelRoot/1")!;
+        Assert.NotEqual(Vector3.Zero, at + first.LocalPosition);
+        var arrow = EngineDriver.TryFind("MapPointImg")!.Position;
+        Assert.Equal(first.Position.X, arrow.X, 0.01f);
+        Assert.Equal(first.Position.Y, arrow.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(20u, "200/分", true)]
     [InlineData(21u, "51/分", false)]
@@ -113,6 +143,28 @@ public sealed class MainViewTests : WorldScreen
 
         Assert.True(Views.IsOpenUI(UIInfo.ChallengeFailView));
         Assert.Equal([eTeamStatus.TeamStatusHook], statuses);
+    }
+
+    [Fact]
+    public void A_lost_round_while_a_map_is_open_leaves_the_map_and_logs_no_error()
+    {
+        OpenMain();
+        Game.Open(UIInfo.WorldMapView);
+        Game.Wait(0.5);
+
+        NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
+            E.BATTLE_CLIENT_ROUND_END,
+            new BattleStructManager.BattleRoundStruct(),
+            new BattleOverClientInfo
+            {
+                ReportType = BattleReportType.ReportChallenge,
+                BattleResult = BattleResult.TeamBWin,
+            }
+        );
+        Game.Wait(0.5);
+
+        Assert.True(Views.IsOpenUI(UIInfo.WorldMapView));
+        Assert.False(Views.IsOpenUI(UIInfo.ChallengeFailView));
     }
 
     [Fact]

@@ -69,6 +69,106 @@ public sealed class MapViewTests : WorldScreen
         Assert.Equal(DungeonMapManager.Instance.AllPointPos[1], DungeonMapManager.Instance.CurLevelPos);
     }
 
+    [Fact]
+    public void An_areas_map_lists_what_the_area_yields_and_switches_to_its_pets()
+    {
+        Game.Open(UIInfo.DungeonLevelView, 2u, 1u);
+        Game.Wait(0.5);
+
+        var area = DungeonMapManager.Instance.GetSceneAreaByMapid(2)!;
+        Assert.Equal(area.mat_list!.Count, YieldShown());
+        Assert.True(EngineDriver.TryFind("MatBtn/On")!.ActiveInScene);
+
+        Game.Click("PetBtn");
+        Game.Wait(0.3);
+        Assert.Equal(area.pet_list!.Count, YieldShown());
+        Assert.Null(EngineDriver.TryFind("MatBtn/On"));
+    }
+
+    [Fact]
+    public void A_name_above_the_world_map_shows_the_areas_points_with_the_team_on_its_own_and_leads_in()
+    {
+        StandOn(2, 3);
+        Game.Open(UIInfo.WorldMapView);
+        Game.Wait(0.5);
+        var chips = EngineDriver.TryFind("SubMaps")!.Children.Where(chip => chip.ActiveInScene).ToList();
+        Assert.Equal(
+            TableData.GetSceneAreaConfigList()!.Select(area => area.sceneArea_name),
+            chips.Select(chip => chip.Find("MapItemBtn/Label")!.Get<Text>()!.Value)
+        );
+
+        Game.Click(chips[1].Find("MapItemBtn")!);
+        Game.Wait(0.3);
+        Game.Screenshot("WorldMapRegion");
+        var rows = EngineDriver.TryFind("SelectMapBtn/Points")!.Children.Where(row => row.ActiveInScene).ToList();
+        var points = DungeonMapManager.Instance.GetPointListByMapId(2)!;
+        Assert.Equal(
+            points.Select(point => point.scenePoint_name),
+            rows.Select(row => row.Find("ItemName")!.Get<Text>()!.Value)
+        );
+        Assert.Equal(
+            [2],
+            rows.Select((row, i) => (row, i)).Where(r => r.row.Find("PlayerCurPos")!.Active).Select(r => r.i)
+        );
+
+        // A tap beside the card puts it away; another area's card has no mark, and its way in opens it at its start.
+        Game.ClickAt(new Vector2(20, 20));
+        Game.Wait(0.3);
+        Assert.Null(EngineDriver.TryFind("SelectMapBtn"));
+        Game.Click(chips[2].Find("MapItemBtn")!);
+        Game.Wait(0.3);
+        Assert.DoesNotContain(
+            EngineDriver.TryFind("SelectMapBtn/Points")!.Children,
+            row => row.ActiveInScene && row.Find("PlayerCurPos")!.Active
+        );
+        Game.Click("GoBtn");
+        Game.Wait(0.5);
+        Assert.Equal(DungeonMapManager.Instance.GetSceneAreaByMapid(3)!.sceneArea_name, LevelTitle);
+    }
+
+    [Fact]
+    public void A_point_on_the_world_maps_card_leads_back_to_the_fights()
+    {
+        Game.Open(UIInfo.MainView);
+        Game.Open(UIInfo.WorldMapView);
+        Game.Wait(0.5);
+        NotifyManager.Instance.Notify(E.OPEN_WORLD_MAP_MASK_NOTIFY, true, 1);
+        Game.Wait(0.3);
+        Game.Click(
+            EngineDriver
+                .TryFind("SelectMapBtn/Points")!
+                .Children.First(row => row.ActiveInScene)
+                .Find("RegoinMapitemSubViewBtn")!
+        );
+        Game.Wait(0.5);
+        Assert.False(Views.IsOpenUI(UIInfo.WorldMapView));
+        Assert.True(Views.IsOpenUI(UIInfo.MainView));
+    }
+
+    [Fact]
+    public void The_maps_opened_with_their_panels_and_cards_again_and_again_leave_nothing_behind() =>
+        LeavesNoMoreThanOnce(() =>
+        {
+            Game.Open(UIInfo.DungeonLevelView, 2u, 1u);
+            Game.Wait(0.5);
+            Game.Click("PetBtn");
+            Views.CloseUI(UIInfo.DungeonLevelView);
+            Game.Open(UIInfo.WorldMapView);
+            Game.Wait(0.5);
+            NotifyManager.Instance.Notify(E.OPEN_WORLD_MAP_MASK_NOTIFY, true, 2);
+            NotifyManager.Instance.Notify(E.OPEN_WORLD_MAP_MASK_NOTIFY, true, 3);
+            Game.Wait(0.3);
+            Views.CloseUI(UIInfo.WorldMapView);
+            Game.Wait(4);
+        });
+
+    /// <summary>The cells of the yield list that show an icon.</summary>
+    private static int YieldShown() =>
+        EngineDriver
+            .TryFind("ContentList")!
+            .Tree()
+            .Count(node => node.Name == "ItemIcon" && node.ActiveInScene && node.Get<Image>()!.ShownSprite is not null);
+
     private static string FirstTeamName(SceneNode area) =>
         area.GetAllBelow<Text>().Single(text => text.Node.Name == "FirstTeamName").Value;
 }

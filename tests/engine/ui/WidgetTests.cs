@@ -96,13 +96,14 @@ public sealed class WidgetTests : EngineFixture
         Input.Compose("ni");
         Input.PressKey(EditKey.Delete);
         Engine.Pass();
-        Assert.Equal(("贴上c", "ni贴上c"), (field.Value, field.Label!.Value));
+        Assert.Equal("贴上c", field.Value);
+        Assert.Equal("ni贴上c", Shown(field));
 
         Input.Type("你");
         Engine.ClickAt(Vector2.One);
         Input.Type("ignored");
         Engine.Pass();
-        Assert.Equal("你贴上c", field.Label.Value);
+        Assert.Equal("你贴上c", field.Label!.Value);
     }
 
     [Fact]
@@ -141,6 +142,37 @@ public sealed class WidgetTests : EngineFixture
         Engine.Pass();
         Assert.True(field.Rect.WorldBounds.Contains(field.Caret!.Rect!.WorldBounds));
     }
+
+    [Fact]
+    public void An_input_field_shows_what_is_being_composed_apart_and_puts_the_caret_after_it()
+    {
+        var field = FocusedField();
+        Input.Type("a<b>");
+        Input.PressKey(EditKey.Left);
+        Input.Compose("ni");
+        Engine.Pass();
+
+        // The player's own brackets stay text, and only the composition takes the caret's colour.
+        Assert.Equal("a<bni>", Shown(field));
+        var caretColor = field.Caret!.Get<Graphic>()!.Color;
+        Assert.Equal(
+            [false, false, false, true, true, false],
+            field.Label!.Glyphs.ToArray().Select(glyph => glyph.Color is { } color && Near(color, caretColor))
+        );
+        Assert.Equal(field.Label.Glyphs[5].Pen.X, field.Caret.LocalPosition.X, 2);
+
+        Input.Type("你");
+        Engine.Pass();
+        Assert.Equal(("a<b你>", "a<b你>"), (field.Value, field.Label.Value));
+        Assert.All(field.Label.Glyphs.ToArray(), glyph => Assert.Null(glyph.Color));
+    }
+
+    private static string Shown(InputField field) =>
+        string.Concat(field.Label!.Glyphs.ToArray().Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
+
+    // The markup carries the colour in bytes.
+    private static bool Near(Color a, Color b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 0.02f;
 
     private InputField FocusedField()
     {

@@ -38,13 +38,14 @@ public sealed class LoginRoadTests
         Assert.Contains((uint)PropertyType.PropertyHp, data.GeneralInfo.PropertyList.Base.Keys);
         // The first point of the first area of the fixture's tables.
         Assert.Equal((1u, 1u), (data.DungeonInfo.MaxPassDungeonId, data.DungeonInfo.MaxPassProgressId));
-        // Option positions become the models that the screens draw: style 2, colour 1 is hair 2032; eye 1 is 2102.
+        // Option positions count on from the class's own look: two styles and a colour after hair 2021 is 2042, one
+        // eye after 2101 is 2102.
         // The class's body, helmet and sword come from its own figure.
         Assert.Equal(
             new AvatarInfo
             {
                 BodyUp = 1001,
-                HairStyle = 2032,
+                HairStyle = 2042,
                 Eye = 2102,
                 Mouth = 2201,
                 Helmet = 2401,
@@ -75,7 +76,7 @@ public sealed class LoginRoadTests
         using var again = second.Connect();
         var role = Assert.Single(again.LogIn("returning").Roles("returning").RoleList);
         Assert.Equal((uid, "阿明", 1u, 1u), (role.Uid, role.Name, role.Level, role.ServerId));
-        Assert.Equal(2032u, role.Avatar.HairStyle);
+        Assert.Equal(2042u, role.Avatar.HairStyle);
         // Roles belong to their server: another server of the list shows none.
         Assert.Empty(again.Roles("returning", server: 2).RoleList);
         Assert.Equal(uid, again.Enter("returning", uid).Data.GeneralInfo.Uid);

@@ -20,6 +20,9 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
     public override void RecoverManager()
     {
         base.RecoverManager();
+        // A model still on its way finds its actor gone and is not placed on the next battle's stage.
+        foreach (var actor in creating)
+            actor.IsActivity = false;
         creating.Clear();
         foreach (var actor in AllBattlePlayer.Values.ToList())
             actor.Recover();

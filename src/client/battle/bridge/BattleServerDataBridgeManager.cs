@@ -98,7 +98,7 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
             entityStage = ROUND_ACTION_STAGE.READY,
             pos = 3,
             entitySide = BATTLE_TEAM_SIDE.A,
-            avatar = new() { bodyUp = 1001 },
+            avatar = OwnAvatar(),
             attr = StandInAttributes(),
             isMelee = true,
         };
@@ -140,6 +140,16 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
             [EnergyKey] = 0,
             [MaxEnergyKey] = 0,
         };
+
+    // The player walks in the figure of their own class, as the team lists it; the first body until the team is known.
+    private static BattleAvatar OwnAvatar()
+    {
+        var self = MainPlayerUid();
+        var own = MyTeam()?.MemberList.FirstOrDefault(member => member.Uid == self)?.Avatar;
+        return own is not null && TableData.GetModelConfigById((int)own.BodyUp) is not null
+            ? Avatar(own)
+            : new() { bodyUp = 1001 };
+    }
 
     private static BattleCharacterData PartyEntity(TeamMemberInfo member) =>
         new()

@@ -62,7 +62,7 @@ public sealed partial class BattlePlayer3DSkillControl
         }
     }
 
-    private static void SkillConsumption(BattlePlayer actor, BattleSkillAction action)
+    internal static void SkillConsumption(BattlePlayer actor, BattleSkillAction action)
     {
         if (action.consumeAttrValue == 0)
             return;

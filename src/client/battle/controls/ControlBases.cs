@@ -26,9 +26,27 @@ public abstract class BattlePlayerSkillActionControl : Base
         PlayerMgr = null;
     }
 
-    public virtual bool StartSkillAction(BattleSkillAction action, BattleSkillShowConfig? show) => false;
+    public virtual bool StartSkillAction(BattleSkillAction? action, BattleSkillShowConfig? show)
+    {
+        ActionSkill = action;
+        if (action is null)
+        {
+            OutLogManager.LogError("战报数据为空，严重错误");
+            return false;
+        }
+        CurrSkillShowCfg = show;
+        return true;
+    }
 
-    public virtual void EndSkillAction() => ResetData();
+    /// <summary>Forgets the action, and tells the round-loop show that it is done while that runs.</summary>
+    public virtual void EndSkillAction()
+    {
+        var ended = ActionSkill;
+        ResetData();
+        var loop = BattleRoundLoopManager.Instance;
+        if (ended is not null && loop.IsActivity && loop.IsBattleRounding)
+            NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, ended);
+    }
 }
 
 /// <summary>Keeps the buffs a fighter holds, and shows them.</summary>

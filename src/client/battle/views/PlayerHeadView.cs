@@ -7,7 +7,7 @@ namespace CView;
 /// The layer of name plates over the battle: one plate per figure, placed every pass above its head, with its bars and
 /// its fly words. Plates come and go by the events of the figures' head-info controls.
 /// </summary>
-public sealed class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
+public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
 {
     private readonly Dictionary<ulong, PlayerHeadViewSubView?> playerHeadDic = [];
     private readonly List<ulong> tempList = [];
@@ -125,6 +125,7 @@ public sealed class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         }
         foreach (var uid in tempList)
             RemovePlayer(uid);
+        Arrange();
     }
 
     private void ShowHead(bool show) => binding.Root_LayoutRect.Node.Active = show;

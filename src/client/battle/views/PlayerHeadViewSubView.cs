@@ -9,6 +9,14 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     // Where the plate waits, off the screen, until the next pass places it.
     private static readonly Vector2 Parked = new(-10000, -10000);
 
+    // A plate floats this far over the top of its figure's head, so that tall and short figures each wear theirs.
+    private const float OverHead = 0.3f;
+
+    // At this depth a plate has its full size; farther ones shrink, down to the least scale, so that plates of a
+    // crowd overlap less and the nearer ones read first.
+    private const float FullSizeDepth = 12f;
+    private const float LeastScale = 0.75f;
+
     private readonly List<Vector3> flyPosList =
     [
         new(0, -30, 0),
@@ -35,6 +43,11 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     public int WordCount => words.Count;
 
+    /// <summary>How far from the camera the plate's figure stood at the last placement.</summary>
+    public float Depth { get; private set; }
+
+    public SceneNode Node => binding.Self_LayoutRect.Node;
+
     public IReadOnlyList<int> Slots => isFlyPosList;
 
     public void RefreshData(SceneNode transform, BattleCharacterData data)
@@ -45,7 +58,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         var name = LocalizationManager.Instance.GetLocalizationStrByCode(data.userName) ?? data.userName;
         UpdateInfo(name, "");
         if (modelTransHeight == Vector3.Zero)
-            modelTransHeight = new(0, 2, 0);
+            modelTransHeight = HeadHeight(transform);
         UpatePos(false);
         var main = BattlePlayerManager.Instance.BattleMainPlayer?.PlayerBaseData;
         binding.Mp_Slider.Node.Active = main is not null && data.entitySide == main.entitySide;
@@ -81,8 +94,22 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         if (onlyInBattle && !BattleManager.Instance.IsInBattle)
             return;
         var screen = camera.WorldToScreenPoint(target.Position + modelTransHeight);
+        Depth = screen.Z;
         // Behind the camera the point mirrors onto the screen; the plate waits off it.
         binding.Self_LayoutRect.AnchoredPosition = screen.Z > 0 ? new(screen.X, screen.Y) : Parked;
+        if (screen.Z > 0)
+            Node.LocalScale = new(
+                Math.Clamp(FullSizeDepth / screen.Z, LeastScale, 1),
+                Math.Clamp(FullSizeDepth / screen.Z, LeastScale, 1),
+                1
+            );
+    }
+
+    // Read once, as the figure stands: a head that bobs in its clips would make the plate bob too.
+    private static Vector3 HeadHeight(SceneNode root)
+    {
+        var head = root.Tree().FirstOrDefault(node => node.Name == "HeadTopPoint");
+        return head is null ? new(0, 2, 0) : new(0, head.Position.Y - root.Position.Y + OverHead, 0);
     }
 
     public void UpdateHp(uint hp, uint max)

@@ -63,6 +63,8 @@ public sealed partial class LoginManager
         awaited = 0;
         if (BattleManager.Instance.IsInBattle)
         {
+            // The stage, its lights and its figures would stay loaded and light the backdrop of the next login.
+            BattleManager.Instance.ClearBattle();
             UIManager.Instance.CloseUI(UIInfo.PlayerHeadView);
             UIManager.Instance.CloseUI(UIInfo.FightResultView);
         }

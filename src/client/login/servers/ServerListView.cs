@@ -83,8 +83,9 @@ public sealed class ServerListView : ViewBase<ServerListView_Binding>
     private void UpdateMyRoleList()
     {
         var login = LoginManager.Instance;
-        if (login.GetServerTabList()?.GetValueOrDefault(login.latelyId) is not { } played)
-            return;
+        var played = login.GetServerTabList()?.GetValueOrDefault(login.latelyId) ?? [];
+        // A new account has no roles yet, and a heading over nothing looks broken.
+        binding.MineTitle_SceneNode.Active = played.Count > 0;
         InitListView<ServerListViewMyRoleSubView>(binding.MyRoleList_StaggeredGridView, played, RoleLayout, this, this);
         binding.MyRoleList_ScrollPane.Vertical = played.Count > 4;
     }

@@ -72,7 +72,10 @@ public sealed partial class MainView
             return;
         if (MapPoints.At(positions, point.progress_id) is not { } here)
             return;
-        map.LocalPosition = -here;
+        var frame = binding.MapImage_Image.Node.Parent!;
+        map.LocalPosition = MapPoints.Covering(here, map.Rect?.Size ?? Vector2.Zero, frame.Rect?.Size ?? Vector2.Zero);
+        // The arrow stands on the team's point, which is the middle of the frame unless the map's edge is near.
+        binding.MapPointImg_LayoutRect.Node.LocalPosition = frame.LocalPosition + map.LocalPosition + here;
         var next = point.lineto == 1 ? point.progress_id - 1 : point.progress_id + 1;
         if (point.lineto == 1 && point.progress_id < 2)
             return;

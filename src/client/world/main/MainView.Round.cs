@@ -23,11 +23,11 @@ public sealed partial class MainView
         switch (result?.ReportType)
         {
             case BattleReportType.ReportChallenge when won:
-                UIManager.Instance.OpenUI(UIInfo.ChallengeWinView, packet);
+                OpenResult(UIInfo.ChallengeWinView, packet);
                 break;
             case BattleReportType.ReportChallenge:
             case BattleReportType.ReportNormal when !won:
-                UIManager.Instance.OpenUI(UIInfo.ChallengeFailView);
+                OpenResult(UIInfo.ChallengeFailView);
                 break;
             case BattleReportType.ReportNormal:
                 var rewards = RewardManager.Instance.GetRewardList(packet?.Rewards);
@@ -43,6 +43,16 @@ public sealed partial class MainView
         // What waited for the battle's pause, the award window above all, may show now.
         RewardManager.Instance.CheckNextNeedShowReward();
         NotifyManager.Instance.Notify(E.PLAYER_TEAM_STATUS_CHANGE_NOTIFY, eTeamStatus.TeamStatusHook);
+    }
+
+    /// <summary>
+    /// A result shows over the fights, not over a map or another window that the player has open: that layer holds
+    /// one window, and the result would be refused with an error.
+    /// </summary>
+    private static void OpenResult(UIInfo id, params object?[] param)
+    {
+        if (UIManager.Instance.IsLayerFree(UIDepth.UIPop))
+            UIManager.Instance.OpenUI(id, param);
     }
 
     private static bool IsWin(BattleOverClientInfo? result)

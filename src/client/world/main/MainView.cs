@@ -40,6 +40,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         Listen<eTeamStatus>(E.PLAYER_TEAM_STATUS_CHANGE_NOTIFY, ChangeMapArrowStatus);
         Listen(E.CAL_CUR_PROGRESS_TO_WORLD_MAP, UpdateMiniMap);
         Listen(E.MINIMAP_CHANGE_ARROW_ANGLE, ChangeMapArrowAngle);
+        RegistTeamEvent();
     }
 
     public override void InitData()
@@ -55,6 +56,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         m_mainViewIncomeSubView.InitSubViewBase(this, binding.MainViewIncomeSubView_ObjectReference.Node, this);
         m_mainViewIncomeSubView.InitSubView();
         IntiChatInfo();
+        InitTeamInfo();
         OnTeamArrived();
     }
 
@@ -64,6 +66,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         binding.BtnTabTeam_Toggle.Changed -= OnTeamTab;
         m_mainViewIncomeSubView?.RecoverSubView();
         ReleaseMiniChat();
+        ReleaseTeamInfo();
         ReleaseMiniMap();
         playerInfo = null;
         isDragMask = false;
@@ -76,7 +79,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
     private void OnTeamArrived()
     {
         UpdatePlayerInfo();
-        UpdateRoleHasRed();
+        OnTeamRefreshTeamUICallback();
         m_mainViewIncomeSubView?.UpdateIncomeInfo();
         UpdateMiniMap();
     }
@@ -88,8 +91,9 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         playerInfo = player;
         binding.Lv_Text.Value = $"Lv.{general.Lv}";
         binding.PalyerNameText_Text.Value = general.Name;
-        if (DungeonMapManager.Instance.GetTeamCurPoint() is { exp_num: > 0 } point)
-            binding.ExpSlider_Slider.Value = Math.Clamp((float)general.Exp / point.exp_num, 0, 1);
+        // Toward the next level: measured against one fight's pay, the bar would be full after the first fight.
+        var need = TableData.GetPlayerExpConfigById((int)general.Lv)?.exp ?? 0;
+        binding.ExpSlider_Slider.Value = need > 0 ? Math.Clamp((float)general.Exp / need, 0, 1) : 1;
         InitListView<MainViewBuffBtnSubView>(binding.BuffBtnList_ListView, 1, this, this);
     }
 

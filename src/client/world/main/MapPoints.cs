@@ -24,4 +24,14 @@ public static class MapPoints
             return 0;
         return MathF.Atan2(-flat.X, flat.Y) * 180 / MathF.PI;
     }
+
+    /// <summary>
+    /// Where to put a map so that the point lies in the middle of the frame, but no nearer to an edge than keeps the
+    /// frame covered: a point near the map's edge then stands off the middle.
+    /// </summary>
+    public static Vector3 Covering(Vector3 point, Vector2 map, Vector2 frame)
+    {
+        var room = Vector2.Max(Vector2.Zero, (map - frame) / 2);
+        return new(Math.Clamp(-point.X, -room.X, room.X), Math.Clamp(-point.Y, -room.Y, room.Y), 0);
+    }
 }

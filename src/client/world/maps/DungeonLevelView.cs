@@ -10,6 +10,7 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
 {
     private uint areaId;
     private SceneNode? map;
+    private DungeonLevelViewOutPutSubView? dungeonOutPutSubView;
 
     protected override void ReadParameters(object?[] param)
     {
@@ -36,9 +37,18 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
             LoadType.TEMPLATE,
             (handle, _) => SpawnLevelItem(handle, area)
         );
+        UILoadSource<ResSceneNodeExpand>(
+            SourceEnum.GetString(SourceEnum.E.DungeonLevelViewOutPutSubView),
+            LoadType.TEMPLATE,
+            (handle, _) => LoadSpecialViewCallBack(handle, area)
+        );
     }
 
-    public override void ResetData() => map = null;
+    public override void ResetData()
+    {
+        dungeonOutPutSubView?.RecoverSubView();
+        (map, dungeonOutPutSubView) = (null, null);
+    }
 
     private void SpawnLevelItem(ResSceneNodeExpand handle, SceneAreaConfig area)
     {
@@ -49,6 +59,19 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
         (instance.LocalScale, instance.LocalPosition) = (Vector3.One, Vector3.Zero);
         instance.Active = true;
         AreaMapPoints.Place(this, instance, area);
+    }
+
+    private void LoadSpecialViewCallBack(ResSceneNodeExpand handle, SceneAreaConfig area)
+    {
+        if (handle.GetInstanceResSceneNode(this) is not { } panel)
+            return;
+        panel.SetParent(uiObj);
+        (panel.LocalScale, panel.LocalPosition) = (Vector3.One, Vector3.Zero);
+        panel.Rect?.FillParent();
+        dungeonOutPutSubView = new DungeonLevelViewOutPutSubView();
+        dungeonOutPutSubView.InitSubViewBase(this, panel, this);
+        dungeonOutPutSubView.InitSubView();
+        dungeonOutPutSubView.UpdateLevelPointData(area);
     }
 
     private void SelfAreaToCenter()

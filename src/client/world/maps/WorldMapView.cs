@@ -7,7 +7,7 @@ namespace CView;
 /// <summary>
 /// Every area of the world, with the team's own mark and the front-runner's, leading into an area's level map.
 /// </summary>
-public sealed class WorldMapView : ViewBase<WorldMapView_Binding>
+public sealed partial class WorldMapView : ViewBase<WorldMapView_Binding>
 {
     private readonly List<MapAreaSubView> MapAreaSubViewList = [];
     private int SelectMapID;
@@ -35,6 +35,7 @@ public sealed class WorldMapView : ViewBase<WorldMapView_Binding>
         foreach (var cell in MapAreaSubViewList)
             cell.RecoverSubView();
         MapAreaSubViewList.Clear();
+        ReleaseSubMaps();
         selfArea = Vector3.Zero;
     }
 
@@ -51,6 +52,7 @@ public sealed class WorldMapView : ViewBase<WorldMapView_Binding>
             OutLogManager.LogError("世界地图预设体个数和配表对不上，检查一下----》");
             return;
         }
+        BuildSubMaps(areas);
         if (TeamManager.Instance.Team?.BaseInfo is not { } team)
             return;
         var first = DungeonMapManager.Instance.FirsterPacket?.TeamShowInfo;
@@ -100,6 +102,8 @@ public sealed class WorldMapView : ViewBase<WorldMapView_Binding>
         binding.MaskBgBtn_Image.Node.Active = show;
         binding.SelectMapBtn_Image.Node.Active = show;
         binding.GoBtn_Image.Node.Active = show;
+        if (show)
+            ShowRegion(SelectMapID);
     }
 
     private void GoToSelected()

@@ -61,7 +61,7 @@ public sealed class CommonItemSubView : SubViewBase<CommonItemSubView_Binding>
         binding.Image_rolequality_Image.Node.Active = partner;
         binding.Image_shadow_Image.Node.Active = partner;
         var quality = RewardManager.Instance.GetQuality(reward);
-        binding.quality_Image.Color = Tint(CommonUIHelp.GetQualityColorIcon(quality));
+        binding.quality_Image.Color = RewardIcons.QualityTint(quality);
         binding.icon_Image.Node.Active = false;
         RewardIcons.Show(rootView, binding.icon_Image, RewardIcons.IconPath(reward));
     }
@@ -70,13 +70,5 @@ public sealed class CommonItemSubView : SubViewBase<CommonItemSubView_Binding>
     {
         if (CanClick && mRewardInfo is { } reward && RewardManager.GetRewardName(reward) is { } name)
             PopUpManager.Instance.ShowMessage(name);
-    }
-
-    /// <summary>A light wash of the quality's colour, so that white stays a plain card.</summary>
-    private static Color Tint(string hex)
-    {
-        var rgb = Convert.ToInt32(hex.TrimStart('#'), 16);
-        var (r, g, b) = ((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
-        return new Color(0.7f + 0.3f * r, 0.7f + 0.3f * g, 0.7f + 0.3f * b);
     }
 }

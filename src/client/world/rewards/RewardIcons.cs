@@ -48,4 +48,12 @@ public static class RewardIcons
             }
         );
     }
+
+    /// <summary>A light wash of the quality's colour, so that a card stays cream under the icon.</summary>
+    public static Color QualityTint(int quality)
+    {
+        var rgb = Convert.ToInt32(CommonUIHelp.GetQualityColorIcon(quality).TrimStart('#'), 16);
+        var (r, g, b) = ((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
+        return new Color(0.7f + 0.3f * r, 0.7f + 0.3f * g, 0.7f + 0.3f * b);
+    }
 }

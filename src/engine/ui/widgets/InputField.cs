@@ -132,14 +132,24 @@ public sealed class InputField : UiComponent, IPointerHandler
     {
         if (Label is null || !IsRunning)
             return;
-        (Label.Rich, Label.Wrap) = (false, false);
-        Label.Value = text.Insert(caretIndex, composition);
+        // What the input method is still composing takes the caret's colour, so that it reads apart from the text.
+        var (before, after) = (RichText.Literal(text[..caretIndex]), RichText.Literal(text[caretIndex..]));
+        var composing = composition == "" ? "" : $"<color={Hex(CaretColor)}>{RichText.Literal(composition)}";
+        (Label.Rich, Label.Wrap) = (composing != "", false);
+        Label.Value = composing == "" ? text : before + composing + "</color>" + after;
         Placeholder?.Active = Label.Value == "";
 
-        var caretX = Label.EdgeOf(caretIndex + composition.Length);
+        var caretX = Label.EdgeOf(composing == "" ? caretIndex : before.Length + composing.Length);
         Caret?.LocalPosition = Caret.LocalPosition with { X = caretX };
         const float roomForCaret = 4;
         var beyond = Math.Max(0, caretX + roomForCaret - Label.Rect.Area.Max.X);
         Label.Rect.AnchoredPosition = Label.Rect.AnchoredPosition with { X = -beyond };
     }
+
+    private Color CaretColor => Caret?.Get<Graphic>()?.Color ?? Label?.Color ?? Color.Black;
+
+    private static string Hex(Color color) =>
+        string.Create(CultureInfo.InvariantCulture, $"#{Byte(color.R):x2}{Byte(color.G):x2}{Byte(color.B):x2}");
+
+    private static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }
