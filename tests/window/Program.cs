@@ -75,7 +75,7 @@ root.SetAction(given =>
             () => ServerRestart.Run(display)
         ),
         (
-            "an online game that dies in the middle of a fight leaves its account whole and enters again",
+            "a game that dies in the middle of a fight leaves its account whole on a server run apart, and enters again",
             () => ClientKills.Run(given.GetValue(clientKills))
         ),
         ("a killed process leaves a whole store", () => KillCheck.Run(given.GetValue(kills))),

@@ -60,15 +60,15 @@ internal sealed class TeamRound(VirtualDisplay display, GuideServer guides, Wind
         using var guide = guides.Enter(second.Account);
         using var twin = Twin.Enter(guides.GamePort, first.Account);
         twin.Invite(RoleManager.Instance.PlayerData!.GeneralInfo.Uid);
-        guide.WaitInRealTime(() => Teams.GetInviteList().Count > 0);
+        // The invitation asks at once over the main screen, as it has in the window since it arrived there.
+        guide.WaitInRealTime(() => guide.IsOpen<OkCancelInfoUpView>());
         var sight = new Sight(display, second.Program, guide);
-        sight.Click(() => guide.Find("RanksBtn"));
-        sight.Click(() => guide.Find("RecruitInfoBtn"));
-        sight.Click(() => guide.Find("BtnAgree"), unlike: 0.3);
+        sight.Click(() => guide.Find("Button_Ok"), unlike: 0.3);
         first.Program.WaitUntil("the second player in the first one's team", () => first.Said(Joined));
         guide.WaitInRealTime(() => Teams.GetTeamMemberInfo().Count == 2);
-        // Taking it closes the invitations, which leaves the team window on my team.
-        guide.WaitUntil(() => !guide.IsOpen<TeamRecruitView>());
+        sight.Click(() => guide.Find("RanksBtn"));
+        guide.WaitFor<TeamView>();
+        guide.Wait(1.5);
         sight.WaitToSee(guide.Find("MyTeamList"), unlike: 0.2);
 
         Say(sight, guide, SecondLine);
