@@ -10,8 +10,9 @@ namespace TwinTales.WindowChecks;
 
 /// <summary>
 /// The online game from a data folder that does not exist yet: the program starts its own server, and a player logs
-/// in, creates a role, watches the fights and opens the world map, all by real input. The guide plays the same road
-/// against a server of its own, so that it knows where each button lies.
+/// in, creates a role, watches the fights and opens the world map, all by real input; a second window's player does
+/// the same on that server, and the two make a team and talk. The guides play the same road on a server of their own,
+/// so that they know where each button lies.
 /// </summary>
 internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, GameDriver guide)
 {
@@ -24,12 +25,16 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
 
     private LoginView Title => guide.View<LoginView>();
 
-    public static void Run(VirtualDisplay display)
+    /// <param name="outside">A server that the round did not start, to play on in place of the program's own.</param>
+    public static void Run(VirtualDisplay display, OutsideServer? outside = null)
     {
         var data = Path.Combine(Directory.CreateTempSubdirectory("twintales-online-").FullName, "new");
         try
         {
-            Play(display, data);
+            if (outside is null)
+                PlayOnOwnServer(display, data);
+            else
+                PlayOutside(display, data, outside);
         }
         finally
         {
@@ -37,45 +42,98 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         }
     }
 
-    private static void Play(VirtualDisplay display, string data)
+    private static void PlayOnOwnServer(VirtualDisplay display, string data)
     {
         var database = Path.Combine(data, "server", "twintales.db");
-        using (var first = display.Start(ChildProcess.Game, Options(data)))
-        {
-            var firstWindow = Show(display, first, []);
-            // The round plays on the first program's own server, whose database it reads at the end.
-            first.WaitUntil("the program's own server", () => Said(first, Serving) || Said(first, AlreadyServed));
-            if (Said(first, AlreadyServed))
-                throw new DriverException(
-                    "Another game server answers on the game's port, so the round cannot start its own."
-                );
-            using (var guided = new GuideServer())
-                new OnlineRound(display, first, guided.Game).PlayAs("tt-first", "Lina", watch: true);
-
-            // A second program on the same machine finds the first one's server and plays on it.
-            using (var second = display.Start(ChildProcess.Game, Options(Path.Combine(data, "..", "second"))))
+        Play(
+            display,
+            ChildProcess.Game,
+            data,
+            ("tt-first", "Lina"),
+            ("tt-second", "Mira"),
+            first =>
             {
-                var secondWindow = Show(display, second, [firstWindow]);
-                using (var guided = new GuideServer())
-                    new OnlineRound(display, second, guided.Game).PlayAs("tt-second", "Mira", watch: false);
-                Assert.True(Said(second, AlreadyServed));
-                Quit(display, second, secondWindow);
-            }
-            Quit(display, first, firstWindow);
-        }
+                // The round plays on the first program's own server, whose database it reads at the end.
+                first.WaitUntil("the program's own server", () => Said(first, Serving) || Said(first, AlreadyServed));
+                if (Said(first, AlreadyServed))
+                    throw new DriverException(
+                        "Another game server answers on the game's port, so the round cannot start its own."
+                    );
+            },
+            second => Assert.True(Said(second, AlreadyServed))
+        );
         Assert.Equal(
             2,
             Read(database, "SELECT COUNT(*) FROM roles WHERE name IN ('Lina', 'Mira') AND progress_id >= 1")
         );
         Assert.InRange(Read(database, "SELECT gold FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
         Assert.InRange(Read(database, "SELECT exp FROM roles WHERE name = 'Lina'"), 1, long.MaxValue);
+        // The server keeps a team only while its members play; its progress is each member's, kept with the role.
+        Assert.Equal(
+            1,
+            Read(
+                database,
+                "SELECT COUNT(DISTINCT dungeon_id * 1000 + progress_id) FROM roles WHERE name IN ('Lina', 'Mira')"
+            )
+        );
     }
 
-    private static string[] Options(string data) =>
+    /// <summary>
+    /// Both programs play on the outside server through their installation's server list. Its database is not the
+    /// round's to read, and it may hold the players of earlier rounds, so these players' names are new.
+    /// </summary>
+    private static void PlayOutside(VirtualDisplay display, string data, OutsideServer outside)
+    {
+        outside.CheckList();
+        var round = Random.Shared.Next(1000, 10000);
+        Play(
+            display,
+            outside.Game,
+            data,
+            ($"tt-first-{round}", $"Lina{round}"),
+            ($"tt-second-{round}", $"Mira{round}"),
+            _ => { },
+            _ => { }
+        );
+    }
+
+    private static void Play(
+        VirtualDisplay display,
+        string game,
+        string data,
+        (string Account, string Role) one,
+        (string Account, string Role) two,
+        Action<ChildProcess> firstStarted,
+        Action<ChildProcess> secondStarted
+    )
+    {
+        using var guides = new GuideServer();
+        using (var first = display.Start(game, Options(data)))
+        {
+            var firstWindow = new Window(first, Show(display, first, []), one.Account, one.Role);
+            firstStarted(first);
+            using (var guide = guides.Start())
+                new OnlineRound(display, first, guide).PlayAs(one.Account, one.Role, watch: true);
+
+            // A second program on the same machine plays on the same server.
+            using (var second = display.Start(game, Options(Path.Combine(data, "..", "second"))))
+            {
+                var secondWindow = new Window(second, Show(display, second, [firstWindow.Id]), two.Account, two.Role);
+                using (var guide = guides.Start())
+                    new OnlineRound(display, second, guide).PlayAs(two.Account, two.Role, watch: false);
+                secondStarted(second);
+                new TeamRound(display, guides, firstWindow, secondWindow).Play();
+                Quit(display, second, secondWindow.Id);
+            }
+            Quit(display, first, firstWindow.Id);
+        }
+    }
+
+    public static string[] Options(string data) =>
         ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"];
 
     /// <summary>Waits for the program's window beside those named, and puts it on top with the keyboard.</summary>
-    private static string Show(VirtualDisplay display, ChildProcess program, string[] others)
+    public static string Show(VirtualDisplay display, ChildProcess program, string[] others)
     {
         var window = "";
         program.WaitUntil(
@@ -91,11 +149,11 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         return window;
     }
 
-    private void PlayAs(string account, string role, bool watch)
+    public void PlayAs(string account, string role, bool watch)
     {
         sight.Click(() => guide.Find("OnlineGame"), unlike: 0.3);
         guide.WaitInRealTime(() => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
-        Type(Title.binding.Account_InputField, account);
+        sight.Type(Title.binding.Account_InputField, account);
         sight.Click(() => guide.Find("NormalLoginBtn"), unlike: 0.3);
         guide.WaitInRealTime(() => Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
         if (!Title.binding.Agreement_Toggle.IsOn)
@@ -112,7 +170,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         display.Click(new((int)point.X, (int)(Screen.Height - point.Y)));
         guide.ClickAt(new(point.X, point.Y));
         Assert.NotNull(view.ChosenClass);
-        Type(view.binding.NameInput_InputField, role);
+        sight.Type(view.binding.NameInput_InputField, role);
         sight.WaitToSee(view.binding.NameInput_InputField.Node, unlike: 0.05);
         Picture("create-role");
         sight.Click(() => guide.Find("EnterGameBt"), unlike: 0.3);
@@ -138,6 +196,11 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         guide.Wait(1.5);
         sight.WaitToSee(guide.Find("Area1"), unlike: 0.3);
         Picture("world-map");
+        // Back from the map through the point's own view, to the main screen.
+        sight.Click(() => guide.Find("CloseBtn"));
+        guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
+        sight.Click(() => guide.Find("CloseBtn"));
+        guide.WaitUntil(() => !guide.IsOpen<DungeonLevelView>());
     }
 
     /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>
@@ -157,14 +220,6 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
 
     private static bool Said(ChildProcess program, string text) =>
         program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
-
-    private void Type(InputField field, string text)
-    {
-        sight.Click(() => field.Node, unlike: 0.3);
-        // The field takes the keyboard a moment after the click.
-        display.Xdotool($"sleep 0.5 type --delay 100 {text}");
-        field.Value = text;
-    }
 
     private static List<SceneNode> Figures() =>
         [
@@ -187,12 +242,18 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         }
     }
 
-    private static void Quit(VirtualDisplay display, ChildProcess program, string window)
+    /// <param name="expected">Errors that the check brought about, by their start after "[Error] ".</param>
+    public static void Quit(VirtualDisplay display, ChildProcess program, string window, params string[] expected)
     {
         using (var closer = display.Start(Environment.ProcessPath!, ["close-button", window]))
             Assert.Equal(0, closer.WaitForExit());
         Assert.Equal(0, program.WaitForExit());
-        Assert.DoesNotContain(program.Lines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            program.Lines,
+            line =>
+                line.StartsWith("[Error]", StringComparison.Ordinal)
+                && !expected.Any(error => line.StartsWith("[Error] " + error, StringComparison.Ordinal))
+        );
     }
 
     private static long Read(string database, string query)
@@ -204,42 +265,5 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         using var command = connection.CreateCommand();
         command.CommandText = query;
         return command.ExecuteScalar() is long value ? value : 0;
-    }
-
-    /// <summary>The guide's game, with a server of its own on free loopback ports.</summary>
-    private sealed class GuideServer : IDisposable
-    {
-        private readonly TestHost host = new();
-        private readonly string folder = Directory.CreateTempSubdirectory("twintales-guide-").FullName;
-        private readonly GameServer server;
-
-        public GuideServer()
-        {
-            var options = new ServerOptions
-            {
-                Listen = IPAddress.Loopback,
-                GamePort = 0,
-                WebPort = 0,
-                DataFolder = folder,
-                ContentFolder = TestHost.BuiltContent,
-            };
-            server = GameServer.StartAsync(options, logs => { }).GetAwaiter().GetResult();
-            var site = "http://127.0.0.1:" + server.WebPort;
-            host.SetContent(
-                "server_list.txt",
-                $"{{\"2\":{{\"id\":2,\"name\":\"本机\",\"server_list_url\":\"{site}/server_list\",\"play_url\":\"{site}/roles/\"}}}}"
-            );
-            Game = new GameDriver(host);
-        }
-
-        public GameDriver Game { get; }
-
-        public void Dispose()
-        {
-            Game.Dispose();
-            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-            host.Dispose();
-            Directory.Delete(folder, recursive: true);
-        }
     }
 }

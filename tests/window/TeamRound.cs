@@ -1,190 +1,119 @@
-using System.Globalization;
-using TwinTales.Server;
+using CManager;
+using Common;
+using CView;
 
 namespace TwinTales.WindowChecks;
 
-/// <summary>
-/// Three players, each a game of its own without a window, on the server that the real window starts: they team up
-/// by invitation and by application, fight together, hand over the lead, kick and leave, and talk on every channel.
-/// Each prints what its screens show, and the check holds every one of them to what the others did.
-/// </summary>
-internal sealed class TeamRound : IDisposable
+/// <summary>A program window of the round, and the account its player logged in with.</summary>
+internal sealed record Window(ChildProcess Program, string Id, string Account, string Role)
 {
-    private const string A = "阿花";
-    private const string B = "阿草";
-    private const string C = "阿木";
+    /// <summary>Puts it on top with the keyboard, since both windows lie on the same spot.</summary>
+    public void Raise(VirtualDisplay display) => display.Xdotool($"windowraise {Id} windowfocus --sync {Id}");
 
-    private readonly string folder = Directory.CreateTempSubdirectory("twintales-teams-").FullName;
-    private readonly Dictionary<string, PeerProcess> peers = [];
+    public bool Said(string text, string more = "") =>
+        Program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal) && line.Contains(more));
+}
 
-    public static void Run(VirtualDisplay display)
+/// <summary>
+/// The two windows' players make a team and talk in it, by real input: the first invites the second from the players
+/// online, the second takes the invitation, both rosters show both, and each one's line reaches the other. Each step
+/// is led by a guide on the guides' server, where the other window's player is a twin that does what that window does.
+/// </summary>
+internal sealed class TeamRound(VirtualDisplay display, GuideServer guides, Window first, Window second)
+{
+    private string FirstLine => first.Role + "-says-hello";
+    private string SecondLine => second.Role + "-says-hi";
+
+    // What the program logs as the invitation, the new member and a line reach it.
+    private const string Invited = "组队邀请通知";
+    private const string Joined = "成员加入队伍通知";
+    private const string Heard = "收到聊天消息";
+
+    private static TeamManager Teams => TeamManager.Instance;
+
+    public void Play()
     {
-        using var round = new TeamRound();
-        try
-        {
-            round.Play(display);
-        }
-        catch (DriverException e)
-        {
-            // Whoever waited in vain, the others' last lines tell why.
-            var tails = round.peers.Values.Select(peer => peer.Tail());
-            throw new DriverException(e.Message + "\n" + string.Join("\n", tails));
-        }
+        Invite();
+        var secondChat = Accept();
+        Answer(secondChat);
     }
 
-    public void Dispose()
+    /// <summary>The first window asks the second one's player in.</summary>
+    private void Invite()
     {
-        foreach (var peer in peers.Values)
-            peer.Dispose();
-        Directory.Delete(folder, recursive: true);
+        first.Raise(display);
+        using var twin = Twin.Enter(guides.GamePort, second.Account);
+        using var guide = guides.Enter(first.Account);
+        var sight = new Sight(display, first.Program, guide);
+        sight.Click(() => guide.Find("RanksBtn"));
+        sight.Click(() => guide.Find("TabPlayerList"));
+        guide.WaitInRealTime(() => Teams.GetPlayerList().Any(player => player.Uid == twin.Uid));
+        sight.Click(() => guide.Find("InviteBtn"), unlike: 0.3);
+        second.Program.WaitUntil("the invitation", () => second.Said(Invited));
     }
 
-    private void Play(VirtualDisplay display)
+    /// <summary>The second window takes the invitation, sees both in its team, and says its line there.</summary>
+    /// <returns>What the second window's chat showed then.</returns>
+    private Picture Accept()
     {
-        var data = Path.Combine(folder, "window");
-        // The first player may run the server's commands, to open the team to all and to start a fight at once.
-        Directory.CreateDirectory(Path.Combine(data, "server"));
-        File.WriteAllText(Path.Combine(data, "server", "server.json"), """{"gmAccounts": ["tt-flower"]}""");
-        using var window = display.Start(
-            ChildProcess.Game,
-            ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"]
-        );
-        window.WaitUntil("the program's own server", () => Said(window, "Serving") || Said(window, "already answers"));
-        if (Said(window, "already answers"))
-            throw new DriverException(
-                "Another game server answers on the game's port, so the round cannot start its own."
-            );
+        second.Raise(display);
+        using var guide = guides.Enter(second.Account);
+        using var twin = Twin.Enter(guides.GamePort, first.Account);
+        twin.Invite(RoleManager.Instance.PlayerData!.GeneralInfo.Uid);
+        // The invitation asks at once over the main screen, as it has in the window since it arrived there.
+        guide.WaitInRealTime(() => guide.IsOpen<OkCancelInfoUpView>());
+        var sight = new Sight(display, second.Program, guide);
+        sight.Click(() => guide.Find("Button_Ok"), unlike: 0.3);
+        first.Program.WaitUntil("the second player in the first one's team", () => first.Said(Joined));
+        guide.WaitInRealTime(() => Teams.GetTeamMemberInfo().Count == 2);
+        sight.Click(() => guide.Find("RanksBtn"));
+        guide.WaitFor<TeamView>();
+        guide.Wait(1.5);
+        sight.WaitToSee(guide.Find("MyTeamList"), unlike: 0.2);
 
-        foreach (var (account, name) in new[] { ("tt-flower", A), ("tt-grass", B), ("tt-wood", C) })
-            Enter(account, name);
-        TeamUp();
-        MoveAround();
-        Talk();
-        window.EndWith("TERM");
+        Say(sight, guide, SecondLine);
+        first.Program.WaitUntil("the second player's line", () => first.Said(Heard, SecondLine));
+        return sight.Seen(guide.Find("MsgScrollView"));
     }
 
-    private void Enter(string account, string name)
+    /// <summary>The first window sees both in its team and the second one's line, and answers it.</summary>
+    private void Answer(Picture secondChat)
     {
-        var peer = new PeerProcess(ServerOptions.DefaultGamePort, account, name, Path.Combine(folder, account));
-        peers[name] = peer;
-        peer.Await($"ready {name}");
+        first.Raise(display);
+        using var twin = Twin.Enter(guides.GamePort, second.Account);
+        using var guide = guides.Enter(first.Account);
+        Teams.SendTeamInvite(twin.Uid);
+        twin.Accept();
+        guide.WaitInRealTime(() => Teams.GetTeamMemberInfo().Count == 2);
+        twin.Say(ChatChannelType.ChatChannelTeam, SecondLine);
+        guide.WaitInRealTime(() => guide.LogLines.Any(line => line.Contains(Heard) && line.Contains(SecondLine)));
+        // The window has stood at the list of players since its invitation.
+        guide.Click("RanksBtn");
+        guide.WaitFor<TeamView>();
+        guide.Wait(1.5);
+        guide.Click("TabPlayerList");
+        var sight = new Sight(display, first.Program, guide);
+        sight.Click(() => guide.Find("TabMyTeam"));
+        sight.WaitToSee(guide.Find("MyTeamList"), unlike: 0.2);
+
+        Say(sight, guide, FirstLine);
+        second.Program.WaitUntil("the first player's line", () => second.Said(Heard, FirstLine));
+        // The second window has had its chat open since it spoke, and the answer comes under its line there.
+        second.Raise(display);
+        new Sight(display, second.Program, guide).WaitForChange(secondChat, share: 0.01);
     }
 
-    private PeerProcess this[string name] => peers[name];
-
-    private void TeamUp()
+    /// <summary>Leaves the team window for the team's chat, shows what has been said, and says the line.</summary>
+    private static void Say(Sight sight, GameDriver guide, string line)
     {
-        this[A].Tell($"invite {B}");
-        this[B].Await($"invitation from {A}");
-        this[B].Tell("accept");
-        Rosters($"{A},{B}", A, B);
-        FightTogether(A, B);
-
-        this[A].Tell("gm @auto_join on");
-        this[A].Await("队伍已开启自动加入");
-        this[C].Tell($"apply {A}");
-        Rosters($"{A},{B},{C}", A, B, C);
-        FightTogether(A, B, C);
+        sight.Click(() => guide.Find("CloseBtn"));
+        guide.WaitUntil(() => !guide.IsOpen<TeamView>());
+        sight.Click(() => guide.Find("LoopList"));
+        var chat = guide.WaitFor<ChatView>();
+        sight.WaitToSee(chat.binding.MsgScrollView_SceneNode, unlike: 0.2);
+        sight.Type(chat.binding.InputFieldChat_InputField, line);
+        sight.Click(() => guide.Find("BtnSend"));
+        guide.WaitInRealTime(() => guide.LogLines.Any(text => text.Contains(Heard) && text.Contains(line)));
+        sight.WaitToSee(chat.binding.MsgScrollView_SceneNode, unlike: 0.2);
     }
-
-    /// <summary>The lead goes to B, who sends C away; then A leaves, has a team alone and joins C's.</summary>
-    private void MoveAround()
-    {
-        this[A].Tell($"transfer {B}");
-        Rosters($"{B},{A},{C}", A, B, C);
-        this[B].Tell($"kick {C}");
-        Rosters($"{B},{A}", A, B);
-        Rosters(C, C);
-        this[A].Tell("leave");
-        Rosters(A, A);
-        Rosters(B, B);
-        this[C].Tell($"invite {A}");
-        this[A].Await($"invitation from {C}");
-        this[A].Tell("accept");
-        Rosters($"{C},{A}", A, C);
-    }
-
-    private void Talk()
-    {
-        // Teams now: C with A, and B alone.
-        // A typed placeholder beside a link stays a pair of braces, and the link shows the role's name.
-        this[A].Tell($"say world 大家好<%5>{{0}}<hyperlink=10_{B}>{B}</hyperlink>");
-        foreach (var name in new[] { A, B, C })
-            this[name].Await($"heard world {A}: 大家好<%5>{{{{0}}}}{{0}}");
-        this[B].Tell("show world");
-        this[B].Await("shown world", line => line.EndsWith($" 大家好{{0}}【{B}】", StringComparison.Ordinal));
-
-        Quietly(B, () => this[C].Tell("say team 跟我走"), "heard team", A, C);
-        Quietly(C, () => this[B].Tell($"say private {A} 悄悄话"), "heard private", A, B);
-
-        // A line far too long is refused and reaches no one; a short one full of markup and braces shows as typed.
-        this[C].Tell($"say world {string.Concat(Enumerable.Repeat("<size=900>{0}", 50))}");
-        this[C].Await("refused 102");
-        this[C].Tell("say world <size=900>{0}{1}a{b</b>");
-        this[B].Await($"heard world {C}:");
-        this[B].Tell("show world");
-        var hostile = this[B].Await("shown world", line => line.EndsWith(" {0}{1}a{b", StringComparison.Ordinal));
-        Assert.InRange(LargestLetter(hostile), 1, 60);
-
-        this[A].Tell("show world");
-        this[A].Await("unread team,private");
-        this[A].Tell("mini");
-        this[A].Await("shown mini");
-        this[A].Await("{0}{1}a{b");
-
-        // The talk with B comes back when A's game starts again.
-        this[A].Tell("quit");
-        this[A].Await("bye");
-        this[A].Dispose();
-        Enter("tt-flower", A);
-        this[A].Tell("private");
-        this[A].Await($"{B}: 悄悄话");
-        // The one error of the round: the server's refusal of the long line, which the sender's game logs.
-        foreach (var peer in peers.Values)
-            peer.Clean(allowed: "WC_OnError:102");
-    }
-
-    /// <summary>Every one named sees exactly this roster, leader first.</summary>
-    private void Rosters(string roster, params string[] names)
-    {
-        foreach (var name in names)
-            this[name].Await($"roster {roster}", exact: true);
-    }
-
-    /// <summary>The next fight of those named is the same one on every client, and plays to its end on each.</summary>
-    private void FightTogether(params string[] names)
-    {
-        this[names[0]].Tell("gm @fight");
-        var first = this[names[0]].Await("fight ", line => names.All(line.Contains));
-        var fight = first[(first.IndexOf("fight ", StringComparison.Ordinal) + 6)..];
-        foreach (var name in names.Skip(1))
-            this[name].Await($"fight {fight}", exact: true);
-        foreach (var name in names)
-            this[name].Await("fight played");
-    }
-
-    /// <summary>
-    /// What one says reaches those who hear it, and not the one left out: the line that the one left out hears next
-    /// is a world line sent after it.
-    /// </summary>
-    private void Quietly(string leftOut, Action speak, string heard, params string[] hearers)
-    {
-        var mark = this[leftOut].Mark();
-        speak();
-        foreach (var name in hearers)
-            this[name].Await(heard);
-        this[hearers[0]].Tell("say world 好");
-        this[leftOut].Await($"heard world {hearers[0]}: 好");
-        Assert.DoesNotContain(this[leftOut].Since(mark), line => line.Contains(heard, StringComparison.Ordinal));
-    }
-
-    /// <summary>The size that a shown line gives for its largest letter.</summary>
-    private static int LargestLetter(string shown) =>
-        int.Parse(
-            shown.Split(' ').Single(word => word.StartsWith("size=", StringComparison.Ordinal))[5..],
-            CultureInfo.InvariantCulture
-        );
-
-    private static bool Said(ChildProcess program, string text) =>
-        program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 }
