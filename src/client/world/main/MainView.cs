@@ -87,7 +87,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
             return;
         playerInfo = player;
         binding.Lv_Text.Value = $"Lv.{general.Lv}";
-        binding.PalyerNameText_Text.Value = general.Name;
+        binding.PalyerNameText_Text.Value = RichText.Literal(general.Name);
         if (DungeonMapManager.Instance.GetTeamCurPoint() is { exp_num: > 0 } point)
             binding.ExpSlider_Slider.Value = Math.Clamp((float)general.Exp / point.exp_num, 0, 1);
         InitListView<MainViewBuffBtnSubView>(binding.BuffBtnList_ListView, 1, this, this);

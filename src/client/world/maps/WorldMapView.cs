@@ -151,7 +151,7 @@ public sealed class MapAreaSubView : SubViewBase<MapAreaSubView_Binding, WorldMa
             OutLogManager.Log("leader == null || point == null");
             return;
         }
-        binding.FirstTeamName_Text.Value = $"{leader.Name},{point.scenePoint_name}";
+        binding.FirstTeamName_Text.Value = $"{RichText.Literal(leader.Name)},{point.scenePoint_name}";
     }
 
     /// <summary>An area left behind opens at its last point, the team's own at its point, one ahead at its first.</summary>
