@@ -22,12 +22,19 @@ public sealed partial class MainView
         var packet = RewardManager.Instance.rewardPacket;
         switch (result?.ReportType)
         {
+            // The player asked for the challenge, so its result shows over any other pop-up, which the layer would
+            // refuse it; a lost idle fight does not take a map or a tip away from the player.
             case BattleReportType.ReportChallenge when won:
+                UIManager.Instance.ClosePopUI();
                 UIManager.Instance.OpenUI(UIInfo.ChallengeWinView, packet);
                 break;
             case BattleReportType.ReportChallenge:
-            case BattleReportType.ReportNormal when !won:
+                UIManager.Instance.ClosePopUI();
                 UIManager.Instance.OpenUI(UIInfo.ChallengeFailView);
+                break;
+            case BattleReportType.ReportNormal when !won:
+                if (UIManager.Instance.IsLayerFree(UIDepth.UIPop))
+                    UIManager.Instance.OpenUI(UIInfo.ChallengeFailView);
                 break;
             case BattleReportType.ReportNormal:
                 var rewards = RewardManager.Instance.GetRewardList(packet?.Rewards);

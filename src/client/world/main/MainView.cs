@@ -99,8 +99,9 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
 
     private void OpenDungeonLevelView()
     {
+        // The answer to the player's tap on the point may find another pop-up opened since, which would refuse it.
         if (TeamManager.Instance.Team?.BaseInfo is { } team)
-            UIManager.Instance.OpenUI(UIInfo.DungeonLevelView, team.DungeonId, team.Progress);
+            WorldMapView.OpenLevels(team.DungeonId, team.Progress);
     }
 
     private void ResetRedDot()

@@ -108,10 +108,13 @@ public sealed class WorldMapView : ViewBase<WorldMapView_Binding>
         OpenLevels((uint)SelectMapID, 1);
     }
 
-    /// <summary>The two views share a layer that holds one view, so the map goes first.</summary>
+    /// <summary>
+    /// The two views share a layer that holds one view, so the map goes first, and any other pop-up whose load ended
+    /// while the map was open.
+    /// </summary>
     public static void OpenLevels(uint areaId, uint progressId)
     {
-        UIManager.Instance.CloseUI(UIInfo.WorldMapView);
+        UIManager.Instance.ClosePopUI();
         UIManager.Instance.OpenUI(UIInfo.DungeonLevelView, areaId, progressId);
     }
 }
