@@ -41,6 +41,7 @@ public abstract class OnlineWorld : Base, IDisposable
 
     protected TestHost Host { get; }
     protected int GamePort => server.GamePort;
+    protected int WebPort => server.WebPort;
 
     /// <summary>The server's clock, which a test may move on past its cooldowns.</summary>
     protected SkewedClock ServerClock { get; } = new();
