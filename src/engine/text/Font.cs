@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace TwinTales.Engine;
@@ -41,6 +43,8 @@ public sealed class Font
     /// <summary>In pixels from the pen on the baseline, y downward. Nothing for a character without ink.</summary>
     internal SKPath? Outline(int codePoint, float pixelSize)
     {
+        if (Measure(codePoint) is { Id: 0, Advance: 0 })
+            return null;
         var path = face.GetGlyphPath(Measure(codePoint).Id);
         path?.Transform(SKMatrix.CreateScale(pixelSize / MeasuringSize, pixelSize / MeasuringSize));
         return path;
@@ -51,6 +55,14 @@ public sealed class Font
         if (glyphs.TryGetValue(codePoint, out var known))
             return known;
         var id = face.GetGlyph(codePoint);
+        // A control or format character that the face lacks, such as a zero-width space, takes no room and shows
+        // nothing, where the face would draw its empty box.
+        if (id == 0 && IsInvisible(codePoint))
+            return glyphs[codePoint] = (0, 0);
         return glyphs[codePoint] = (id, face.MeasureText([id]) / MeasuringSize);
     }
+
+    private static bool IsInvisible(int codePoint) =>
+        Rune.TryCreate(codePoint, out var rune)
+        && Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
 }

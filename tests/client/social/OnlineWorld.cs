@@ -40,6 +40,8 @@ public abstract class OnlineWorld : Base, IDisposable
     }
 
     protected TestHost Host { get; }
+    protected int GamePort => server.GamePort;
+    protected int WebPort => server.WebPort;
 
     /// <summary>The server's clock, which a test may move on past its cooldowns.</summary>
     protected SkewedClock ServerClock { get; } = new();
@@ -85,7 +87,8 @@ public abstract class OnlineWorld : Base, IDisposable
     /// connects, logs in and asks for the roles by itself; the test only creates or picks the role. Then it waits for
     /// the player's data and the team.
     /// </summary>
-    protected void EnterGame(string openId = "me", string name = "小明", bool create = true)
+    /// <param name="port">Another way to the server than its own port, such as a relay.</param>
+    protected void EnterGame(string openId = "me", string name = "小明", bool create = true, int? port = null)
     {
         var login = LoginManager.Instance;
         GameConst.openID = openId;
@@ -93,7 +96,7 @@ public abstract class OnlineWorld : Base, IDisposable
         {
             id = 1,
             ip1 = "127.0.0.1",
-            port1 = server.GamePort,
+            port1 = port ?? server.GamePort,
         };
         login.ConnectLoginServer();
         Driver.WaitInRealTime(() => login.roleList is not null);

@@ -33,6 +33,17 @@ public sealed class TextTests : EngineFixture
     }
 
     [Fact]
+    public void A_control_or_format_character_without_a_glyph_takes_no_room_and_draws_no_box()
+    {
+        var label = Label("a一b");
+        var (width, vertices) = (label.PreferredWidth, label.Mesh.Vertices.Length);
+
+        label.Value = "a\u200b一\u0007\u2066b\u001b";
+
+        Assert.Equal((width, vertices), (label.PreferredWidth, label.Mesh.Vertices.Length));
+    }
+
+    [Fact]
     public void The_preferred_size_is_right_as_soon_as_the_text_is_set()
     {
         var label = Label("一");

@@ -38,6 +38,10 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         ModelFolder
         + (row.path is { } path && path.StartsWith("Role/", StringComparison.Ordinal) ? "Hero/" + path[5..] : row.path);
 
+    /// <summary>Whether the fighter's model is known, without which it gets no actor.</summary>
+    public static bool HasModel(BattleCharacterData entity) =>
+        TableData.GetModelConfigById(entity.avatar.bodyUp) is not null;
+
     public void InitBattlePlayer(BattleCharacterData entity)
     {
         if (!IsActivity)

@@ -49,13 +49,14 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
     {
         if (!IsActivity || _3DPlayerMgr is not { } self || skillAction is not null)
             return;
-        var pos = BattleSkillManager.Instance.FindNextTarget(self);
+        if (BattleSkillManager.Instance.FindNextTarget(self) is not { } pos)
+            return;
         var target = BattlePlayerManager.Instance.FindPlayerByPos(pos);
         if (target is null)
         {
             OutLogManager.Log("玩家未找到 nextTarget：" + pos);
             // An action at a target that is not there counts as played, or the round would wait for it for ever.
-            if (pos != -1 && BattleSkillManager.Instance.DoSkill(self) is { } lost)
+            if (BattleSkillManager.Instance.DoSkill(self) is { } lost)
                 Skip(lost, "玩家未找到 nextTarget：" + pos);
             return;
         }

@@ -10,8 +10,11 @@ public sealed partial class BattleHangManager
             return;
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;
+        // A fighter of an unknown model never arrives, so it is not waited for.
         currInitCharCount += list.Count(entity =>
-            !SameSide(main, entity) && players.FindPlayerByUID(entity.uid) is null
+            !SameSide(main, entity)
+            && players.FindPlayerByUID(entity.uid) is null
+            && BattlePlayerManager.HasModel(entity)
         );
         isGathering = true;
         // A loaded model places its actor inside this loop; the layout waits until the loop is over.

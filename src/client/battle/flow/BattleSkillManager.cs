@@ -101,14 +101,16 @@ public sealed class BattleSkillManager : Singleton<BattleSkillManager>
         }
     }
 
-    public int FindNextTarget(BattlePlayer actor)
+    /// <returns>
+    /// The target of the actor's next action; null when it has none. Any position may come from the server, -1 too.
+    /// </returns>
+    public int? FindNextTarget(BattlePlayer actor)
     {
         if (skillData?.actionSkillList is not { } list)
-            return -1;
+            return null;
         RunLeadingBuffs(list);
         var pos = actor.PlayerBaseData.pos;
-        return list.Find(action => !action.isShowFinish && action.actorPos == pos && action.HasSegments)?.targetPos
-            ?? -1;
+        return list.Find(action => !action.isShowFinish && action.actorPos == pos && action.HasSegments)?.targetPos;
     }
 
     public BattleSkillAction? DoSkill(BattlePlayer actor)

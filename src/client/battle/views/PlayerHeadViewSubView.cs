@@ -55,8 +55,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         binding.SelfObj_SceneNode.Active = true;
         playerTrans = transform;
         RefreshAttr(data);
-        var name = LocalizationManager.Instance.GetLocalizationStrByCode(data.userName) ?? data.userName;
-        UpdateInfo(name, "");
+        UpdateInfo(FighterName.Shown(data.userName), "");
         if (modelTransHeight == Vector3.Zero)
             modelTransHeight = HeadHeight(transform);
         UpatePos(false);

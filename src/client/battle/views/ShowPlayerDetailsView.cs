@@ -70,7 +70,7 @@ public sealed partial class ShowPlayerDetailsView : ViewBase<ShowPlayerDetailsVi
         if (mBPlayerManager?.PlayerBaseData is not { } d)
             return;
         var (h, m) = (d.Attr(HpKey), d.Attr(MaxHpKey));
-        binding.Name_Text.Value = LocalizationManager.Instance.GetLocalizationStrByCode(d.userName) ?? d.userName;
+        binding.Name_Text.Value = FighterName.Shown(d.userName);
         binding.PartnerRadText_Text.Value = $"{h}/{m}";
         if (m == 0)
             OutLogManager.LogError("获取到的maxhp为0！！检查人物属性！");

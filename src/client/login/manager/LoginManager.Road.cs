@@ -56,6 +56,16 @@ public sealed partial class LoginManager
         notify?.Notify(SHOW_LOADING_UI, false);
         // Each list stands for the account as it is now, so an earlier login's roles never linger in it.
         roleList = [.. reply.RoleList];
+        // A connection that broke in the game comes back to the role that was playing, not to the role list.
+        if (
+            GameNetworkManager.Instance.isReConnect
+            && RoleManager.Instance.PlayerData?.GeneralInfo is { } player
+            && roleList.Any(role => role.Uid == player.Uid)
+        )
+        {
+            EnterGame(GameConst.openID, player.Uid, CurSelectServer?.id ?? 0);
+            return;
+        }
         var view = roleList.Count > 0 ? UIInfo.SelectRoleView : UIInfo.CreateRoleView;
         if (uIManager is { } ui && !ui.IsOpenUI(view))
             ui.OpenUI(view);

@@ -56,7 +56,7 @@ public sealed class SelectRoleView : ViewBase<SelectRoleView_Binding>
     {
         ReleaseFigure();
         currSelectRole = role;
-        binding.RoleInfoName_Text.Value = role.Name;
+        binding.RoleInfoName_Text.Value = RichText.Literal(role.Name);
         binding.RoleInfoLv_Text.Value = "Lv." + role.Level;
         List<int> models = [.. Looks(role.Avatar).Where(id => id != 0).Select(id => (int)id)];
         if (models.Count == 0)
@@ -136,7 +136,7 @@ public sealed class SelectRoleViewRoleListSubView : SubViewBase<SelectRoleViewRo
             return;
         }
         currData = role;
-        binding.RoleName_Text.Value = role.Name;
+        binding.RoleName_Text.Value = RichText.Literal(role.Name);
         binding.RoleLv_Text.Value = "Lv." + role.Level;
         ShowSelected(parentView.CurrSelectRole ?? given[0] as RoleInfo);
     }

@@ -22,10 +22,16 @@ public sealed partial class MainView
         var packet = RewardManager.Instance.rewardPacket;
         switch (result?.ReportType)
         {
+            // The player asked for the challenge, so its result shows over any other pop-up, which the layer would
+            // refuse it; a lost idle fight does not take a map or a tip away from the player.
             case BattleReportType.ReportChallenge when won:
-                OpenResult(UIInfo.ChallengeWinView, packet);
+                UIManager.Instance.ClosePopUI();
+                UIManager.Instance.OpenUI(UIInfo.ChallengeWinView, packet);
                 break;
             case BattleReportType.ReportChallenge:
+                UIManager.Instance.ClosePopUI();
+                UIManager.Instance.OpenUI(UIInfo.ChallengeFailView);
+                break;
             case BattleReportType.ReportNormal when !won:
                 OpenResult(UIInfo.ChallengeFailView);
                 break;

@@ -90,7 +90,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
             return;
         playerInfo = player;
         binding.Lv_Text.Value = $"Lv.{general.Lv}";
-        binding.PalyerNameText_Text.Value = general.Name;
+        binding.PalyerNameText_Text.Value = RichText.Literal(general.Name);
         // Toward the next level: measured against one fight's pay, the bar would be full after the first fight.
         var need = TableData.GetPlayerExpConfigById((int)general.Lv)?.exp ?? 0;
         binding.ExpSlider_Slider.Value = need > 0 ? Math.Clamp((float)general.Exp / need, 0, 1) : 1;
@@ -103,8 +103,9 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
 
     private void OpenDungeonLevelView()
     {
+        // The answer to the player's tap on the point may find another pop-up opened since, which would refuse it.
         if (TeamManager.Instance.Team?.BaseInfo is { } team)
-            UIManager.Instance.OpenUI(UIInfo.DungeonLevelView, team.DungeonId, team.Progress);
+            WorldMapView.OpenLevels(team.DungeonId, team.Progress);
     }
 
     private void ResetRedDot()

@@ -71,7 +71,8 @@ public sealed partial class DungeonMapManager : Singleton<DungeonMapManager>
 
     private void GetRateData(WC_DungeonPassRate message)
     {
-        PlayerRate = message.PassRate;
+        // A share of the players, in percent: what is no number or lies outside shows as none, never as "NaN%".
+        PlayerRate = float.IsFinite(message.PassRate) ? Math.Clamp(message.PassRate, 0, 100) : 0;
         NotifyManager.Instance.Notify(E.OPEN_DUNGEON_LEVEL_VIEW);
     }
 

@@ -84,7 +84,8 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
 
     private static void OpenWorldMap()
     {
-        UIManager.Instance.CloseUI(UIInfo.DungeonLevelView);
+        // The answer may find a monster's or a point's pop-up open over the level, which would refuse the map.
+        UIManager.Instance.ClosePopUI();
         UIManager.Instance.OpenUI(UIInfo.WorldMapView);
     }
 

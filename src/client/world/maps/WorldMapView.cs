@@ -112,10 +112,13 @@ public sealed partial class WorldMapView : ViewBase<WorldMapView_Binding>
         OpenLevels((uint)SelectMapID, 1);
     }
 
-    /// <summary>The two views share a layer that holds one view, so the map goes first.</summary>
+    /// <summary>
+    /// The two views share a layer that holds one view, so the map goes first, and any other pop-up whose load ended
+    /// while the map was open.
+    /// </summary>
     public static void OpenLevels(uint areaId, uint progressId)
     {
-        UIManager.Instance.CloseUI(UIInfo.WorldMapView);
+        UIManager.Instance.ClosePopUI();
         UIManager.Instance.OpenUI(UIInfo.DungeonLevelView, areaId, progressId);
     }
 }
@@ -155,7 +158,7 @@ public sealed class MapAreaSubView : SubViewBase<MapAreaSubView_Binding, WorldMa
             OutLogManager.Log("leader == null || point == null");
             return;
         }
-        binding.FirstTeamName_Text.Value = $"{leader.Name},{point.scenePoint_name}";
+        binding.FirstTeamName_Text.Value = $"{RichText.Literal(leader.Name)},{point.scenePoint_name}";
     }
 
     /// <summary>An area left behind opens at its last point, the team's own at its point, one ahead at its first.</summary>
