@@ -146,12 +146,27 @@ public sealed class MainViewTests : WorldScreen
     }
 
     [Fact]
-    public void A_lost_round_while_a_map_is_open_leaves_the_map_and_logs_no_error()
+    public void A_lost_idle_round_leaves_an_open_map_and_a_lost_challenge_shows_over_it()
     {
         OpenMain();
         Game.Open(UIInfo.WorldMapView);
         Game.Wait(0.5);
 
+        NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
+            E.BATTLE_CLIENT_ROUND_END,
+            new BattleStructManager.BattleRoundStruct(),
+            new BattleOverClientInfo
+            {
+                ReportType = BattleReportType.ReportNormal,
+                BattleResult = BattleResult.TeamBWin,
+            }
+        );
+        Game.Wait(0.5);
+
+        Assert.True(Views.IsOpenUI(UIInfo.WorldMapView));
+        Assert.False(Views.IsOpenUI(UIInfo.ChallengeFailView));
+
+        // A challenge is the player's own question: its answer shows over the map.
         NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
             E.BATTLE_CLIENT_ROUND_END,
             new BattleStructManager.BattleRoundStruct(),
@@ -163,8 +178,8 @@ public sealed class MainViewTests : WorldScreen
         );
         Game.Wait(0.5);
 
-        Assert.True(Views.IsOpenUI(UIInfo.WorldMapView));
-        Assert.False(Views.IsOpenUI(UIInfo.ChallengeFailView));
+        Assert.True(Views.IsOpenUI(UIInfo.ChallengeFailView));
+        Assert.False(Views.IsOpenUI(UIInfo.WorldMapView));
     }
 
     [Fact]
