@@ -1,13 +1,14 @@
 using System.Net;
 using System.Net.Sockets;
 using CmdId;
+using Common;
 using Game;
 using Google.Protobuf;
 using Structs;
 
 namespace TwinTales.Benchmarks;
 
-/// <summary>One player of the load: logs in, enters with its role, then only sends heartbeats and drains its frames.</summary>
+/// <summary>One player of the load: logs in, enters with its role, then sends heartbeats and chat lines and drains its frames.</summary>
 internal sealed class LoadClient : IDisposable
 {
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
@@ -48,11 +49,26 @@ internal sealed class LoadClient : IDisposable
         return client;
     }
 
-    public void Ping()
+    public void Ping() => TrySend(MessageID.CwPing, new Game.CW_Ping { Msg = "1" });
+
+    /// <summary>A line on the world channel, which the server sends to every player on it.</summary>
+    public void Say(string text)
+    {
+        var line = new Game.CW_ChatSend
+        {
+            ChannelType = ChatChannelType.ChatChannelWorld,
+            ChatType = ChatType.ChatContentText,
+        };
+        var check = new Game.CW_UICCheck { MsgId = (uint)MessageID.CwChatSend, MsgData = line.ToByteString() };
+        check.TextInfo.Add(new TextInfo { CheckType = UICCheckType.UicCheckContent, Text = text });
+        TrySend(MessageID.CwUiccheck, check);
+    }
+
+    private void TrySend(MessageID op, IMessage message)
     {
         try
         {
-            Send(MessageID.CwPing, new Game.CW_Ping { Msg = "1" });
+            Send(op, message);
         }
         catch (IOException)
         {
