@@ -27,6 +27,12 @@ internal sealed class LoadClient : IDisposable
 
     public bool IsOpen => draining is { IsCompleted: false };
 
+    /// <summary>World chat lines heard, the player's own among them.</summary>
+    public int LinesHeard { get; private set; }
+
+    /// <summary>Fight reports received.</summary>
+    public int Reports { get; private set; }
+
     /// <summary>Logs in and enters the game, and returns once the transfer of the player's data is over.</summary>
     public static LoadClient Enter(int port, string account)
     {
@@ -45,7 +51,7 @@ internal sealed class LoadClient : IDisposable
             }
         );
         client.ReadUntil(MessageID.WcSyncDataOverNotify);
-        client.draining = client.stream.CopyToAsync(Stream.Null);
+        client.draining = Task.Run(client.DrainAsync);
         return client;
     }
 
@@ -81,6 +87,31 @@ internal sealed class LoadClient : IDisposable
         var body = new MsgHead { MsgId = (uint)op, Data = message.ToByteString() }.ToByteArray();
         lock (sending)
             stream.Write([(byte)body.Length, (byte)(body.Length >> 8), (byte)(body.Length >> 16), 0, .. body]);
+    }
+
+    /// <summary>Reads every frame to its end, counting the chat lines and the fights, until the connection closes.</summary>
+    private async Task DrainAsync()
+    {
+        var header = new byte[4];
+        var body = new byte[65536];
+        try
+        {
+            while (true)
+            {
+                await stream.ReadExactlyAsync(header);
+                var length = BitConverter.ToInt32(header) & 0xFFFFFF;
+                if (length > body.Length)
+                    body = new byte[length];
+                await stream.ReadExactlyAsync(body.AsMemory(0, length));
+                var op = (MessageID)MsgHead.Parser.ParseFrom(body, 0, length).MsgId;
+                LinesHeard += op == MessageID.WcChatNotify ? 1 : 0;
+                Reports += op == MessageID.WcBattleRoundReport ? 1 : 0;
+            }
+        }
+        catch (Exception e) when (e is IOException or EndOfStreamException or ObjectDisposedException)
+        {
+            // The measurement is over, or the server closed the connection: counted as closed.
+        }
     }
 
     private ByteString ReadUntil(MessageID op)

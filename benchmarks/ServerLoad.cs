@@ -50,7 +50,11 @@ internal static partial class ServerLoad
         Console.WriteLine(
             $"| connections held with heartbeats, fights and chat, after {Held.TotalSeconds:0} s | {open} of {Players} |"
         );
-        Console.WriteLine($"| world chat lines sent, each heard by every player | {lines} |");
+        Console.WriteLine($"| world chat lines sent | {lines} |");
+        Console.WriteLine(
+            $"| world chat lines heard, all players together | {held.Sum(client => client.LinesHeard)} |"
+        );
+        Console.WriteLine($"| fight reports received, all players together | {held.Sum(client => client.Reports)} |");
         Console.WriteLine($"| server's processor time while held, % of a core | {100 * cpu:0.0} |");
         Console.WriteLine($"| server's resident memory while held | {after / (1024.0 * 1024):0.0} MiB |");
         Console.WriteLine($"| login to the end of the transfer, idle server, median | {Median(idle):0.0} ms |");
