@@ -16,7 +16,7 @@ internal sealed class BusiestFight : IWorldScene
 {
     public const ulong PlayerUid = 7001;
 
-    // A forest point of the third area: its monsters are of several kinds, and fights there run long.
+    // The fifth point of the third area: its three kinds of monster, at most three of each, make up the eight.
     private const int Point = 20;
 
     // Enough different fights that none repeats within a run; they are decided before any frame is timed.
