@@ -11,6 +11,9 @@ internal static class OnlineRun
     public static void Run(bool isTimed)
     {
         using var host = new TestHost();
+        // A content folder of the run's own: the host then keeps none of the pictures that the program lets go.
+        if (!isTimed)
+            host.SetContent("memory-run.txt", "");
         using var game = new GameDriver(host);
         using var window = new GameWindow(new Options());
         GameWindow.WaitForDisplay(false);
