@@ -22,6 +22,9 @@ internal sealed class BusiestFight : IWorldScene
     // Enough different fights that none repeats within a run; they are decided before any frame is timed.
     private const int Reports = 8;
 
+    // The server may add a buff again that a target holds: the display takes the new one in its place.
+    private const string KnownError = "严重错误，尝试添加一个当前已经拥有的buff。";
+
     private static readonly JobType[] Classes =
     [
         JobType.Warrior,
@@ -40,7 +43,7 @@ internal sealed class BusiestFight : IWorldScene
     public BusiestFight(GameDriver game)
     {
         Game = game;
-        game.AllowError("严重错误，尝试添加一个当前已经拥有的buff。");
+        game.AllowError(KnownError);
         TemporaryDataManager.Instance.Register(CommonEnum.TEMPORARY_DATA_ENUM.MAIN_PLAYER_UID_TO_BATTLE, PlayerUid);
         game.Close<LoginView>();
         var point = rules.World.Road[Point];
@@ -108,15 +111,28 @@ internal sealed class BusiestFight : IWorldScene
         }
     }
 
-    /// <summary>Decides a fresh fight after each one, for runs long enough that the same few would flatter the memory.</summary>
+    /// <summary>
+    /// Decides a fresh fight after each one, for runs long enough that the same few would flatter the memory, and lets
+    /// the host's log go, which the program writes out and does not keep.
+    /// </summary>
     public bool KeepsFresh { get; set; }
 
     private void OnRoundEnd(BattleStructManager.BattleRoundStruct round, BattleOverClientInfo result)
     {
         if (KeepsFresh)
+        {
             fights[FightsEnded % fights.Count] = Hunt(rules.World.Road[Point]);
+            ForgetLog();
+        }
         isFighting = false;
         FightsEnded++;
+    }
+
+    private void ForgetLog()
+    {
+        if (Game.Host.Log.FirstOrDefault(line => line.IsError && !line.Message.Contains(KnownError)) is { } error)
+            throw new InvalidOperationException($"The fight logged an error: {error.Message}");
+        Game.Host.Log.Clear();
     }
 
     /// <summary>A won hunt: a lost one would put its pop-up over the main screen.</summary>
