@@ -26,6 +26,9 @@ internal static class RoadRun
                 new ServerOptions
                 {
                     Listen = IPAddress.Loopback,
+                    // Free ports: the game's own may be held by a game that is running.
+                    GamePort = 0,
+                    WebPort = 0,
                     DataFolder = data,
                     ContentFolder = TestHost.BuiltContent,
                 },
