@@ -18,15 +18,7 @@ internal static class Comparison
     {
         using var display = new VirtualDisplay();
         using var scratch = new TestHost();
-        var starts = Enumerable
-            .Range(0, Starts)
-            .Select(_ =>
-                (
-                    Baseline: TimeStart(display, Self, "baseline"),
-                    Game: TimeStart(display, ChildProcess.Game, "--data-dir", scratch.CacheFolder)
-                )
-            )
-            .ToList();
+        var (startBare, startGame) = TimeStarts(display, scratch);
         var bare = Measure(display, "baseline");
         using var memoryScratch = new TestHost();
         var game = Measure(display, "game", scratch.DataFolder);
@@ -34,6 +26,7 @@ internal static class Comparison
             game[name] = value;
         foreach (var (name, value) in Measure(display, "world"))
             game[name] = value;
+        var online = OnlineComparison.Measure(display);
         var table = new Table(game, bare["baseline frame"]);
 
         Table.Header();
@@ -41,13 +34,8 @@ internal static class Comparison
             table.Scene(scene, hasZeroTarget: scene != LongDrag);
         // The world draws a call for every part of every figure: reported, with no limit of the UI's.
         table.Scene(WorldRun.Scene, hasZeroTarget: true, callLimit: null);
-        Table.Ratio(
-            "start to the title, median",
-            Median(starts.Select(s => s.Game)),
-            Median(starts.Select(s => s.Baseline)),
-            "s",
-            4
-        );
+        OnlineComparison.Print(online, bare);
+        Table.Ratio("start to the title with the embedded server, median", startGame, startBare, "s", 4);
         Table.Ratio("peak memory, against the bare window", game["peak memory 220"], bare["baseline memory"], "MiB", 2);
         foreach (var kind in new[] { "working set", "heap" })
         {
@@ -74,7 +62,23 @@ internal static class Comparison
         Table.Count("minimised: % of a core", game["minimised cpu"], 5);
     }
 
-    private static Dictionary<string, double> Measure(VirtualDisplay display, params string[] arguments)
+    /// <summary>The bare window's start and the program's, taken in turn, as medians in seconds.</summary>
+    /// <remarks>The program starts its own game server beside it, as the settings point at this machine.</remarks>
+    public static (double Bare, double Game) TimeStarts(VirtualDisplay display, TestHost scratch)
+    {
+        var starts = Enumerable
+            .Range(0, Starts)
+            .Select(_ =>
+                (
+                    Baseline: TimeStart(display, Self, "baseline"),
+                    Game: TimeStart(display, ChildProcess.Game, "--data-dir", scratch.CacheFolder)
+                )
+            )
+            .ToList();
+        return (Median(starts.Select(s => s.Baseline)), Median(starts.Select(s => s.Game)));
+    }
+
+    public static Dictionary<string, double> Measure(VirtualDisplay display, params string[] arguments)
     {
         using var process = display.Start(Self, arguments);
         if (process.WaitForExit(TimeSpan.FromMinutes(15)) != 0)

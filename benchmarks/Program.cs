@@ -12,6 +12,18 @@ switch (args)
     case ["world"]:
         WorldRun.Run();
         return 0;
+    case ["online"]:
+        OnlineComparison.Run();
+        return 0;
+    case ["online-frames"]:
+        OnlineRun.Run(isTimed: true);
+        return 0;
+    case ["online-memory"]:
+        OnlineRun.Run(isTimed: false);
+        return 0;
+    case ["road"]:
+        RoadRun.Run();
+        return 0;
     case ["server"]:
         ServerLoad.Run();
         return 0;
@@ -23,7 +35,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            "This takes no arguments (or \"server\" for the server's load). It needs Linux and Xvfb."
+            "This takes no arguments, or \"online\" for the online game alone, or \"server\" for the server's load. It needs Linux and Xvfb."
         );
         return 2;
 }

@@ -6,7 +6,7 @@ namespace TwinTales.Benchmarks;
 /// Keeps the battle stage busy with eight figures: each swings its three attacks in turn between spells of standing
 /// ready, out of step with the others, and the shot flies from the mage to the golem again and again.
 /// </summary>
-internal sealed class StageFight
+internal sealed class StageFight : IWorldScene
 {
     private const int FramesPerMove = 45;
     private const int FramesPerFlight = 72;
@@ -21,6 +21,7 @@ internal sealed class StageFight
         (int)CommonEnum.ANIMTION_TYPE.BATTLE_IDLE,
     ];
 
+    private readonly BattleStage stage;
     private readonly List<Animator> fighters = [];
     private readonly SceneNode shot;
     private readonly TrailRenderer? trail;
@@ -29,6 +30,7 @@ internal sealed class StageFight
 
     public StageFight(EngineDriver engine, BattleStage stage)
     {
+        this.stage = stage;
         // The stage stands seven; a second slime at the end of the row makes the eighth.
         var load = Resources.LoadAsync<Model>(FixtureContent.Monster(FixtureMonsters.Kind.Slime));
         engine.WaitUntil(() => load.IsDone);
@@ -37,7 +39,6 @@ internal sealed class StageFight
         extra.EulerAngles = new(0, 180, 0);
         foreach (var figure in stage.Heroes.Concat(stage.Monsters).Append(extra))
             fighters.Add(figure.Get<Animator>() ?? throw new DriverException($"'{figure.Name}' has no animator."));
-        Count = fighters.Count;
 
         shot = stage.Effects[^1];
         Tween.Stop(shot);
@@ -46,9 +47,12 @@ internal sealed class StageFight
         to = BattleStage.Point(stage.Monsters[2], "CenterPoint").Position;
     }
 
-    public int Count { get; }
+    public int FigureCount => fighters.Count;
 
-    /// <summary>Moves the fight on by a frame; it allocates nothing.</summary>
+    public bool IsSteady(int turn) => turn >= Figures.WarmUpFrames;
+
+    public void AfterPass() => stage.FollowPlate();
+
     public void Step(int frame)
     {
         if (frame % FramesPerMove == 0)

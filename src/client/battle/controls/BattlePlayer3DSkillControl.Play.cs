@@ -91,22 +91,25 @@ public sealed partial class BattlePlayer3DSkillControl
 
     private static bool IsSet(string? effect) => effect is not (null or "" or "-1");
 
-    // A name's point and leave flag; none when the name does not carry its four settings.
-    private static (MODEL_POINT Point, bool Leave)? Settings(string? effect, int parts = 4)
+    // A name's point and leave flag; none when the name does not carry its four settings. Every hit asks again, so a
+    // name is read once.
+    private (MODEL_POINT Point, bool Leave)? Settings(string? effect)
     {
         if (!IsSet(effect))
             return null;
+        if (effectSettings.TryGetValue(effect!, out var known))
+            return known;
         var items = effect!.Split('$');
-        if (
-            items.Length != parts
-            || !int.TryParse(items[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var point)
-            || !int.TryParse(items[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var leave)
-        )
-        {
+        (MODEL_POINT, bool)? read =
+            items.Length == 4
+            && int.TryParse(items[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var point)
+            && int.TryParse(items[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var leave)
+                ? ((MODEL_POINT)point, leave != 0)
+                : null;
+        if (read is null)
             OutLogManager.LogError("特效名称格式错误：" + effect);
-            return null;
-        }
-        return ((MODEL_POINT)point, leave != 0);
+        effectSettings[effect] = read;
+        return read;
     }
 
     /// <summary>Plays a named effect at a point of an actor, on that actor's own effects.</summary>

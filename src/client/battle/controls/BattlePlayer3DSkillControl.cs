@@ -13,6 +13,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
 
     private readonly List<TimerManager.TimerStateInfo?> allCastTimerList = [];
     private readonly List<TimerManager.TimerStateInfo?> allHitTimerList = [];
+    private readonly Dictionary<string, (MODEL_POINT Point, bool Leave)?> effectSettings = [];
     private TimerManager.TimerStateInfo? skillTimer;
     private BattlePlayer3D? _3DPlayerMgr;
 

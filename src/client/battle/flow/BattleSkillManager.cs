@@ -6,11 +6,8 @@ namespace CManager;
 /// Plays a merged round: every actor asks for its own next action, all at once; the buff-only actions run on the way,
 /// and the round ends when every action with hits has been reported finished.
 /// </summary>
-public sealed class BattleSkillManager : Singleton<BattleSkillManager>
+public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
 {
-    // How often a round looks for actions whose actor is gone, which would otherwise wait for ever.
-    private const float OrphanCheck = 0.5f;
-
     private List<BattleSkillAction>? doneSkillActionList;
     private TimerManager.TimerStateInfo? orphanTimer;
 
@@ -72,33 +69,6 @@ public sealed class BattleSkillManager : Singleton<BattleSkillManager>
         }
         if (IsDoBattleSkill)
             TimerManager.Instance.AddAction(this, DropOrphans, OrphanCheck, ref orphanTimer, loop: true);
-    }
-
-    // An action whose actor is not there, and is not on its way, counts as played.
-    private void DropOrphans()
-    {
-        if (skillData?.actionSkillList is not { } list || BattlePlayerManager.Instance.IsCreating)
-            return;
-        // A fighter that a hit still to land brings in is on its way too.
-        var coming = list.Where(action => doneSkillActionList?.Contains(action) != true)
-            .SelectMany(action => action.actionSkillFragmentList ?? [])
-            .SelectMany(segment => segment.skillHitList ?? [])
-            .SelectMany(hit => hit.expand ?? [])
-            .SelectMany(extend => extend.actionCreateCharacterDataList ?? [])
-            .Select(entity => entity.pos)
-            .ToHashSet();
-        foreach (var action in list.ToList())
-        {
-            if (action.isShowFinish || !action.HasSegments || coming.Contains(action.actorPos))
-                continue;
-            if (BattlePlayerManager.Instance.FindPlayerByPos(action.actorPos) is not null)
-                continue;
-            OutLogManager.LogError("行动者不存在，跳过此行动 pos:" + action.actorPos);
-            action.isShowFinish = true;
-            OnActionFinished(action);
-            if (!IsDoBattleSkill)
-                return;
-        }
     }
 
     /// <returns>
