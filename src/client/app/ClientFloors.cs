@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using static UIDefine;
 
 /// <summary>
 /// Joins the floors of the client. A lower floor never names a higher one; where it must ask it something, it holds a
@@ -43,5 +44,13 @@ public static class ClientFloors
         UIHooks.ShownLog = static () => ClientLogManager.Instance.logShowTxt.ToString();
         UIHooks.Switches = static () => GamePlayManager.Instance;
         NetHooks.ShowMessage = static text => PopUpManager.Instance.ShowMessage(text);
+        NetHooks.Reconnecting = static shown =>
+        {
+            // A pop-up the player has open keeps its place; the label is only a sign, not a question.
+            if (!shown)
+                UIManager.Instance.CloseUI(UIInfo.ReConnectView);
+            else if (UIManager.Instance.IsLayerFree(UIDepth.UIPop))
+                UIManager.Instance.OpenUI(UIInfo.ReConnectView);
+        };
     }
 }

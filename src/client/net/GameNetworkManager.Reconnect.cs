@@ -47,6 +47,8 @@ public sealed partial class GameNetworkManager
         isReConnect = true;
         ReConnect();
         TimerManager.Instance.AddAction(this, ReConnect, mReConnectTime, ref m_ReConnectTimerInfo, loop: true);
+        // The player sees that the game is on its way back rather than stuck.
+        NetHooks.Reconnecting(true);
     }
 
     private void ReConnect()
@@ -84,8 +86,11 @@ public sealed partial class GameNetworkManager
 
     private void StopReConnectTimer()
     {
-        m_ReConnectTimerInfo?.Stop(ref m_ReConnectTimerInfo);
         mReConnectCount = 0;
+        if (m_ReConnectTimerInfo is null)
+            return;
+        m_ReConnectTimerInfo.Stop(ref m_ReConnectTimerInfo);
+        NetHooks.Reconnecting(false);
     }
 
     private void OnHeartTimer() => CheakPing();

@@ -6,4 +6,7 @@ public static class NetHooks
 
     /// <summary>Shows a toast. Until the UI is there, the text goes to the log.</summary>
     public static Action<string> ShowMessage { get; set; } = static text => OutLogManager.LogWarning(text);
+
+    /// <summary>Shows the reconnecting label while a reconnect runs (true), and takes it away when it ends.</summary>
+    public static Action<bool> Reconnecting { get; set; } = static _ => { };
 }

@@ -15,6 +15,9 @@ public sealed class ConnectionTests : OnlineTest
 
     private int Attempts => Driver.LogLines.Count(line => line.Contains("次重连"));
 
+    /// <summary>Whether the reconnecting label shows.</summary>
+    private static bool Label => UIManager.Instance.IsOpenUI(UIDefine.UIInfo.ReConnectView);
+
     [Fact]
     public void Offline_nothing_connects_and_the_pump_allocates_nothing()
     {
@@ -66,13 +69,13 @@ public sealed class ConnectionTests : OnlineTest
         {
             AwaitResult();
             Wait(2.9);
-            Assert.Equal((attempt, 0, true), (Attempts, failures.Count, Network.isReConnect));
+            Assert.Equal((attempt, 0, true, true), (Attempts, failures.Count, Network.isReConnect, Label));
             Wait(0.1);
         }
 
         Assert.Single(failures);
         Wait(10);
-        Assert.Equal((3, 1, false), (Attempts, failures.Count, Network.isReConnect));
+        Assert.Equal((3, 1, false, false), (Attempts, failures.Count, Network.isReConnect, Label));
     }
 
     [Fact]
@@ -80,6 +83,8 @@ public sealed class ConnectionTests : OnlineTest
     {
         using var back = DropConnection();
         AwaitResult();
+        Wait(0.5);
+        Assert.True(Label);
 
         back.Listen();
         Wait(3);
@@ -89,7 +94,7 @@ public sealed class ConnectionTests : OnlineTest
         SendPing();
 
         Assert.Equal(2001u, back.ReadFrame().MsgId);
-        Assert.Equal((2, 2, 0, true), (successes, Attempts, failures.Count, Network.isReConnect));
+        Assert.Equal((2, 2, 0, true, false), (successes, Attempts, failures.Count, Network.isReConnect, Label));
     }
 
     [Fact]
