@@ -1,9 +1,8 @@
 namespace TwinTales.WindowChecks;
 
 /// <summary>
-/// The server is killed in the middle of a fight and started again: the program reconnects and logs in by itself, the
-/// player enters again from the choice of roles that follows, the fights go on, and what the server had written before
-/// the kill is all still there.
+/// The server is killed in the middle of a fight and started again: the program reconnects, logs in and enters with
+/// the same role by itself, the fights go on, and what the server had written before the kill is all still there.
 /// </summary>
 internal static class ServerRestart
 {
@@ -44,13 +43,8 @@ internal static class ServerRestart
             "a reconnect",
             () => Count(program, Reconnecting) >= 1 && Count(program, Connected) > connects
         );
-        // Back in, the game logs in again by itself and offers the account's roles, as at the first login.
+        // Back in, the game logs in again and enters with the role it played, with no click.
         program.WaitUntil("the roles again", () => Count(program, RolesListed) >= 2);
-        using (var guide = guides.ChooseRole("tt-first"))
-        {
-            guide.Wait(1.5);
-            new Sight(display, program, guide).Click(() => guide.Find("EnterGameBt"), unlike: 0.5);
-        }
         program.WaitUntil("a fight paid after the restart", () => Count(program, GoldPaid) > paid);
         var after = server.Read(Role).Single().Split('|').Select(long.Parse).ToArray();
         var before = role.Single().Split('|').Select(long.Parse).ToArray();
