@@ -11,6 +11,10 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
 {
     private const string LineEnd = "\r\n";
 
+    // The online game logs every fight's report, so ordinary lines go to the file once this much has gathered,
+    // rather than waiting in memory for an error that may never come.
+    private const int LongestBuffer = 64 * 1024;
+
     // Only the lines that the file does not hold yet, so that an error costs no more after hours than at the start.
     private readonly StringBuilder mWriteTxt = new();
     private string mOutPath = "";
@@ -56,6 +60,8 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
         if (!line.IsError)
         {
             mWriteTxt.Append(line.Message).Append(LineEnd);
+            if (mWriteTxt.Length > LongestBuffer)
+                WriteIO(rewrite: true);
             return;
         }
         var report = line.Message + LineEnd + line.StackTrace + LineEnd;

@@ -61,6 +61,25 @@ public sealed class OutLogTests : IDisposable
         Assert.Matches("(?s)^bad 1.*bad 2.*bad 3", FileText);
     }
 
+    [Fact]
+    public void Ordinary_lines_reach_the_file_in_pieces_rather_than_piling_up_in_memory()
+    {
+        var line = new string('战', 1000);
+        for (var i = 0; i < 300; i++)
+            OutLogManager.Log(line);
+
+        // 300 lines of 1,000 characters: the file holds all but the last few, and no report was made.
+        var held = FileText.Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
+        Assert.InRange(held.Length, 300 - 70, 300);
+        Assert.All(held, text => Assert.Equal("OutLog: " + line, text));
+        Assert.Empty(reports);
+
+        OutLogManager.LogError("bad");
+        var whole = FileText;
+        Assert.Equal(300, whole.Split("OutLog: " + line).Length - 1);
+        Assert.Contains("OutLog: bad\r\n", whole);
+    }
+
     private static void OnReport(Action<string, string> handler) =>
         NotifyManager.Instance.RegistNotify(EventEnum.E.SEND_CW_CLIENT_LOG, handler, OutLogManager.Instance);
 }
