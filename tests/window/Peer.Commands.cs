@@ -67,6 +67,13 @@ internal sealed partial class Peer
     /// <summary>Takes the first invitation from the recruit view of the team window, as a player does.</summary>
     private void Accept()
     {
+        // An invitation asks over the main screen as it arrives; once that question is gone, the recruit view holds it.
+        driver.Wait(0.5);
+        if (driver.IsOpen<OkCancelInfoUpView>())
+        {
+            driver.Click("Button_Ok");
+            return;
+        }
         driver.Open<TeamView>();
         driver.Click("RecruitInfoBtn");
         driver.WaitFor<TeamRecruitView>();

@@ -9,6 +9,10 @@ public sealed class VirtualDisplay : IDisposable
     public const int Height = 1080;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("twintales-display-");
+
+    // The display library complains on its error stream where a session gives no runtime folder, which would read as
+    // the program's own complaint; a temporary folder is made for its owner alone, as a session's is.
+    private readonly DirectoryInfo runtime = Directory.CreateTempSubdirectory("twintales-runtime-");
     private readonly ChildProcess server;
     private readonly string name;
 
@@ -43,6 +47,7 @@ public sealed class VirtualDisplay : IDisposable
                 ("SDL_VIDEO_DRIVER", null),
                 ("SDL_AUDIO_DRIVER", "dummy"),
                 ("LC_ALL", "C.UTF-8"),
+                ("XDG_RUNTIME_DIR", runtime.FullName),
                 .. environment,
             ]
         );
@@ -87,5 +92,6 @@ public sealed class VirtualDisplay : IDisposable
         server.EndWith("TERM");
         server.Dispose();
         folder.Delete(recursive: true);
+        runtime.Delete(recursive: true);
     }
 }
