@@ -152,34 +152,26 @@ public sealed class MainViewTests : WorldScreen
         Game.Open(UIInfo.WorldMapView);
         Game.Wait(0.5);
 
-        NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
-            E.BATTLE_CLIENT_ROUND_END,
-            new BattleStructManager.BattleRoundStruct(),
-            new BattleOverClientInfo
-            {
-                ReportType = BattleReportType.ReportNormal,
-                BattleResult = BattleResult.TeamBWin,
-            }
-        );
-        Game.Wait(0.5);
+        LoseRound(BattleReportType.ReportNormal);
 
         Assert.True(Views.IsOpenUI(UIInfo.WorldMapView));
         Assert.False(Views.IsOpenUI(UIInfo.ChallengeFailView));
 
         // A challenge is the player's own question: its answer shows over the map.
-        NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
-            E.BATTLE_CLIENT_ROUND_END,
-            new BattleStructManager.BattleRoundStruct(),
-            new BattleOverClientInfo
-            {
-                ReportType = BattleReportType.ReportChallenge,
-                BattleResult = BattleResult.TeamBWin,
-            }
-        );
-        Game.Wait(0.5);
+        LoseRound(BattleReportType.ReportChallenge);
 
         Assert.True(Views.IsOpenUI(UIInfo.ChallengeFailView));
         Assert.False(Views.IsOpenUI(UIInfo.WorldMapView));
+    }
+
+    private void LoseRound(BattleReportType type)
+    {
+        NotifyManager.Instance.Notify<BattleStructManager.BattleRoundStruct, BattleOverClientInfo?>(
+            E.BATTLE_CLIENT_ROUND_END,
+            new BattleStructManager.BattleRoundStruct(),
+            new BattleOverClientInfo { ReportType = type, BattleResult = BattleResult.TeamBWin }
+        );
+        Game.Wait(0.5);
     }
 
     [Fact]
