@@ -9,12 +9,14 @@ public sealed class OnlineRandomPlayTests(ITestOutputHelper output) : OnlineWorl
 {
     /// <summary>
     /// Refusals of the server, which the game logs as every refusal: a line typed on a channel before its pause has
-    /// run out, and a second tap on the challenge while the first one is being fought.
+    /// run out, a second tap on the challenge while the first one is being fought, and a leave asked of a team that
+    /// the player stands in alone.
     /// </summary>
     private static readonly string[] OrdinaryErrors =
     [
         "服务器返回错误码 Game.WC_OnError:100",
         "服务器返回错误码 Game.WC_OnError:31",
+        "服务器返回错误码 Game.WC_OnError:30",
         // The server may add a buff again that a target holds: the display takes the new one in its place.
         "严重错误，尝试添加一个当前已经拥有的buff。",
     ];
