@@ -109,13 +109,6 @@ public sealed class BattleRoundLoopManager : Singleton<BattleRoundLoopManager>
             return;
         var round = RoundData;
         (IsBattleRounding, doneSkillActionList, RoundData) = (false, null, null);
-        BattleMapSlotManager.Instance.ClearBattleInSlotList();
-        OutLogManager.Log("大回合完毕");
-        if (round is not null)
-            NotifyManager.Instance.Notify(
-                EventEnum.E.BATTLE_CLIENT_ROUND_END,
-                round,
-                BattleManager.Instance.BattleResultInfo
-            );
+        BattleSkillManager.AnnounceRoundEnd(round);
     }
 }

@@ -133,6 +133,12 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
         if (round is not null)
             RunLeadingBuffs(round.actionSkillList);
         ResetRound();
+        AnnounceRoundEnd(round);
+    }
+
+    /// <summary>Frees the round's slots and tells the game that it was played, whichever player played it.</summary>
+    internal static void AnnounceRoundEnd(BattleRoundStruct? round)
+    {
         BattleMapSlotManager.Instance.ClearBattleInSlotList();
         OutLogManager.Log("大回合完毕");
         if (round is not null)
