@@ -114,4 +114,10 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
     public bool CheckSlotIsFree(int x, int y) => inSlotList?.Contains(Key(x, y)) != true;
 
     public void ClearBattleInSlotList() => inSlotList = null;
+
+    /// <summary>
+    /// Starts the round's list of taken slots before the fighters take their stations, so that an attacker who walks up
+    /// to its target never stops in a slot where another fighter stands.
+    /// </summary>
+    public void MakeBattleInSlotList() => inSlotList = IsActivity ? [] : null;
 }

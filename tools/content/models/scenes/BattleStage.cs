@@ -14,6 +14,7 @@ internal static class BattleStage
     {
         var root = new ModelNode("SceneRoot");
         var station = root.Add("StationCenter", Vector3.Zero);
+        station.Scale = new(0.8f);
         station.Add("MinCenterPos", Vector3.Zero);
         var kit = new Kit();
         root.Add("Root1", Vector3.Zero).Children.AddRange(Piece(kit, new Dice("piece 1")));
