@@ -60,7 +60,7 @@ public sealed class BattlePictureTests : BattleFixture
         Driver.WaitUntil(() => ended() is not null, 120);
     }
 
-    private static Rect Face(PlayerHeadViewSubView plate)
+    internal static Rect Face(PlayerHeadViewSubView plate)
     {
         var (name, bar) = (
             plate.binding.Name_Text.Node.Rect!.WorldBounds,

@@ -2,9 +2,9 @@ namespace CView;
 
 public sealed partial class PlayerHeadView
 {
-    // What of a plate must not be covered by another: the name and the health bar, a little narrower than the pill.
-    private const float PlateWidth = 176;
-    private const float PlateHeight = 72;
+    // What of a plate must not be covered by another: the name and the bars.
+    private const float PlateWidth = 126;
+    private const float PlateHeight = 48;
 
     private static readonly Comparison<PlayerHeadViewSubView> FartherFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 
@@ -58,7 +58,7 @@ public sealed partial class PlayerHeadView
         var size = new Vector2(PlateWidth * scale, PlateHeight * scale);
         var place = Free(at, size) ? at : Nearest(at, size);
         if (place != at)
-            rect.AnchoredPosition = place;
+            plate.Lift(place - at);
         taken.Add(Box(place, size));
     }
 

@@ -33,11 +33,16 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private Vector3 modelTransHeight;
     private bool isActive;
 
+    private readonly Vector2 flyHome;
+
     public PlayerHeadViewSubView(PlayerHeadView layer, SceneNode node)
     {
         InitSubViewBase(layer, node, layer);
         InitSubView();
+        flyHome = FlyRoot?.AnchoredPosition ?? Vector2.Zero;
     }
+
+    private LayoutRect? FlyRoot => binding.FlyVerticalLayoutRoot_SceneNode.Rect;
 
     public bool IsActive => isActive;
 
@@ -94,6 +99,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
             return;
         var screen = camera.WorldToScreenPoint(target.Position + modelTransHeight);
         Depth = screen.Z;
+        FlyRoot?.AnchoredPosition = flyHome;
         // Behind the camera the point mirrors onto the screen; the plate waits off it.
         binding.Self_LayoutRect.AnchoredPosition = screen.Z > 0 ? new(screen.X, screen.Y) : Parked;
         if (screen.Z > 0)
@@ -102,6 +108,18 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
                 Math.Clamp(FullSizeDepth / screen.Z, LeastScale, 1),
                 1
             );
+    }
+
+    /// <summary>
+    /// Moves the plate out of a crowd. Its fly words go beside it with the plate but stay at the height of their
+    /// figure's head, so that a plate lifted over a crowd does not carry its words over the plates above it.
+    /// </summary>
+    public void Lift(Vector2 by)
+    {
+        if (Node.Rect is not { } rect)
+            return;
+        rect.AnchoredPosition += by;
+        FlyRoot?.AnchoredPosition = flyHome - new Vector2(0, by.Y / Node.LocalScale.Y);
     }
 
     // Read once, as the figure stands: a head that bobs in its clips would make the plate bob too.
