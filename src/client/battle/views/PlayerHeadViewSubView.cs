@@ -17,6 +17,9 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private const float FullSizeDepth = 12f;
     private const float LeastScale = 0.75f;
 
+    private static readonly Color OwnBar = Color.FromBytes(0x5D, 0xBB, 0x46);
+    private static readonly Color FoeBar = Color.FromBytes(0xE2, 0x48, 0x3D);
+
     private readonly List<Vector3> flyPosList =
     [
         new(0, -30, 0),
@@ -65,7 +68,10 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
             modelTransHeight = HeadHeight(transform);
         UpatePos(false);
         var main = BattlePlayerManager.Instance.BattleMainPlayer?.PlayerBaseData;
-        binding.Mp_Slider.Node.Active = main is not null && data.entitySide == main.entitySide;
+        var own = main is not null && data.entitySide == main.entitySide;
+        binding.Mp_Slider.Node.Active = own;
+        // In a crowd the colour of the bar tells friend from foe before the name is read.
+        binding.Hp_Slider.Fill?.Node.Get<Image>()?.Color = own ? OwnBar : FoeBar;
         binding.Hp_Slider.Node.Active = true;
         binding.SelectState_SceneNode.Active = false;
         binding.NameCanv_Canvas.OverrideSorting = true;

@@ -27,6 +27,7 @@ internal static class Panels
                 new(20, 0, 20, 0)
             ),
             new("bar_fill", 36, 28, BarFill, new(14, 0, 14, 0)),
+            new("bar_fill_plain", 36, 28, PlainBarFill, new(14, 0, 14, 0)),
             new("rounded", 56, 56, c => c.Fill(Rect(0, 0, 56, 56, 24), White), new(24)),
             new("frame", 80, 80, Frame, new(36)),
             new("bubble", 96, 96, Bubble, new(44)),
@@ -96,6 +97,15 @@ internal static class Panels
         canvas.Solid(Rect(1, 1, 34, 26, 13), Orange with { Edge = Orange.Shade }, lip: 3, edge: 1);
         canvas.Shine("M11 7.5H25", 4, 0.45f);
     }
+
+    // The same bar in light grey, for a tint that shows as its own colour: the orange one turns a green tint olive.
+    private static void PlainBarFill(SKCanvas canvas)
+    {
+        canvas.Solid(Rect(1, 1, 34, 26, 13), Plain, lip: 3, edge: 1);
+        canvas.Shine("M11 7.5H25", 4, 0.45f);
+    }
+
+    private static readonly Tone Plain = Tone.Of(0xFFFFFF, 0xF2F2F2, 0xCFCFCF, 0xCFCFCF);
 
     private static void Frame(SKCanvas canvas)
     {
