@@ -98,6 +98,12 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
         return (new(station.X, station.Y, station.Z), station.W, x, y);
     }
 
+    /// <summary>
+    /// Starts the round's list of taken slots before the fighters take their stations, so that an attacker who walks up
+    /// to its target never stops in a slot where another fighter stands.
+    /// </summary>
+    public void MakeBattleInSlotList() => inSlotList = IsActivity ? [] : null;
+
     public Vector3 GetMapSlotDataByXY(int x, int y) =>
         IsActivity && battleMapsLotData?.TryGetValue(Key(x, y), out var point) == true ? point : Vector3.Zero;
 
@@ -114,10 +120,4 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
     public bool CheckSlotIsFree(int x, int y) => inSlotList?.Contains(Key(x, y)) != true;
 
     public void ClearBattleInSlotList() => inSlotList = null;
-
-    /// <summary>
-    /// Starts the round's list of taken slots before the fighters take their stations, so that an attacker who walks up
-    /// to its target never stops in a slot where another fighter stands.
-    /// </summary>
-    public void MakeBattleInSlotList() => inSlotList = IsActivity ? [] : null;
 }

@@ -9,6 +9,12 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     // Where the plate waits, off the screen, until the next pass places it.
     private static readonly Vector2 Parked = new(-10000, -10000);
 
+    private static readonly Color OwnBar = Color.FromBytes(0x5D, 0xBB, 0x46);
+    private static readonly Color FoeBar = Color.FromBytes(0xE2, 0x48, 0x3D);
+
+    // Where the template puts the fly words, before a crowd lifts the plate.
+    private readonly Vector2 flyHome;
+
     // A plate floats this far over the top of its figure's head, so that tall and short figures each wear theirs.
     private const float OverHead = 0.3f;
 
@@ -16,9 +22,6 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     // crowd overlap less and the nearer ones read first.
     private const float FullSizeDepth = 12f;
     private const float LeastScale = 0.75f;
-
-    private static readonly Color OwnBar = Color.FromBytes(0x5D, 0xBB, 0x46);
-    private static readonly Color FoeBar = Color.FromBytes(0xE2, 0x48, 0x3D);
 
     private readonly List<Vector3> flyPosList =
     [
@@ -36,16 +39,12 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private Vector3 modelTransHeight;
     private bool isActive;
 
-    private readonly Vector2 flyHome;
-
     public PlayerHeadViewSubView(PlayerHeadView layer, SceneNode node)
     {
         InitSubViewBase(layer, node, layer);
         InitSubView();
         flyHome = FlyRoot?.AnchoredPosition ?? Vector2.Zero;
     }
-
-    private LayoutRect? FlyRoot => binding.FlyVerticalLayoutRoot_SceneNode.Rect;
 
     public bool IsActive => isActive;
 
@@ -115,6 +114,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
                 1
             );
     }
+
+    private LayoutRect? FlyRoot => binding.FlyVerticalLayoutRoot_SceneNode.Rect;
 
     /// <summary>
     /// Moves the plate out of a crowd. Its fly words go beside it with the plate but stay at the height of their
