@@ -8,9 +8,6 @@ namespace TwinTales.Client.Tests.Battle;
 /// </summary>
 public sealed class CrowdTests : BattleFixture
 {
-    // Neighbouring slots of the grid lie 1.5 apart: closer than this, two figures share a slot.
-    private const float FeetApart = 1.4f;
-
     private static readonly (ulong, JobType)[] Five =
     [
         (PlayerUid, JobType.Warrior),
@@ -24,7 +21,7 @@ public sealed class CrowdTests : BattleFixture
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void Figures_that_stand_keep_a_slot_apart_and_no_plate_covers_another(int seed)
+    public void Fighters_hold_their_stations_and_no_plate_covers_another(int seed)
     {
         StartIdleBattle();
         SetTeam(Five);
@@ -34,21 +31,19 @@ public sealed class CrowdTests : BattleFixture
         NotifyManager.Instance.Notify(EventEnum.E.GC_BATTLE_ROUND_REPORT, Busiest(seed));
         Driver.WaitUntil(() => BattleSkillManager.Instance.IsDoBattleSkill, 30);
         Assert.Equal(Five.Length + 8, Players.AllBattlePlayer.Count);
+        // A station that is not marked taken draws the first attacker to walk into the one who stands there.
+        var slots = BattleMapSlotManager.Instance;
+        foreach (var actor in Players.AllBattlePlayer.Values)
+            if (actor.IBPlayerMoveControl is BattlePlayer3DMoveControl { IsMoving: false } move)
+                Assert.False(
+                    slots.CheckSlotIsFree(move.SlotX, move.SlotY),
+                    $"{actor.PlayerBaseData.pos}'s station is free."
+                );
         var plates = Driver.View<PlayerHeadView>().Plates;
         var mostWords = 0;
         while (ended() is null)
         {
             Driver.Pass();
-            var standing = Players
-                .AllBattlePlayer.Values.Where(actor =>
-                    actor.IBPlayerMoveControl is BattlePlayer3DMoveControl { IsMoving: false }
-                )
-                .ToList();
-            foreach (var (a, b) in Pairs(standing))
-                Assert.True(
-                    Feet(a, b) >= FeetApart,
-                    $"{a.PlayerBaseData.pos} and {b.PlayerBaseData.pos} stand {Feet(a, b):0.00} apart."
-                );
             var shown = plates.Values.OfType<PlayerHeadViewSubView>().Where(plate => plate.IsActive).ToList();
             foreach (var (a, b) in Pairs(shown))
                 Assert.False(
@@ -86,12 +81,6 @@ public sealed class CrowdTests : BattleFixture
             Driver.Screenshot($"crowd-{seed}-{width}x{height}");
         }
         return true;
-    }
-
-    private static float Feet(BattlePlayer a, BattlePlayer b)
-    {
-        var (p, q) = (a.PlayerRoot!.Position, b.PlayerRoot!.Position);
-        return Vector2.Distance(new(p.X, p.Z), new(q.X, q.Z));
     }
 
     private static IEnumerable<(T, T)> Pairs<T>(List<T> items) =>

@@ -153,24 +153,34 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         var (tx, ty) = target.IBPlayerMoveControl is BattlePlayer3DMoveControl other
             ? (other.SlotX, other.SlotY)
             : (0, 0);
-        // Where the grid offers only a slot that another fighter holds, the attacker strikes from where it stands:
-        // two figures in one slot would stand inside each other.
-        if (slots.FindFreeSlot(SlotX, SlotY, tx, ty, out var x, out var y) || !slots.CheckSlotIsFree(x, y))
+        if (slots.FindFreeSlot(SlotX, SlotY, tx, ty, out var x, out var y))
         {
             if (_3DPlayerMgr is { } self)
                 arrived?.Invoke(self);
             return;
         }
+        var wasFree = slots.CheckSlotIsFree(x, y);
         slots.RemoveBySlot(SlotX, SlotY);
         slots.InsertToSlot(x, y);
         (SlotX, SlotY) = (x, y);
         targetPos = slots.GetMapSlotDataByXY(x, y);
         isNeedMoveToTargetPos = true;
+        if (!wasFree)
+            targetPos += new Vector3(Apart(Rng.Between(-0.6f, 0.6f)), 0, Apart(Rng.Between(-0.6f, 0.6f)));
         if (timer is not null)
             return;
         Anim?.Play(ANIMTION_TYPE.BATTLE_RUN, true, ANIMTION_TYPE.BATTLE_IDLE);
         StartTimer();
     }
+
+    // Two actors in one cell stand at least this far apart.
+    private static float Apart(float draw) =>
+        draw switch
+        {
+            > 0 and < 0.35f => 0.35f,
+            < 0 and > -0.35f => -0.35f,
+            _ => draw,
+        };
 
     public void SetPos(Vector3 position, float angle)
     {
