@@ -30,7 +30,7 @@ public sealed class DesktopGame : IDisposable
         host = new DesktopHost(Window, content, options.DataFolder);
         Loop = new GameLoop(host);
         BuildSettings.Current = settings;
-        server = EmbeddedServer.Start(settings, content, host.DataFolder);
+        server = host.Server = EmbeddedServer.For(settings, content, host.DataFolder);
         Window.ReportSize();
         Window.SetIcon("ResArt/UI/UISource/Texture/Tex_Title/icon");
         audio = new AudioOutput();
@@ -65,6 +65,7 @@ public sealed class DesktopGame : IDisposable
     public void KeepPace(TimeSpan? stopAfter = null, Action? afterFrame = null)
     {
         var pacer = new PassPacer(host.Clock);
+        var shownBefore = FramesShown;
         var until =
             host.Clock.GetTimestamp()
             + (stopAfter ?? TimeSpan.MaxValue / 2).TotalSeconds * host.Clock.TimestampFrequency;
@@ -80,6 +81,9 @@ public sealed class DesktopGame : IDisposable
                 GameWindow.Sleep(pacer.UntilNextPass);
             if (due > 0)
                 afterFrame?.Invoke();
+            // Once a picture of this loop is on the screen, the server's start no longer holds it up.
+            if (FramesShown > shownBefore || !Window.IsVisible)
+                server.Start();
         }
     }
 
