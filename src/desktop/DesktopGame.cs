@@ -65,6 +65,9 @@ public sealed class DesktopGame : IDisposable
             renderer.Prepare();
             isPrepared = true;
         }
+        // The title's first picture, without waiting for the next pass's time to come.
+        if (!splash.Active)
+            Show(Loop.Draw());
     }
 
     /// <param name="stopAfter">Returns after this long, if the game has not ended before.</param>
@@ -72,7 +75,6 @@ public sealed class DesktopGame : IDisposable
     public void KeepPace(TimeSpan? stopAfter = null, Action? afterFrame = null)
     {
         var pacer = new PassPacer(host.Clock);
-        var shownBefore = FramesShown;
         var until =
             host.Clock.GetTimestamp()
             + (stopAfter ?? TimeSpan.MaxValue / 2).TotalSeconds * host.Clock.TimestampFrequency;
@@ -88,9 +90,8 @@ public sealed class DesktopGame : IDisposable
                 GameWindow.Sleep(pacer.UntilNextPass);
             if (due > 0)
                 afterFrame?.Invoke();
-            // Once a picture of this loop is on the screen, the server's start no longer holds it up.
-            if (FramesShown > shownBefore || !Window.IsVisible)
-                server.Start();
+            // The title is on the screen by now, so the server's start no longer holds it up.
+            server.Start();
         }
     }
 
