@@ -9,6 +9,7 @@ internal static class Comparison
     private const int Starts = 7;
     private const string LongDrag = "map, long drag";
     private const double MiB = 1024 * 1024;
+    public const string StartLine = "start to the title with the embedded server, median";
 
     private static readonly string Self = Environment.ProcessPath!;
     private static readonly string[] Scenes = ["title", "map, short drag", LongDrag, "play", "result"];
@@ -35,7 +36,7 @@ internal static class Comparison
         // The world draws a call for every part of every figure: reported, with no limit of the UI's.
         table.Scene(WorldRun.Scene, hasZeroTarget: true, callLimit: null);
         OnlineComparison.Print(online, bare);
-        Table.Ratio("start to the title with the embedded server, median", startGame, startBare, "s", 4);
+        Table.Ratio(StartLine, startGame, startBare, "s", 4);
         Table.Ratio("peak memory, against the bare window", game["peak memory 220"], bare["baseline memory"], "MiB", 2);
         foreach (var kind in new[] { "working set", "heap" })
         {
@@ -60,6 +61,16 @@ internal static class Comparison
         }
         Table.Count("minimised: frames drawn", game["minimised frames"], 0);
         Table.Count("minimised: % of a core", game["minimised cpu"], 5);
+    }
+
+    /// <summary>Only the starts, with nothing else on the display.</summary>
+    public static void RunStarts()
+    {
+        using var display = new VirtualDisplay();
+        using var scratch = new TestHost();
+        var (startBare, startGame) = TimeStarts(display, scratch);
+        Table.Header();
+        Table.Ratio(StartLine, startGame, startBare, "s", 4);
     }
 
     /// <summary>The bare window's start and the program's, taken in turn, as medians in seconds.</summary>

@@ -12,6 +12,9 @@ switch (args)
     case ["world"]:
         WorldRun.Run();
         return 0;
+    case ["start"]:
+        Comparison.RunStarts();
+        return 0;
     case ["online"]:
         OnlineComparison.Run();
         return 0;
@@ -35,7 +38,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            "This takes no arguments, or \"online\" for the online game alone, or \"server\" for the server's load. It needs Linux and Xvfb."
+            "This takes no arguments, or \"start\" for the start alone, or \"online\" for the online game alone, or \"server\" for the server's load. It needs Linux and Xvfb."
         );
         return 2;
 }

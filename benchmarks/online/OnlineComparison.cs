@@ -13,7 +13,7 @@ internal static class OnlineComparison
         var online = Measure(display);
         Table.Header();
         Print(online, bare);
-        Table.Ratio("start to the title with the embedded server, median", startGame, startBare, "s", 4);
+        Table.Ratio(Comparison.StartLine, startGame, startBare, "s", 4);
     }
 
     public static Dictionary<string, double> Measure(VirtualDisplay display)

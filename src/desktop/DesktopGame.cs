@@ -30,7 +30,7 @@ public sealed class DesktopGame : IDisposable
         host = new DesktopHost(Window, content, options.DataFolder);
         Loop = new GameLoop(host);
         BuildSettings.Current = settings;
-        server = EmbeddedServer.Start(settings, content, host.DataFolder);
+        server = host.Server = EmbeddedServer.For(settings, content, host.DataFolder);
         Window.ReportSize();
         Window.SetIcon("ResArt/UI/UISource/Texture/Tex_Title/icon");
         audio = new AudioOutput();
@@ -53,11 +53,21 @@ public sealed class DesktopGame : IDisposable
         var splash = StartScene.Create(adverts: new LocalAdverts(), store: new LocalStore()).appSplash!;
         Show(Loop.Draw());
         // Start-up waits for a pass at every step, and nothing moves meanwhile, so these need not wait for the display.
+        var isPrepared = false;
         while (splash.Active && Time.Real < LongestHurry.TotalSeconds && TakeEvents())
         {
+            var ended = Background.EndedJobs;
             Loop.RunPass();
-            Background.WaitUntilIdle(TimeSpan.FromMilliseconds(15));
+            // Each step of the start waits on one job, however many others run, such as the next view's pictures.
+            if (Background.WaitForEndSince(ended, TimeSpan.FromMilliseconds(15)) || isPrepared)
+                continue;
+            // A long job runs, such as the tables' parse: meanwhile the renderer readies what the title would wait for.
+            renderer.Prepare();
+            isPrepared = true;
         }
+        // The title's first picture, without waiting for the next pass's time to come.
+        if (!splash.Active)
+            Show(Loop.Draw());
     }
 
     /// <param name="stopAfter">Returns after this long, if the game has not ended before.</param>
@@ -80,6 +90,8 @@ public sealed class DesktopGame : IDisposable
                 GameWindow.Sleep(pacer.UntilNextPass);
             if (due > 0)
                 afterFrame?.Invoke();
+            // The title is on the screen by now, so the server's start no longer holds it up.
+            server.Start();
         }
     }
 

@@ -12,6 +12,11 @@ public sealed class DesktopHost(GameWindow window, string contentFolder, string?
 
     public Shake Shake { get; } = new();
 
+    /// <summary>The server that the game brings up beside it, if any.</summary>
+    public EmbeddedServer? Server { get; set; }
+
+    public override bool IsReadyToConnect => Server?.IsSettled ?? true;
+
     public override void WriteLog(LogLine line)
     {
         var label = line.Level == LogLevel.Exception ? LogLevel.Error : line.Level;

@@ -27,6 +27,10 @@ public sealed class TestHost(int seed = 1, string? dataFolder = null) : Host, ID
     public override string Clipboard => ClipboardText;
 
     public string ClipboardText { get; set; } = "";
+
+    /// <summary>Clear while a server that the host brings up beside the game is still starting.</summary>
+    public bool ServerIsUp { get; set; } = true;
+    public override bool IsReadyToConnect => ServerIsUp;
     public int Vibrations { get; private set; }
     public List<string> OpenedUrls { get; } = [];
     public ConcurrentQueue<LogLine> Log { get; } = [];

@@ -13,6 +13,32 @@ internal sealed class GlFitter(GL gl)
     private readonly uint from = gl.GenFramebuffer();
     private readonly uint to = gl.GenFramebuffer();
 
+    /// <summary>
+    /// Fits a small picture once, since a software driver builds its blitter at the first fit, which took longer than
+    /// the rest of a title's first frame. Called while the start waits on other work.
+    /// </summary>
+    public void Prepare()
+    {
+        // Of no power-of-two side, as the pictures that are fitted, which the driver may tell apart.
+        var (sourceSize, size) = (new Vector2(6, 5), new Vector2(3, 3));
+        var source = gl.GenTexture();
+        gl.BindTexture(Target, source);
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.Rgba8,
+            (uint)sourceSize.X,
+            (uint)sourceSize.Y,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            ReadOnlySpan<byte>.Empty
+        );
+        var fitted = Fit(source, sourceSize, size, null).Name;
+        gl.DeleteTexture(fitted);
+        gl.DeleteTexture(source);
+    }
+
     /// <param name="reuse">A fitted copy of an earlier size, which is made over.</param>
     public (uint Name, Vector2 Size) Fit(uint source, Vector2 sourceSize, Vector2 size, uint? reuse)
     {

@@ -37,6 +37,9 @@ public sealed unsafe class GlRenderer
         gl.SamplerParameter(unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
+    /// <inheritdoc cref="GlFitter.Prepare"/>
+    public void Prepare() => textures.Prepare();
+
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
     public int WorldDrawCalls => world.DrawCalls;
 

@@ -31,6 +31,8 @@ internal sealed unsafe class GlTextures(GL gl)
         return true;
     }
 
+    public void Prepare() => fitter.Prepare();
+
     /// <summary>Whether the texture holds coverage alone, which the program reads as premultiplied white.</summary>
     public static bool IsCoverage(Texture texture) => texture.GpuCopy is Copy { IsCoverage: true };
 

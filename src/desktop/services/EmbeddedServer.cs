@@ -7,34 +7,50 @@ namespace TwinTales.Desktop;
 
 /// <summary>
 /// The game server that runs inside the game, so that the online game can be played at once. It starts in the
-/// background and never holds up the title; if another server already answers on the game's address, the game
-/// uses that one, so a second window joins the first one's world.
+/// background once the title is on the screen, and requests wait for it; if another server already answers on the
+/// game's address, the game uses that one, so a second window joins the first one's world.
 /// </summary>
 public sealed class EmbeddedServer : IAsyncDisposable
 {
     private static readonly TimeSpan Probe = TimeSpan.FromMilliseconds(300);
     private static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(3);
 
-    private readonly Task<GameServer?> starting;
+    private readonly ServerOptions? options;
+    private Task<GameServer?>? starting;
 
-    private EmbeddedServer(Task<GameServer?> starting) => this.starting = starting;
+    private EmbeddedServer(ServerOptions? options) => this.options = options;
 
-    /// <summary>Starts a server when the settings point the game at this machine.</summary>
+    /// <summary>A server for when the settings point the game at this machine, not yet started.</summary>
     /// <param name="dataFolder">The player's data folder; the database goes in a folder of its own there.</param>
-    public static EmbeddedServer Start(BuildSettings settings, string contentFolder, string dataFolder)
+    public static EmbeddedServer For(BuildSettings settings, string contentFolder, string dataFolder)
     {
         if (!IPAddress.TryParse(settings.LoginHost, out var host) || !IPAddress.IsLoopback(host))
-            return new(Task.FromResult<GameServer?>(null));
-        var options = new ServerOptions
-        {
-            Listen = host,
-            GamePort = ServerOptions.DefaultGamePort,
-            WebPort = WebPortOf(contentFolder),
-            DataFolder = Path.Combine(dataFolder, "server"),
-            ContentFolder = contentFolder,
-        };
-        return new(Task.Run(() => StartAsync(options)));
+            return new(null);
+        return new(
+            new ServerOptions
+            {
+                Listen = host,
+                GamePort = ServerOptions.DefaultGamePort,
+                WebPort = WebPortOf(contentFolder),
+                DataFolder = Path.Combine(dataFolder, "server"),
+                ContentFolder = contentFolder,
+            }
+        );
     }
+
+    /// <summary>Starts the server in the background; a second call does nothing.</summary>
+    /// <remarks>
+    /// Its start reads the rules and brings up the web host, which would share the processor with the game's own
+    /// start, so the game calls this once its title shows.
+    /// </remarks>
+    public void Start()
+    {
+        if (options is not null)
+            starting ??= Task.Run(() => StartAsync(options));
+    }
+
+    /// <summary>Whether the game may ask for it: none is needed here, or it has come up or given up.</summary>
+    public bool IsSettled => options is null || starting is { IsCompleted: true };
 
     private static async Task<GameServer?> StartAsync(ServerOptions options)
     {
@@ -58,7 +74,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
     }
 
     /// <summary>The game's server, once it runs here; null while it starts, or when another one serves.</summary>
-    public GameServer? Server => starting.IsCompletedSuccessfully ? starting.Result : null;
+    public GameServer? Server => starting is { IsCompletedSuccessfully: true } ? starting.Result : null;
 
     private static async Task<GameServer?> StartListeningAsync(ServerOptions options)
     {
@@ -103,6 +119,8 @@ public sealed class EmbeddedServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        if (starting is null)
+            return;
         if (await starting.WaitAsync(LongestStop).ConfigureAwait(false) is { } server)
             await server.DisposeAsync().AsTask().WaitAsync(LongestStop).ConfigureAwait(false);
     }

@@ -8,6 +8,7 @@ public static class Background
     private static readonly ConcurrentQueue<Action> Posted = [];
     private static readonly object Idle = new();
     private static int running;
+    private static long ended;
     private static int mainThread;
 
     public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
@@ -31,10 +32,36 @@ public static class Background
     }
 
     /// <returns>Whether every job ended in time.</returns>
-    public static bool WaitUntilIdle(TimeSpan limit)
+    public static bool WaitUntilIdle(TimeSpan limit) => WaitWhile(static _ => running > 0, 0, limit);
+
+    /// <summary>How many jobs have ended so far.</summary>
+    public static long EndedJobs
     {
+        get
+        {
+            lock (Idle)
+                return ended;
+        }
+    }
+
+    /// <summary>Waits until a job has ended since <see cref="EndedJobs"/> was <paramref name="seen"/>, or none runs.</summary>
+    /// <returns>Whether one had ended, or none ran, in time.</returns>
+    public static bool WaitForEndSince(long seen, TimeSpan limit) =>
+        WaitWhile(static seen => running > 0 && ended == seen, seen, limit);
+
+    private static bool WaitWhile(Func<long, bool> busy, long seen, TimeSpan limit)
+    {
+        var until = Environment.TickCount64 + (long)limit.TotalMilliseconds;
         lock (Idle)
-            return running == 0 || Monitor.Wait(Idle, limit);
+        {
+            while (busy(seen))
+            {
+                var left = until - Environment.TickCount64;
+                if (left <= 0 || !Monitor.Wait(Idle, TimeSpan.FromMilliseconds(left)))
+                    return !busy(seen);
+            }
+            return true;
+        }
     }
 
     internal static void Start()
@@ -61,8 +88,9 @@ public static class Background
             Guard.Run(job);
             lock (Idle)
             {
-                if (--running == 0)
-                    Monitor.PulseAll(Idle);
+                running--;
+                ended++;
+                Monitor.PulseAll(Idle);
             }
         };
     }

@@ -25,6 +25,9 @@ public static class Device
 
     public static void KeepScreenAwake() => Host.KeepScreenAwake();
 
+    /// <inheritdoc cref="Host.IsReadyToConnect"/>
+    public static bool IsReadyToConnect => Host.IsReadyToConnect;
+
     internal static void Attach(Host newHost)
     {
         host = newHost;

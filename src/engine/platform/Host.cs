@@ -27,6 +27,12 @@ public abstract class Host
 
     public virtual void KeepScreenAwake() { }
 
+    /// <summary>
+    /// Whether what the host brings up beside the game for it to reach, such as a server on this machine, has come up
+    /// or given up. Requests wait until it has, rather than be refused.
+    /// </summary>
+    public virtual bool IsReadyToConnect => true;
+
     /// <summary>Turns on typing; an input method shows its candidates beside <paramref name="screenArea"/>.</summary>
     public virtual void StartTextEntry(Rect screenArea) { }
 

@@ -85,4 +85,29 @@ public sealed class DesktopTests
             message
         );
     }
+
+    [Fact]
+    public async Task The_game_server_starts_only_when_asked_and_settles_even_when_it_cannot_start()
+    {
+        using var game = new EngineDriver();
+        static BuildSettings At(string host) =>
+            new()
+            {
+                EncryptKey = "twin",
+                OpenId = "",
+                LoginHost = host,
+                GameHost = host,
+                AdvertSlotId = "",
+            };
+        Assert.True(EmbeddedServer.For(At("192.0.2.1"), game.Host.ContentFolder, game.Host.DataFolder).IsSettled);
+
+        // A content folder without the tables: the server gives up before it listens.
+        var empty = Directory.CreateDirectory(Path.Combine(game.Host.CacheFolder, "no content")).FullName;
+        await using var local = EmbeddedServer.For(At("127.0.0.1"), empty, game.Host.DataFolder);
+        Assert.False(local.IsSettled);
+
+        local.Start();
+        Assert.True(SpinWait.SpinUntil(() => local.IsSettled, TimeSpan.FromSeconds(30)));
+        Assert.Null(local.Server);
+    }
 }

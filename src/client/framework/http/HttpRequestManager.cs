@@ -47,7 +47,9 @@ public sealed class HttpRequestManager : Singleton<HttpRequestManager>
             var info = allRequestList[i];
             if (info.webRequest is not { } request)
             {
-                (info.webRequest, info.startTime) = (new(HttpMethod.Get, info.path), Time.Now);
+                // A server that the host brings up beside the game may still be starting: asking now would be refused.
+                if (Device.IsReadyToConnect)
+                    (info.webRequest, info.startTime) = (new(HttpMethod.Get, info.path), Time.Now);
             }
             else if (info.needStop)
             {

@@ -73,6 +73,21 @@ public sealed class HttpRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_request_waits_for_a_server_that_the_host_is_still_starting()
+    {
+        game.Host.ServerIsUp = false;
+        var info = Get("/early");
+
+        game.Wait(30);
+        Assert.Null(info.webRequest);
+        Assert.Empty(reports);
+
+        game.Host.ServerIsUp = true;
+        game.WaitInRealTime(() => reports.Count > 0);
+        Assert.Equal("你好/early", Assert.Single(reports).Request!.Text);
+    }
+
+    [Fact]
     public void A_callback_may_ask_again_and_may_throw()
     {
         HttpRequestManager.Instance.Request(
