@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace TwinTales.Benchmarks;
 
@@ -30,15 +31,27 @@ internal static class Figures
         Report(name, self.PeakWorkingSet64 / (1024.0 * 1024));
     }
 
-    /// <summary>What stays after a full collection: the working set and the managed heap, in MiB.</summary>
+    /// <summary>What stays after a full, compacting collection: the working set and the managed heap, in MiB.</summary>
     public static void ReportMemory(string name)
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        Settle();
+        var heap = GC.GetTotalMemory(forceFullCollection: false);
         using var self = Process.GetCurrentProcess();
         Report($"{name} working set", self.WorkingSet64 / (1024.0 * 1024));
         Report($"{name} heap", heap / (1024.0 * 1024));
+    }
+
+    // An ordinary collection keeps some of the room it frees for the allocations to come, more or less of it by the time
+    // since the one before, and the working set counts that room: one reading moved by 5 MiB from one collection to the
+    // next. An aggressive collection gives the room back; the second takes what the finalizers of the first let go of.
+    private static void Settle()
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
     }
 
     public static Dictionary<string, double> Read(IEnumerable<string> lines) =>
