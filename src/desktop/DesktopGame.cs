@@ -19,7 +19,6 @@ public sealed class DesktopGame : IDisposable
     /// <param name="programFolder">Where the settings and the content lie, if not beside the running program.</param>
     public DesktopGame(Options options, string? programFolder = null)
     {
-        NativeHeap.ReturnLargeBlocks();
         signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
         programFolder ??= AppContext.BaseDirectory;
         var settings = Installation.ReadSettings(programFolder);

@@ -16,6 +16,12 @@ internal sealed record Census(int Nodes, int Timers, int Handlers, int Textures,
             Tween.Count
         );
 
+    /// <summary>The records of loads that the views keep, open or closed.</summary>
+    public static int ViewLoads() =>
+        Field<IDictionary>(UIManager.Instance, "allUIObjCodeInstance")
+            .Values.Cast<ViewBase>()
+            .Sum(view => view.OwnedLoads);
+
     private static int CountTimers() =>
         Field<ICollection>(TimerManager.Instance, "allLateTimeAction").Count
         + Field<ICollection>(TimerManager.Instance, "allFixedTimeAction").Count;

@@ -34,7 +34,7 @@ internal sealed unsafe class GlMesh
             return copy;
         copy = new GlMesh(gl);
         copy.Upload(mesh.Vertices, mesh.Indices);
-        mesh.GpuCopy = copy;
+        mesh.Sent(copy);
         return copy;
     }
 

@@ -7,8 +7,8 @@ internal static partial class NativeHeap
     private const int MappingThreshold = -3;
 
     /// <summary>
-    /// Left to itself, the C library of Linux learns to keep freed blocks as large as the largest it has seen, for each
-    /// thread that decodes a picture. With a fixed threshold they go back to the system.
+    /// Left to itself, the C library of Linux learns to keep freed blocks as large as the largest it has seen: decoded
+    /// pictures, and the software rasteriser's textures and buffers. With a fixed threshold they go back to the system.
     /// </summary>
     public static void ReturnLargeBlocks()
     {

@@ -141,6 +141,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo(bool offscreen)
     {
+        // Before the driver takes its first block: every window of the program, and of its checks, keeps to it.
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata("TwinTales", typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "twintales");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

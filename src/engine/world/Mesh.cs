@@ -17,7 +17,7 @@ public sealed class Mesh(string path) : Asset(path)
     public Mesh(string name, MeshVertex[] vertices, int[] indices)
         : this(name)
     {
-        (Vertices, Indices) = (vertices, indices);
+        (Vertices, Indices, IndexCount) = (vertices, indices, indices.Length);
         if (vertices.Length == 0)
             return;
         var (min, max) = (vertices[0].Position, vertices[0].Position);
@@ -26,11 +26,22 @@ public sealed class Mesh(string path) : Asset(path)
         (Center, Radius) = ((min + max) / 2, Vector3.Distance(min, max) / 2);
     }
 
-    public MeshVertex[] Vertices { get; } = [];
-    public int[] Indices { get; } = [];
+    /// <summary>Empty once the renderer has its copy.</summary>
+    public MeshVertex[] Vertices { get; private set; } = [];
+
+    /// <inheritdoc cref="Vertices"/>
+    public int[] Indices { get; private set; } = [];
+
+    public int IndexCount { get; }
     public Vector3 Center { get; }
     public float Radius { get; }
 
     /// <summary>The renderer's copy.</summary>
-    public object? GpuCopy { get; set; }
+    public object? GpuCopy { get; private set; }
+
+    /// <summary>
+    /// For the renderer: takes its copy over and lets the arrays go. A model's meshes are sent to the card once, and the
+    /// battle's figures and stage would otherwise keep megabytes of them in the heap for nothing.
+    /// </summary>
+    public void Sent(object copy) => (GpuCopy, Vertices, Indices) = (copy, [], []);
 }

@@ -43,7 +43,7 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Collect(WorldFrame frame)
     {
-        if ((Mesh ?? Node.Get<MeshFilter>()?.Mesh) is { Indices.Length: > 0 } mesh && SharedMaterial is { } material)
+        if ((Mesh ?? Node.Get<MeshFilter>()?.Mesh) is { IndexCount: > 0 } mesh && SharedMaterial is { } material)
             frame.Add(mesh, material, Node.WorldMatrix, SortingOrder);
     }
 }

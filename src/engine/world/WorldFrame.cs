@@ -82,7 +82,7 @@ public sealed partial class WorldFrame
         if (!frustum.Sees(center, mesh.Radius * scale + material.Outline))
             return;
         var depth = Vector3.Transform(center, view).Z;
-        draws.Add(new(mesh, material, model, 0, mesh.Indices.Length, depth, order, ClipOf(material)));
+        draws.Add(new(mesh, material, model, 0, mesh.IndexCount, depth, order, ClipOf(material)));
     }
 
     private void Draw(Camera camera)

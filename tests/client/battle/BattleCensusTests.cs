@@ -19,10 +19,14 @@ public sealed class BattleCensusTests : BattleFixture
         var random = new Random(11);
         Census? settled = null;
         Census? last = null;
+        var (settledLoads, lastLoads) = (0, 0);
         var pool = BattleModelPool.Instance;
         for (var fight = 0; fight < Fights; fight++)
         {
-            var round = Play(Hunt(fight % 40, random, (PlayerUid, (JobType)(1 + fight % 5))), 300);
+            var hunt = HuntWithRewards(fight % 40, random, (PlayerUid, (JobType)(1 + fight % 5)));
+            // The rewards come first, as from the server: their toasts show the icons of what was won.
+            NotifyManager.Instance.Notify(EventEnum.E.WC_Reward_Notify, hunt.RewardNotify(PlayerUid));
+            var round = Play(hunt.Report, 300);
             Assert.All(round.actionSkillList, action => Assert.True(action.isShowFinish));
             // Once every kind of monster and effect has been seen, the most of each, at the end of a fight, stays.
             // Words, shots and sparks of the last blows are gone by then.
@@ -30,10 +34,12 @@ public sealed class BattleCensusTests : BattleFixture
             // Kept instances wait in the pool, which grows only to the most ever shown at once.
             var census = Census.Take();
             var now = census with { Nodes = census.Nodes - SourceManager.Instance.Pool!.Tree().Count() };
+            // The plates of each fight's monsters and the toasts' icons are loaded by views that stay open throughout.
+            var loads = Census.ViewLoads();
             if (fight < Fights / 2)
-                settled = settled is null ? now : Most(settled, now);
+                (settled, settledLoads) = (settled is null ? now : Most(settled, now), Math.Max(settledLoads, loads));
             else
-                last = last is null ? now : Most(last, now);
+                (last, lastLoads) = (last is null ? now : Most(last, now), Math.Max(lastLoads, loads));
         }
         Assert.NotNull(last);
         Assert.True(last.Timers <= settled!.Timers, $"{settled.Timers} timers became {last.Timers}.");
@@ -41,6 +47,7 @@ public sealed class BattleCensusTests : BattleFixture
         Assert.True(last.Nodes <= settled.Nodes, $"{settled.Nodes} nodes became {last.Nodes}.");
         Assert.True(last.Textures <= settled.Textures, $"{settled.Textures} textures became {last.Textures}.");
         Assert.True(last.Tweens <= settled.Tweens, $"{settled.Tweens} tweens became {last.Tweens}.");
+        Assert.True(lastLoads <= settledLoads, $"{settledLoads} loads held by views became {lastLoads}.");
         Assert.Single(Players.AllBattlePlayer);
         Assert.Equal(1, pool.Lent);
     }

@@ -61,7 +61,11 @@ public abstract class BattleFixture : IDisposable
     }
 
     /// <summary>A hunt of the team at a point of the road, as the server decides it.</summary>
-    protected static Game.WC_BattleRoundReport Hunt(int point, Random random, params (ulong Uid, JobType Job)[] team)
+    protected static Game.WC_BattleRoundReport Hunt(int point, Random random, params (ulong Uid, JobType Job)[] team) =>
+        HuntWithRewards(point, random, team).Report;
+
+    /// <inheritdoc cref="Hunt"/>
+    protected static Fight HuntWithRewards(int point, Random random, params (ulong Uid, JobType Job)[] team)
     {
         var road = Rules.World.Road[point];
         var level = Rules.World.Level(road);
@@ -73,7 +77,7 @@ public abstract class BattleFixture : IDisposable
             member.Job,
             new AvatarInfo { BodyUp = (uint)(1000 + (int)member.Job) }
         ));
-        return Rules.Hunt([.. members], road, random).Report;
+        return Rules.Hunt([.. members], road, random);
     }
 
     /// <summary>Hands the report over as the network does, and plays it to its end.</summary>

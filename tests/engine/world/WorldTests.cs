@@ -121,6 +121,20 @@ public sealed class WorldTests : EngineFixture
     }
 
     [Fact]
+    public void A_mesh_whose_arrays_went_to_the_card_is_still_drawn_whole()
+    {
+        LookingAlongZ();
+        var mesh = Box("Sent", new(0, 0, 5)).Get<MeshRenderer>()!.Mesh!;
+        mesh.Sent(new object());
+        Engine.Pass();
+
+        var draws = Engine.Loop.Draw().World.Draws;
+        Assert.Empty(mesh.Vertices);
+        Assert.Equal(1, draws.Length);
+        Assert.Equal((mesh, 3), (draws[0].Mesh, draws[0].IndexCount));
+    }
+
+    [Fact]
     public void A_view_that_fills_the_screen_leaves_out_the_world()
     {
         LookingAlongZ();

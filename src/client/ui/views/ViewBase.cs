@@ -14,8 +14,8 @@ public abstract partial class ViewBase : ViewListBase, IViewOwner
         allSubViewDic.Clear();
         eventTriggerList.Clear();
         eventTriggerExpandList.Clear();
-        loadSourceCatch.Clear();
-        (sourceIndex, uiObjExpand, IsActivity) = (0, handle, true);
+        ForgetLoads();
+        (uiObjExpand, IsActivity) = (handle, true);
         TakeObject(obj);
         FillImages(this);
     }

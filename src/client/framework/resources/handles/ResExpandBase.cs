@@ -22,6 +22,9 @@ public abstract class ResExpandBase : Base
     private bool isReleased;
 
     public Asset? obj { get; private set; }
+
+    /// <summary>Whether it has let go of its resource: a later load of the path gets a new handle.</summary>
+    public bool IsReleased => isReleased;
     public string SourcePath => Key.Path;
 
     /// <summary>The bundle it came from, if it came from one.</summary>
