@@ -10,6 +10,8 @@ internal static class OnlineRun
 
     public static void Run(bool isTimed)
     {
+        // The floor reads the triangles of every mesh that the frame draws; the memory run keeps none of them.
+        Mesh.KeepsArraysWhenSent = isTimed;
         using var host = new TestHost();
         // A content folder of the run's own: the host then keeps none of the pictures that the program lets go.
         if (!isTimed)

@@ -7,6 +7,8 @@ internal static class WorldRun
 
     public static void Run()
     {
+        // The floor reads the triangles of every mesh that the frame draws.
+        Mesh.KeepsArraysWhenSent = true;
         using var engine = new EngineDriver();
         using var window = new GameWindow(new Options());
         GameWindow.WaitForDisplay(false);

@@ -26,7 +26,7 @@ public sealed class Mesh(string path) : Asset(path)
         (Center, Radius) = ((min + max) / 2, Vector3.Distance(min, max) / 2);
     }
 
-    /// <summary>Empty once the renderer has its copy.</summary>
+    /// <summary>Empty once the renderer has its copy, unless <see cref="KeepsArraysWhenSent"/>.</summary>
     public MeshVertex[] Vertices { get; private set; } = [];
 
     /// <inheritdoc cref="Vertices"/>
@@ -43,5 +43,13 @@ public sealed class Mesh(string path) : Asset(path)
     /// For the renderer: takes its copy over and lets the arrays go. A model's meshes are sent to the card once, and the
     /// battle's figures and stage would otherwise keep megabytes of them in the heap for nothing.
     /// </summary>
-    public void Sent(object copy) => (GpuCopy, Vertices, Indices) = (copy, [], []);
+    public void Sent(object copy)
+    {
+        GpuCopy = copy;
+        if (!KeepsArraysWhenSent)
+            (Vertices, Indices) = ([], []);
+    }
+
+    /// <summary>Whether meshes keep their arrays once sent, for a tool that reads a drawn frame's triangles back.</summary>
+    public static bool KeepsArraysWhenSent { get; set; }
 }
