@@ -65,6 +65,9 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
             timer?.Stop(ref timer);
     }
 
+    /// <summary>Whether the path has been read, so that <see cref="Load"/> would call back at once.</summary>
+    public bool IsRead(string path) => models.ContainsKey(path);
+
     /// <summary>An instance of a model that is read, shown and at the top of the scene.</summary>
     public SceneNode? Take(string path)
     {

@@ -11,9 +11,13 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
 {
     private readonly Dictionary<ulong, PlayerHeadViewSubView?> playerHeadDic = [];
     private readonly List<ulong> tempList = [];
+
+    // The fly word of each word instance, made with the instance and kept with it: words come with every hit.
+    private readonly Dictionary<SceneNode, PlayerHeadViewFlyWorldItem> wordItems = [];
     private TimerManager.TimerStateInfo? timerState;
     private ResSceneNodeExpand? plateTemplate;
     private ResSceneNodeExpand? wordTemplate;
+    private SceneNode? wordKeeper;
 
     public static string PlatePath => SourceEnum.GetString(SourceEnum.E.PLAYER_HEAD_VIEW_SUB_VIEW_PATH)!;
 
@@ -45,14 +49,31 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         var flag = LocalizationManager.Instance.GetLocalizationStrByCode(TextEnum.E.LPAYER_BLOOD_UPDATE);
         timerState?.Stop(ref timerState);
         TimerManager.Instance.AddAction(this, PlayerHeadCallBack, 0, ref timerState, loop: true, flag);
-        UILoadSource<ResSceneNodeExpand>(WordPath, LoadType.TEMPLATE, (handle, _) => wordTemplate = handle);
+        UILoadSource<ResSceneNodeExpand>(WordPath, LoadType.TEMPLATE, OnWordTemplate);
     }
 
     public override void ResetData()
     {
         timerState?.Stop(ref timerState);
         RemoveAllPlayerHead();
-        (plateTemplate, wordTemplate) = (null, null);
+        foreach (var item in wordItems.Values)
+            item.RecoverPlayerHeadViewFlyWorldItem();
+        wordItems.Clear();
+        if (wordKeeper is not null)
+            ReturnInstance(wordTemplate, wordKeeper);
+        (plateTemplate, wordTemplate, wordKeeper) = (null, null, null);
+    }
+
+    // A template lets go of its model once none of its instances is in use, and every word would then stop showing after
+    // the first moment without one: the layer holds one hidden instance for as long as it is open.
+    private void OnWordTemplate(ResSceneNodeExpand handle, object[] _)
+    {
+        wordTemplate = handle;
+        if (handle.GetInstanceResSceneNode(this) is not { } keeper)
+            return;
+        keeper.Active = false;
+        keeper.SetParent(SourceManager.Instance.Pool);
+        wordKeeper = keeper;
     }
 
     private void AddPlayerHead(SceneNode? root, BattleCharacterData? data)
@@ -95,6 +116,14 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
     {
         if (handle is not null && !node.IsDestroyed)
             handle.RecoverRes(this, node);
+    }
+
+    /// <summary>The fly word that shows in a word instance.</summary>
+    internal PlayerHeadViewFlyWorldItem WordItem(SceneNode node)
+    {
+        if (!wordItems.TryGetValue(node, out var item))
+            wordItems[node] = item = new PlayerHeadViewFlyWorldItem(this, node);
+        return item;
     }
 
     internal ResSceneNodeExpand? PlateTemplate => plateTemplate;

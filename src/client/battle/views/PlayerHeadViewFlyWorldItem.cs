@@ -11,17 +11,21 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
         InitPlayerHeadViewFlyWorldItem();
     }
 
+    private SceneNode[]? looks;
+
     public SceneNode? Shown { get; private set; }
 
     public void InitPlayerHeadViewFlyWorldItem() => InitSubView();
 
     public void RecoverPlayerHeadViewFlyWorldItem() => RecoverSubView();
 
+    /// <summary>The word is put away with its instance, to show the next word that the instance carries.</summary>
+    public void Rest() => Shown = null;
+
     public void SetData(string text, FLYA_WORD_TYPE kind)
     {
         var b = binding;
-        SceneNode[] all =
-        [
+        SceneNode[] all = looks ??= [
             b.FlyRed_Text.Node,
             b.FlyOrange_Text.Node,
             b.FlyGreen_Text.Node,

@@ -27,14 +27,18 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     ];
     private readonly List<int> isFlyPosList = [];
     private readonly Dictionary<int, TimerManager.TimerStateInfo?> flyTimerInfoDicCatch = [];
-    private readonly List<(SceneNode Node, PlayerHeadViewFlyWorldItem Item)> words = [];
+    private readonly List<(SceneNode Node, PlayerHeadViewFlyWorldItem Item, int Slot)> words = [];
+    private readonly Action<TimerManager.TimerStateInfo> wordTimeOver;
     private SceneNode? playerTrans;
     private Camera? camera;
     private Vector3 modelTransHeight;
     private bool isActive;
+    private (uint Hp, uint Max)? shownHp;
+    private (int Energy, int Max)? shownMp;
 
     public PlayerHeadViewSubView(PlayerHeadView layer, SceneNode node)
     {
+        wordTimeOver = OnComplete;
         InitSubViewBase(layer, node, layer);
         InitSubView();
     }
@@ -114,12 +118,19 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     public void UpdateHp(uint hp, uint max)
     {
         binding.Hp_Slider.Value = max == 0 ? 0 : (float)hp / max;
+        // Every change of any attribute asks again: the label is written only when it would read otherwise.
+        if (shownHp == (hp, max))
+            return;
+        shownHp = (hp, max);
         binding.LabHp_Text.Value = $"{hp}/{max}";
     }
 
     public void UpdateMp(int energy, int max)
     {
         binding.Mp_Slider.Value = max == 0 ? 0 : (float)energy / max;
+        if (shownMp == (energy, max))
+            return;
+        shownMp = (energy, max);
         binding.LabMp_Text.Value = max == 0 ? "" : $"{energy}/{max}";
     }
 
@@ -141,9 +152,9 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     public void RecoverPlayerHeadViewSubView()
     {
-        foreach (var (node, item) in words.ToList())
-            Finish(node, item, -1);
+        FinishAllWords();
         (playerTrans, camera, modelTransHeight, isActive) = (null, null, Vector3.Zero, false);
+        (shownHp, shownMp) = (null, null);
         binding.SelfObj_SceneNode.Active = false;
         binding.SelectState_SceneNode.Active = false;
         ShowBubble(false, "");
