@@ -12,6 +12,9 @@ public abstract class BattlePlayerEffectControl : Base
     private const float ExpiryCheck = 0.3f;
     private const int LastIndex = 10001;
 
+    // Instances of an effect made as soon as it is read: one effect often shows on several actors at once.
+    private const int EffectSpares = 4;
+
     // The path and lifetime of each effect asked for by name, read once for every actor.
     private static readonly Dictionary<string, (string Path, float? Lifetime)> Named = [];
 
@@ -180,7 +183,7 @@ public abstract class BattlePlayerEffectControl : Base
         if (BattleModelPool.Instance.IsRead(path))
             Arrive(record);
         else
-            BattleModelPool.Instance.Load(this, path, _ => Arrive(record));
+            BattleModelPool.Instance.Load(this, path, _ => Arrive(record), EffectSpares);
         return record.index;
     }
 

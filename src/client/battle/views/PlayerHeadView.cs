@@ -14,9 +14,13 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
 
     // The fly word of each word instance, made with the instance and kept with it: words come with every hit.
     private readonly Dictionary<SceneNode, PlayerHeadViewFlyWorldItem> wordItems = [];
+
+    // As many words as the busiest fights show at once.
+    private const int SpareWords = 32;
     private TimerManager.TimerStateInfo? timerState;
     private ResSceneNodeExpand? plateTemplate;
     private ResSceneNodeExpand? wordTemplate;
+    private SceneNode? plateKeeper;
     private SceneNode? wordKeeper;
 
     public static string PlatePath => SourceEnum.GetString(SourceEnum.E.PLAYER_HEAD_VIEW_SUB_VIEW_PATH)!;
@@ -61,19 +65,44 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         wordItems.Clear();
         if (wordKeeper is not null)
             ReturnInstance(wordTemplate, wordKeeper);
-        (plateTemplate, wordTemplate, wordKeeper) = (null, null, null);
+        if (plateKeeper is not null)
+            ReturnInstance(plateTemplate, plateKeeper);
+        (plateTemplate, wordTemplate, plateKeeper, wordKeeper) = (null, null, null, null);
     }
 
-    // A template lets go of its model once none of its instances is in use, and every word would then stop showing after
-    // the first moment without one: the layer holds one hidden instance for as long as it is open.
+    // A template lets go of its model, and destroys its kept instances, once none of them is in use: words would stop
+    // showing after the first moment without one, and every fight would make its plates anew. The layer holds one
+    // hidden instance of each for as long as it is open.
     private void OnWordTemplate(ResSceneNodeExpand handle, object[] _)
     {
-        wordTemplate = handle;
+        (wordTemplate, wordKeeper) = (handle, Keep(handle));
+        MakeSpareWords(handle);
+    }
+
+    // Words come many at a time in a fight. Their instances and items are made with the layer, so that the frames of
+    // a fight take them from the pool instead of making them.
+    private void MakeSpareWords(ResSceneNodeExpand handle)
+    {
+        var spares = new List<SceneNode>(SpareWords);
+        for (var i = 0; i < SpareWords && handle.GetInstanceResSceneNode(this) is { } node; i++)
+        {
+            WordItem(node);
+            spares.Add(node);
+        }
+        foreach (var node in spares)
+        {
+            node.Active = false;
+            ReturnInstance(handle, node);
+        }
+    }
+
+    private SceneNode? Keep(ResSceneNodeExpand handle)
+    {
         if (handle.GetInstanceResSceneNode(this) is not { } keeper)
-            return;
+            return null;
         keeper.Active = false;
         keeper.SetParent(SourceManager.Instance.Pool);
-        wordKeeper = keeper;
+        return keeper;
     }
 
     private void AddPlayerHead(SceneNode? root, BattleCharacterData? data)
@@ -96,6 +125,7 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
     private void OnLoadFinish(ResSceneNodeExpand handle, object[] param)
     {
         plateTemplate = handle;
+        plateKeeper ??= Keep(handle);
         if (param is not [ulong uid, SceneNode root, BattleCharacterData data])
             return;
         // Removed while it loaded.

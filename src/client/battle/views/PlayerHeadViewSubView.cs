@@ -17,6 +17,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private const float FullSizeDepth = 12f;
     private const float LeastScale = 0.75f;
 
+    private const int WordSlots = 5;
+
     private readonly List<Vector3> flyPosList =
     [
         new(0, -30, 0),
@@ -25,9 +27,11 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         new(0, 60, 0),
         new(0, 90, 0),
     ];
-    private readonly List<int> isFlyPosList = [];
-    private readonly Dictionary<int, TimerManager.TimerStateInfo?> flyTimerInfoDicCatch = [];
-    private readonly List<(SceneNode Node, PlayerHeadViewFlyWorldItem Item, int Slot)> words = [];
+
+    // Sized for a plate's words when the plate is made, before its fight.
+    private readonly List<int> isFlyPosList = new(WordSlots);
+    private readonly Dictionary<int, TimerManager.TimerStateInfo?> flyTimerInfoDicCatch = new(2 * WordSlots);
+    private readonly List<(SceneNode Node, PlayerHeadViewFlyWorldItem Item, int Slot)> words = new(2 * WordSlots);
     private readonly Action<TimerManager.TimerStateInfo> wordTimeOver;
     private SceneNode? playerTrans;
     private Camera? camera;
