@@ -13,7 +13,7 @@ public abstract class BattlePlayerEffectControl : Base
     private const int LastIndex = 10001;
 
     // Instances of an effect made as soon as it is read: one effect often shows on several actors at once.
-    private const int EffectSpares = 4;
+    private const int EffectSpares = 24;
 
     // The path and lifetime of each effect asked for by name, read once for every actor.
     private static readonly Dictionary<string, (string Path, float? Lifetime)> Named = [];

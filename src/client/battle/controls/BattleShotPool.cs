@@ -10,11 +10,29 @@ public static class BattleShotPool
     public const string RootName = "EffectSubRoot";
     public const string CarrierName = "EffectSub";
 
-    private static readonly Stack<SceneNode> Free = [];
+    // As many shots as the busiest fights have in the air at once.
+    private const int Spares = 16;
 
-    static BattleShotPool() => Statics.OnReset(Free.Clear);
+    private static readonly Stack<SceneNode> Free = [];
+    private static int made;
+
+    static BattleShotPool() =>
+        Statics.OnReset(() =>
+        {
+            Free.Clear();
+            made = 0;
+        });
 
     public static int FreeCount => Free.Count;
+
+    /// <summary>Makes the spare roots once, with the first actor, so that the shots of a fight make none.</summary>
+    public static void Prepare()
+    {
+        if (made >= Spares || SourceManager.Instance.Pool is not { IsDestroyed: false })
+            return;
+        while (made < Spares)
+            Return(Make());
+    }
 
     /// <summary>A root at the top of the scene, placed and shown; its first child carries the effect.</summary>
     public static SceneNode Take(Vector3 position, Quaternion rotation)
@@ -62,6 +80,7 @@ public static class BattleShotPool
 
     private static SceneNode Make()
     {
+        made++;
         var root = new SceneNode(RootName);
         _ = new SceneNode(CarrierName, root);
         return root;

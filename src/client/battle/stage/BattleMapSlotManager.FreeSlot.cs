@@ -65,25 +65,28 @@ public sealed partial class BattleMapSlotManager
     // The first of equal distances wins, on the grid.
     private static (int X, int Y) NearestTo(ReadOnlySpan<(int X, int Y)> slots, Vector2 target)
     {
-        var (best, bestDistance) = (slots[0], Vector2.Distance(new(slots[0].X, slots[0].Y), target));
-        foreach (var slot in slots[1..])
-        {
-            var d = Vector2.Distance(new(slot.X, slot.Y), target);
-            if (d < bestDistance)
-                (best, bestDistance) = (slot, d);
-        }
-        return best;
+        Span<float> distances = stackalloc float[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+            distances[i] = Vector2.Distance(new(slots[i].X, slots[i].Y), target);
+        return slots[FirstLeast(distances)];
     }
 
     // The first of equal distances wins, between the cells' places on the ground.
     private (int X, int Y) NearestOnGround(ReadOnlySpan<(int X, int Y)> slots, Vector3 target)
     {
-        var (best, bestDistance) = (slots[0], Vector3.Distance(GetMapSlotDataByXY(slots[0].X, slots[0].Y), target));
-        foreach (var slot in slots[1..])
+        Span<float> distances = stackalloc float[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+            distances[i] = Vector3.Distance(GetMapSlotDataByXY(slots[i].X, slots[i].Y), target);
+        return slots[FirstLeast(distances)];
+    }
+
+    private static int FirstLeast(ReadOnlySpan<float> distances)
+    {
+        var best = 0;
+        for (var i = 1; i < distances.Length; i++)
         {
-            var d = Vector3.Distance(GetMapSlotDataByXY(slot.X, slot.Y), target);
-            if (d < bestDistance)
-                (best, bestDistance) = (slot, d);
+            if (distances[i] < distances[best])
+                best = i;
         }
         return best;
     }

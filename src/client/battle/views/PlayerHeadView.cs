@@ -200,7 +200,14 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         var number = (int)kind;
         var shows = number is >= 0 and <= 6 ? value != 0 : kind != CommonEnum.FLYA_WORD_TYPE.INVALID;
         if (shows)
-            ShowFlyWorld(uid, kind, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            ShowFlyWorld(uid, kind, value);
+    }
+
+    /// <summary>A word of the value in decimal, written without a string.</summary>
+    public void ShowFlyWorld(ulong uid, CommonEnum.FLYA_WORD_TYPE kind, int value)
+    {
+        if (playerHeadDic.GetValueOrDefault(uid) is { IsActive: true } plate)
+            plate.PlayFlyWorld(kind, value);
     }
 
     public void ShowFlyWorld(ulong uid, CommonEnum.FLYA_WORD_TYPE kind, string text)

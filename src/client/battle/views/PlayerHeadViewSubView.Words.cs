@@ -11,7 +11,18 @@ public sealed partial class PlayerHeadViewSubView
         SetFlyWorldInfo(node, kind, text);
     }
 
-    private void SetFlyWorldInfo(SceneNode node, CommonEnum.FLYA_WORD_TYPE kind, string text)
+    /// <summary>A word of a number, whose label is written without a string.</summary>
+    public void PlayFlyWorld(CommonEnum.FLYA_WORD_TYPE kind, int value)
+    {
+        if (parentView.WordTemplate?.GetInstanceResSceneNode(parentView) is { } node)
+            PlaceWord(node).SetData(value, kind);
+    }
+
+    private void SetFlyWorldInfo(SceneNode node, CommonEnum.FLYA_WORD_TYPE kind, string text) =>
+        PlaceWord(node).SetData(text, kind);
+
+    // The instance goes into the next free slot of the column, with its timer running; its look is up to the caller.
+    private PlayerHeadViewFlyWorldItem PlaceWord(SceneNode node)
     {
         node.SetParent(binding.FlyVerticalLayoutRoot_SceneNode);
         node.LocalScale = Vector3.One;
@@ -21,7 +32,6 @@ public sealed partial class PlayerHeadViewSubView
             isFlyPosList.Add(slot);
         var at = flyPosList[slot < flyPosList.Count ? slot : 0];
         node.Rect?.AnchoredPosition = new(at.X, at.Y);
-        item.SetData(text, kind);
         words.Add((node, item, slot));
         var id = node.InstanceId;
         if (flyTimerInfoDicCatch.Remove(id, out var older))
@@ -29,6 +39,7 @@ public sealed partial class PlayerHeadViewSubView
         TimerManager.TimerStateInfo? handle = null;
         TimerManager.Instance.AddAction(parentView, wordTimeOver, WordTime, ref handle);
         flyTimerInfoDicCatch[id] = handle;
+        return item;
     }
 
     // The first slot that no word holds; all taken, the count of slots.

@@ -37,8 +37,6 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private Camera? camera;
     private Vector3 modelTransHeight;
     private bool isActive;
-    private (uint Hp, uint Max)? shownHp;
-    private (int Energy, int Max)? shownMp;
 
     public PlayerHeadViewSubView(PlayerHeadView layer, SceneNode node)
     {
@@ -122,20 +120,28 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     public void UpdateHp(uint hp, uint max)
     {
         binding.Hp_Slider.Value = max == 0 ? 0 : (float)hp / max;
-        // Every change of any attribute asks again: the label is written only when it would read otherwise.
-        if (shownHp == (hp, max))
-            return;
-        shownHp = (hp, max);
-        binding.LabHp_Text.Value = $"{hp}/{max}";
+        WriteCount(binding.LabHp_Text, hp, max);
     }
 
     public void UpdateMp(int energy, int max)
     {
         binding.Mp_Slider.Value = max == 0 ? 0 : (float)energy / max;
-        if (shownMp == (energy, max))
-            return;
-        shownMp = (energy, max);
-        binding.LabMp_Text.Value = max == 0 ? "" : $"{energy}/{max}";
+        if (max == 0)
+            binding.LabMp_Text.Value = "";
+        else
+            WriteCount(binding.LabMp_Text, energy, max);
+    }
+
+    // "value/max" into the label. Every change of any attribute writes both bars, so no string is made for them.
+    private static void WriteCount<T>(Text label, T value, T max)
+        where T : ISpanFormattable
+    {
+        Span<char> chars = stackalloc char[24];
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        value.TryFormat(chars, out var first, default, invariant);
+        chars[first] = '/';
+        max.TryFormat(chars[(first + 1)..], out var second, default, invariant);
+        label.Write(chars[..(first + 1 + second)]);
     }
 
     public void ShowTitle(string title)
@@ -158,7 +164,6 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     {
         FinishAllWords();
         (playerTrans, camera, modelTransHeight, isActive) = (null, null, Vector3.Zero, false);
-        (shownHp, shownMp) = (null, null);
         binding.SelfObj_SceneNode.Active = false;
         binding.SelectState_SceneNode.Active = false;
         ShowBubble(false, "");
