@@ -183,9 +183,13 @@ public abstract class BattlePlayerEffectControl : Base
         if (BattleModelPool.Instance.IsRead(path))
             Arrive(record);
         else
-            BattleModelPool.Instance.Load(this, path, _ => Arrive(record), EffectSpares);
+            ArriveOnceRead(record);
         return record.index;
     }
+
+    // Apart, so that only a request that waits for its model makes the callback that remembers it.
+    private void ArriveOnceRead(BEffectShowInfo record) =>
+        BattleModelPool.Instance.Load(this, record.path, _ => Arrive(record), EffectSpares);
 
     private void Arrive(BEffectShowInfo record)
     {

@@ -9,6 +9,9 @@ namespace CManager;
 public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
 {
     private List<BattleSkillAction>? doneSkillActionList;
+
+    // The storage of the finished actions, kept from round to round so that a round's actions add nothing new.
+    private readonly List<BattleSkillAction> doneStore = [];
     private TimerManager.TimerStateInfo? orphanTimer;
 
     public bool IsDoBattleSkill { get; private set; }
@@ -44,6 +47,7 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
         IsDoBattleSkill = false;
         skillData = null;
         doneSkillActionList = null;
+        doneStore.Clear();
         skillCount = 0;
     }
 
@@ -56,7 +60,8 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
             OutLogManager.LogError("StartBattleSkill未执行完毕被再次调用，需要检查业务是否正常！");
             return;
         }
-        doneSkillActionList = [];
+        doneStore.Clear();
+        doneSkillActionList = doneStore;
         skillCount = round.actionSkillList.Count(action => action.HasSegments);
         skillData = round;
         IsDoBattleSkill = true;
