@@ -10,27 +10,7 @@ public static partial class Tween
         bool lookAt = true,
         Ease ease = Ease.Linear,
         Action? done = null
-    )
-    {
-        var from = node.Position;
-        Start(
-            new(
-                node,
-                isScale: false,
-                seconds,
-                t => ease.Apply(t),
-                done,
-                (n, t) =>
-                {
-                    if (target.IsDestroyed)
-                        return;
-                    if (lookAt)
-                        n.LookAt(target.Position);
-                    n.Position = Vector3.Lerp(from, target.Position, t);
-                }
-            )
-        );
-    }
+    ) => Start(Follow.Take(node, target, seconds, lookAt, ease, done));
 
     /// <summary>Moves the node through the points in the world, after a delay, facing the way it goes.</summary>
     /// <param name="easing">A numbered easing, see <see cref="Easing.Numbered"/>.</param>
@@ -84,6 +64,48 @@ public static partial class Tween
                 left -= leg;
             }
             return points[^1];
+        }
+    }
+
+    /// <summary>
+    /// A move after another node. Shots follow their targets many times a fight, so these runs are used again: one that
+    /// has finished or was replaced waits for the next move.
+    /// </summary>
+    private sealed class Follow() : Run(null!, isScale: false, 0, null, null, null)
+    {
+        private static readonly Stack<Follow> Free = [];
+
+        private SceneNode? target;
+        private Vector3 from;
+        private bool lookAt;
+        private Ease ease;
+
+        static Follow() => Statics.OnReset(Free.Clear);
+
+        public static Follow Take(SceneNode node, SceneNode target, float seconds, bool lookAt, Ease ease, Action? done)
+        {
+            var run = Free.TryPop(out var kept) ? kept : new Follow();
+            run.Reset(node, seconds, done);
+            (run.target, run.from, run.lookAt, run.ease) = (target, node.Position, lookAt, ease);
+            return run;
+        }
+
+        public override void Release()
+        {
+            (target, from) = (null, Vector3.Zero);
+            Reset(null!, 0, null);
+            Free.Push(this);
+        }
+
+        protected override float Eased(float share) => ease.Apply(share);
+
+        protected override void Apply(SceneNode moved, float share)
+        {
+            if (target is not { IsDestroyed: false } to)
+                return;
+            if (lookAt)
+                moved.LookAt(to.Position);
+            moved.Position = Vector3.Lerp(from, to.Position, share);
         }
     }
 }

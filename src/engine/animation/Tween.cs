@@ -42,7 +42,19 @@ public static partial class Tween
     {
         for (int i = 0, count = Running.Count; i < count; i++)
             Guard.Run(Running[i], static run => run.Advance());
-        Running.RemoveAll(static run => run.IsOver);
+        // The finished runs leave in place, the others keep their order.
+        var kept = 0;
+        for (var i = 0; i < Running.Count; i++)
+        {
+            var run = Running[i];
+            if (run.IsOver)
+            {
+                run.Release();
+                continue;
+            }
+            Running[kept++] = run;
+        }
+        Running.RemoveRange(kept, Running.Count - kept);
     }
 
     private static void Start(
@@ -64,13 +76,13 @@ public static partial class Tween
     }
 
     /// <param name="apply">Takes the share of the way done, eased.</param>
-    private sealed class Run(
+    private class Run(
         SceneNode node,
         bool isScale,
         float seconds,
-        Func<float, float> ease,
+        Func<float, float>? ease,
         Action? done,
-        Action<SceneNode, float> apply,
+        Action<SceneNode, float>? apply,
         float delay = 0
     )
     {
@@ -89,9 +101,23 @@ public static partial class Tween
             if (elapsed < 0)
                 return;
             IsOver = elapsed >= seconds - 1e-4f;
-            apply(node, IsOver ? 1 : ease(elapsed / seconds));
+            Apply(node, IsOver ? 1 : Eased(elapsed / seconds));
             if (IsOver)
                 done?.Invoke();
         }
+
+        /// <summary>Called once the run has left the running list.</summary>
+        public virtual void Release() { }
+
+        /// <summary>Starts the run again with other settings, for a run that is used again.</summary>
+        protected void Reset(SceneNode started, float length, Action? finished)
+        {
+            (node, seconds, done, elapsed, IsOver) = (started, length, finished, 0, false);
+            isScale = false;
+        }
+
+        protected virtual float Eased(float share) => ease!(share);
+
+        protected virtual void Apply(SceneNode moved, float share) => apply!(moved, share);
     }
 }

@@ -19,14 +19,14 @@ public static class RichText
     public static string Literal(string text) => text.Replace("<", "<lt>", StringComparison.Ordinal);
 
     /// <summary>Appends the characters to show, line feeds included, each with its style and its advance.</summary>
-    internal static void Parse(string text, bool rich, float size, bool bold, List<Glyph> glyphs)
+    internal static void Parse(ReadOnlySpan<char> text, bool rich, float size, bool bold, List<Glyph> glyphs)
     {
         Colors.Clear();
         Sizes.Clear();
         boldDepth = 0;
         for (int index = 0, length; index < text.Length; index += length)
         {
-            var rest = text.AsSpan(index);
+            var rest = text[index..];
             Rune.DecodeFromUtf16(rest, out var rune, out length);
             if (rich && rune.Value == '<' && rest.IndexOf('>') is > 0 and var close)
             {

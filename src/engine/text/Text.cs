@@ -7,6 +7,7 @@ public partial class Text : Graphic, IPreferredSize
 {
     private readonly List<Glyph> characters = [];
     private readonly List<Glyph> glyphs = [];
+    private string text = "";
     private bool isParsed;
     private bool isPlaced;
 
@@ -15,9 +16,14 @@ public partial class Text : Graphic, IPreferredSize
 
     public string Value
     {
-        get;
-        set => ChangeText(ref field, value ?? "");
-    } = "";
+        get => TakeWritten() ?? text;
+        set
+        {
+            // Characters written since the last value count as the value that this one replaces.
+            TakeWritten();
+            ChangeText(ref text, value ?? "");
+        }
+    }
 
     public float FontSize
     {
@@ -84,7 +90,7 @@ public partial class Text : Graphic, IPreferredSize
             if (!isParsed)
             {
                 characters.Clear();
-                RichText.Parse(TextToLayOut(), Rich, FontSize, Bold, characters);
+                RichText.Parse(IsWritten ? Written : TextToLayOut(), Rich, FontSize, Bold, characters);
                 isParsed = true;
             }
             return CollectionsMarshal.AsSpan(characters);

@@ -66,4 +66,25 @@ public sealed class AnimationTests : EngineFixture
         Assert.Equal(50, nodes[1].LocalPosition.X, 2);
         Assert.Equal(0, Tween.Count);
     }
+
+    [Fact]
+    public void A_follow_move_used_again_leaves_the_node_it_moved_before_where_that_one_stopped()
+    {
+        var (first, second) = (new SceneNode("first"), new SceneNode("second"));
+        var (near, far) = (new SceneNode("near") { Position = new(10, 0, 0) }, new SceneNode("far"));
+        far.Position = new(0, 0, 40);
+        Tween.MoveTo(first, near, 1, lookAt: false);
+        Engine.Wait(0.5);
+        Tween.Stop(first);
+        Engine.Wait(0.1);
+        var stoppedAt = first.Position;
+
+        // The stopped run is free again; the next move takes it for another node and another target.
+        Tween.MoveTo(second, far, 1, lookAt: false);
+        Engine.Wait(1.2);
+
+        Assert.Equal(stoppedAt, first.Position);
+        AssertNear(new(0, 0, 40), second.Position);
+        Assert.Equal(0, Tween.Count);
+    }
 }

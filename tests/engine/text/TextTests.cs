@@ -73,6 +73,26 @@ public sealed class TextTests : EngineFixture
         Assert.NotSame(first, Engine.Loop.Draw().Batches[0].State.Texture);
     }
 
+    [Fact]
+    public void Written_characters_show_and_read_as_the_value_until_a_value_replaces_them()
+    {
+        var label = Label("12/40");
+        var before = label.PreferredWidth;
+
+        label.Write("3/40");
+        Assert.True(label.PreferredWidth < before);
+        Assert.Equal("3/40", label.Value);
+        label.Write("125/400");
+        label.Value = "3/40";
+        Assert.Equal("3/40", label.Value);
+        Assert.Equal("3/40", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
+        // Writing what the value already says changes nothing, nor does the value that the characters read as.
+        label.Write("3/40");
+        label.Write("77");
+        label.Value = "77";
+        Assert.Equal("77", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
+    }
+
     private Text Label(string value)
     {
         Show("""<Text fontSize="50" lineHeight="1" size="200" />""");

@@ -11,13 +11,20 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
     private readonly Dictionary<string, Model?> models = [];
     private readonly Dictionary<string, Stack<SceneNode>> free = [];
     private readonly Dictionary<string, List<(Base Owner, Action<Model?> Done)>> waiting = [];
+    private readonly Dictionary<string, int> sparesWanted = [];
     private readonly List<(string Path, LoadRequest<Asset> Request)> loading = [];
     private readonly Dictionary<SceneNode, string> lent = [];
     private TimerManager.TimerStateInfo? timer;
 
     /// <summary>Calls back with the model of the path, or with none when it does not exist; at once if it is read.</summary>
-    public void Load(Base owner, string path, Action<Model?> done)
+    /// <param name="spares">
+    /// Instances to make as soon as the model is read, for a model shown many at a time: the frames that show them
+    /// later then take them from the pool instead of making them.
+    /// </param>
+    public void Load(Base owner, string path, Action<Model?> done, int spares = 0)
     {
+        if (spares > 0 && !models.ContainsKey(path))
+            sparesWanted[path] = Math.Max(spares, sparesWanted.GetValueOrDefault(path));
         if (models.TryGetValue(path, out var model))
         {
             done(model);
@@ -44,6 +51,8 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
             loading.RemoveAt(i);
             var model = request.Result as Model;
             models[path] = model;
+            if (sparesWanted.Remove(path, out var spares) && model is not null)
+                MakeSpares(path, model, spares);
             var callers = waiting[path];
             waiting.Remove(path);
             foreach (var (owner, done) in callers)
@@ -64,6 +73,22 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
         if (loading.Count == 0)
             timer?.Stop(ref timer);
     }
+
+    private void MakeSpares(string path, Model model, int count)
+    {
+        if (!free.TryGetValue(path, out var stack))
+            free[path] = stack = new();
+        for (var i = 0; i < count; i++)
+        {
+            var node = model.Instantiate();
+            node.Active = false;
+            node.SetParent(SourceManager.Instance.Pool);
+            stack.Push(node);
+        }
+    }
+
+    /// <summary>Whether the path has been read, so that <see cref="Load"/> would call back at once.</summary>
+    public bool IsRead(string path) => models.ContainsKey(path);
 
     /// <summary>An instance of a model that is read, shown and at the top of the scene.</summary>
     public SceneNode? Take(string path)

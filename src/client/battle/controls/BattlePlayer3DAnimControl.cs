@@ -20,8 +20,16 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
         ANIMTION_TYPE.DEFENSE,
     ];
 
+    // The clip that each clip's end timer carries, boxed once for every actor: the timers only read it.
+    private static readonly Dictionary<ANIMTION_TYPE, object[]> ClipParams = [];
+    private static readonly Dictionary<ANIMTION_TYPE, string> ClipNames = [];
+
+    private readonly List<Action<ANIMTION_TYPE>> finishing = [];
+    private readonly Action<object[]> clipEnd;
     private Dictionary<int, float> animationLengthDic = [];
     private TimerManager.TimerStateInfo? animTimer;
+
+    public BattlePlayer3DAnimControl() => clipEnd = OnClipEnd;
 
     public Animator? animator { get; private set; }
 
@@ -75,17 +83,22 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
 
     public bool IsPlaying() => animator is { Speed: > 0.001f };
 
-    public bool IsPlayingAnimByName(ANIMTION_TYPE clip) => CurrentName == clip.ToString();
+    public bool IsPlayingAnimByName(ANIMTION_TYPE clip) => CurrentName == NameOf(clip);
 
     /// <summary>Freezes the pose; the clip's timer runs on.</summary>
     public void Stop() => animator?.Speed = 0;
 
-    public void Play(ANIMTION_TYPE clip, bool force, ANIMTION_TYPE next) =>
-        Play(clip.ToString(), force, next.ToString());
-
     public void Play(string name, bool force, string nextName)
     {
-        if (animator is null || name is "" or "-1" or "0" || !Enum.TryParse<ANIMTION_TYPE>(name, out var clip))
+        if (name is "" or "-1" or "0" || !Enum.TryParse<ANIMTION_TYPE>(name, out var clip))
+            return;
+        Play(clip, force, Enum.TryParse<ANIMTION_TYPE>(nextName, out var parsed) ? parsed : ANIMTION_TYPE.INVALID);
+    }
+
+    public void Play(ANIMTION_TYPE clip, bool force, ANIMTION_TYPE next)
+    {
+        // A clip of -1 is no clip; any other that the model lacks plays as the battle idle.
+        if (animator is null || (int)clip == -1)
             return;
         animator.Enabled = true;
         // A frozen actor moves again whatever is asked of it, also when the clip is already on.
@@ -97,8 +110,7 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
                 false,
                 GetAnimationClipLenByClipName(ANIMTION_TYPE.BATTLE_IDLE)
             );
-        name = clip.ToString();
-        var next = Enum.TryParse<ANIMTION_TYPE>(nextName, out var parsed) ? parsed : ANIMTION_TYPE.INVALID;
+        var name = NameOf(clip);
         var nextLength = GetAnimationClipLenByClipName(next);
         var restart = false;
         if (name == CurrentName)
@@ -114,8 +126,18 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
             animator.Play(name);
         if (Held.Contains(clip))
             return;
-        finishNextClipName = nextLength > 0 ? next.ToString() : nameof(ANIMTION_TYPE.BATTLE_IDLE);
-        TimerManager.Instance.AddAction(this, OnClipEnd, length, ref animTimer, false, "", false, [clip]);
+        finishNextClipName = nextLength > 0 ? NameOf(next) : nameof(ANIMTION_TYPE.BATTLE_IDLE);
+        if (!ClipParams.TryGetValue(clip, out var param))
+            ClipParams[clip] = param = [clip];
+        TimerManager.Instance.AddAction(this, clipEnd, length, ref animTimer, false, "", false, param);
+    }
+
+    // A clip's name, made once for every actor: clips change many times a fight.
+    private static string NameOf(ANIMTION_TYPE clip)
+    {
+        if (!ClipNames.TryGetValue(clip, out var name))
+            ClipNames[clip] = name = clip.ToString();
+        return name;
     }
 
     private void OnClipEnd(object[] param)
@@ -133,7 +155,10 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
                     animator.Play(CurrentName);
             }
         }
-        foreach (var listener in AnimationFinishEvent.ToList())
+        // A listener may change the listeners, so the ones of this end are copied first.
+        finishing.Clear();
+        finishing.AddRange(AnimationFinishEvent);
+        foreach (var listener in finishing)
         {
             try
             {
@@ -144,5 +169,6 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
                 OutLogManager.LogError(e);
             }
         }
+        finishing.Clear();
     }
 }

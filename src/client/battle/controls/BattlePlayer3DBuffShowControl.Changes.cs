@@ -5,18 +5,39 @@ namespace CManager;
 
 public sealed partial class BattlePlayer3DBuffShowControl
 {
-    public override void UpdateBuff(BattleBuffData buff) => Refresh(buff, base.UpdateBuff);
+    public override void UpdateBuff(BattleBuffData buff)
+    {
+        if (Refresh(buff))
+            base.UpdateBuff(buff);
+    }
 
-    public override void ExecuteBuff(BattleBuffData buff) => Refresh(buff, base.ExecuteBuff);
+    public override void ExecuteBuff(BattleBuffData buff)
+    {
+        if (Refresh(buff))
+            base.ExecuteBuff(buff);
+    }
 
-    private void Refresh(BattleBuffData buff, Action<BattleBuffData> notify)
+    private bool Refresh(BattleBuffData buff)
     {
         if (!IsActivity)
-            return;
+            return false;
         ExecuteBuffExpand(buff.expand);
-        if (AllBuffList?.Find(held => held.buffUid == buff.buffUid) is { } kept)
+        if (Held(buff.buffUid) is { } kept)
             (kept.actorPos, kept.remainRound, kept.layerNumber) = (buff.actorPos, buff.remainRound, buff.layerNumber);
-        notify(buff);
+        return true;
+    }
+
+    // The first held buff of the instance.
+    private BattleBuffData? Held(int buffUid)
+    {
+        if (AllBuffList is not { } held)
+            return null;
+        foreach (var buff in held)
+        {
+            if (buff.buffUid == buffUid)
+                return buff;
+        }
+        return null;
     }
 
     public override void RemoveBuff(BattleBuffData buff)
@@ -83,7 +104,9 @@ public sealed partial class BattlePlayer3DBuffShowControl
     /// <summary>Applies a buff's attribute changes; only health and mana count.</summary>
     public static void ExecuteBuffExpand(List<BattleBuffExpand>? list)
     {
-        foreach (var expand in list ?? [])
+        if (list is null)
+            return;
+        foreach (var expand in list)
         {
             if (BattlePlayerManager.Instance.FindPlayerByPos(expand.expandTargetPos) is not { } actor)
             {

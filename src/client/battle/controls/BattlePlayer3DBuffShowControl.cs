@@ -9,7 +9,10 @@ namespace CManager;
 /// </summary>
 public sealed partial class BattlePlayer3DBuffShowControl : BattlePlayerBuffShowControl
 {
-    private readonly List<TimerManager.TimerStateInfo?> freezeTimers = [];
+    private readonly List<TimerManager.TimerStateInfo?> freezeTimers = new(4);
+    private readonly Action<TimerManager.TimerStateInfo> freezeNow;
+
+    public BattlePlayer3DBuffShowControl() => freezeNow = OnFreeze;
 
     private BattlePlayer3D? Holder => playerMgr as BattlePlayer3D;
 
@@ -32,7 +35,7 @@ public sealed partial class BattlePlayer3DBuffShowControl : BattlePlayerBuffShow
     {
         if (!IsActivity || buff.buffId == -1)
             return;
-        if (AllBuffList?.Exists(held => held.buffUid == buff.buffUid) == true)
+        if (Held(buff.buffUid) is not null)
         {
             OutLogManager.LogError("严重错误，尝试添加一个当前已经拥有的buff。");
             // The old one goes without its changes: the new one brings them.
@@ -111,20 +114,17 @@ public sealed partial class BattlePlayer3DBuffShowControl : BattlePlayerBuffShow
             return;
         }
         TimerManager.TimerStateInfo? handle = null;
-        TimerManager.Instance.AddAction(
-            this,
-            _ =>
-            {
-                if (IsActivity)
-                    Anim?.Stop();
-            },
-            delay,
-            ref handle,
-            false,
-            "",
-            false,
-            []
-        );
+        TimerManager.Instance.AddAction(this, freezeNow, delay, ref handle);
         freezeTimers.Add(handle);
+    }
+
+    // The freeze's timer is done with once it has fired, and goes back to be used again.
+    private void OnFreeze(TimerManager.TimerStateInfo fired)
+    {
+        freezeTimers.Remove(fired);
+        var handle = (TimerManager.TimerStateInfo?)fired;
+        fired.Stop(ref handle);
+        if (IsActivity)
+            Anim?.Stop();
     }
 }

@@ -19,6 +19,11 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     private bool isNeedMoveToTargetPos;
     private Vector3 targetPos;
 
+    // Every approach starts the timer again, with the one callback.
+    private readonly Action move;
+
+    public BattlePlayer3DMoveControl() => move = OnMove;
+
     public float speed { get; private set; } = 3;
 
     public float hangMoveXOffsetMax { get; private set; } = 2;
@@ -59,7 +64,7 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         StartTimer();
     }
 
-    private void StartTimer() => TimerManager.Instance.AddAction(this, OnMove, 0, ref timer, loop: true, MoveFlag);
+    private void StartTimer() => TimerManager.Instance.AddAction(this, move, 0, ref timer, loop: true, MoveFlag);
 
     private void OnMove()
     {

@@ -6,34 +6,36 @@ namespace CManager;
 
 public sealed partial class BattlePlayer3DSkillControl
 {
+    // The point a shot flies from and to, and how long it flies on, of each flying effect's name; none when the name
+    // is malformed. Every cast asks again, so a name is read once.
+    private static readonly Dictionary<string, (MODEL_POINT Point, float Extra)?> FlySettings = [];
+
     private void Launch(BattlePlayer3D self, BattleSkillShowConfig show, BattleActionSkillFragmentData segment)
     {
-        var parts = show.fly_effect!.Split('$');
-        if (
-            parts.Length != 5
-            || !int.TryParse(parts[4], NumberStyles.Integer, CultureInfo.InvariantCulture, out var flyPoint)
-            || !float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var extra)
-            || show.fly_speed <= 0
-        )
+        if (FlySettingsOf(show.fly_effect!) is not { } fly || show.fly_speed <= 0)
         {
             OutLogManager.LogError("特效名称格式错误：" + show.fly_effect);
             return;
         }
-        var start = self.GetModelPoint((MODEL_POINT)flyPoint);
-        var hits = segment.skillHitList ?? [];
+        var start = self.GetModelPoint(fly.Point);
         // The segment's buffs come with the first shot that lands.
         var buffs = segment.hitBuff;
+        if (segment.skillHitList is not { Count: > 0 } hits)
+        {
+            GenBuff(buffs);
+            return;
+        }
         foreach (var hit in hits)
         {
             if (BattlePlayerManager.Instance.FindPlayerByPos(hit.targetPos) is not BattlePlayer3D target)
                 continue;
-            if (start is null || target.GetModelPoint((MODEL_POINT)flyPoint) is not { } end)
+            if (start is null || target.GetModelPoint(fly.Point) is not { } end)
                 continue;
-            var root = new SceneNode(ProjectileRoot) { Position = start.Position, Rotation = start.Rotation };
-            var sub = new SceneNode("EffectSub", root);
+            var root = BattleShotPool.Take(start.Position, start.Rotation);
+            var sub = BattleShotPool.Carrier(root);
             var index =
                 self.IBPlayerEffectControl?.PlayEffect(
-                    show.fly_effect,
+                    show.fly_effect!,
                     sub,
                     sub.Position,
                     self.PlayerRoot?.EulerAngles ?? Vector3.Zero
@@ -45,35 +47,88 @@ public sealed partial class BattlePlayer3DSkillControl
             // The shot is seen to arrive when its hit lands.
             var flight = distance / show.fly_speed;
             Tween.MoveTo(root, end, MathF.Max(flight, 0.05f));
-            var landing = new Landing(index, root, buffs, hit, show);
+            var landing = Landing.Take(this, index, root, buffs, hit, show);
             buffs = null;
-            TimerManager.Instance.AddAction(this, () => OnFlyEffectFinish(landing), extra + flight);
+            TimerManager.Instance.AddAction(this, landing.Lands, fly.Extra + flight);
         }
-        if (hits.Count == 0)
-            GenBuff(buffs);
     }
 
-    // What a shot carries, with the show row of its launch: the action may be over when it lands.
-    private sealed record Landing(
-        int Effect,
-        SceneNode Root,
-        List<BattleBuffData>? Buffs,
-        BattleSkillFragmentHitInfo Hit,
-        BattleSkillShowConfig Show
-    );
-
-    private void OnFlyEffectFinish(Landing landing)
+    private static (MODEL_POINT Point, float Extra)? FlySettingsOf(string effect)
     {
-        if (!landing.Root.IsDestroyed)
+        if (FlySettings.TryGetValue(effect, out var known))
+            return known;
+        var parts = effect.Split('$');
+        (MODEL_POINT, float)? read =
+            parts.Length == 5
+            && int.TryParse(parts[4], NumberStyles.Integer, CultureInfo.InvariantCulture, out var flyPoint)
+            && float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var extra)
+                ? ((MODEL_POINT)flyPoint, extra)
+                : null;
+        FlySettings[effect] = read;
+        return read;
+    }
+
+    /// <summary>
+    /// What a shot carries, with the show row of its launch: the action may be over when it lands. Landings are used
+    /// again, each with the one callback it was made with, so a shot costs its timer nothing new.
+    /// </summary>
+    private sealed class Landing
+    {
+        private static readonly Stack<Landing> Free = [];
+
+        private Landing() => Lands = Land;
+
+        public Action Lands { get; }
+
+        public BattlePlayer3DSkillControl? Owner { get; private set; }
+        public int Effect { get; private set; }
+        public SceneNode? Root { get; private set; }
+        public List<BattleBuffData>? Buffs { get; private set; }
+        public BattleSkillFragmentHitInfo? Hit { get; private set; }
+        public BattleSkillShowConfig? Show { get; private set; }
+
+        public static Landing Take(
+            BattlePlayer3DSkillControl owner,
+            int effect,
+            SceneNode root,
+            List<BattleBuffData>? buffs,
+            BattleSkillFragmentHitInfo hit,
+            BattleSkillShowConfig show
+        )
         {
-            _3DPlayerMgr?.IBPlayerEffectControl?.StopEffect(landing.Effect);
-            Tween.Stop(landing.Root);
-            landing.Root.Destroy();
+            var landing = Free.TryPop(out var kept) ? kept : new Landing();
+            (landing.Owner, landing.Effect, landing.Root) = (owner, effect, root);
+            (landing.Buffs, landing.Hit, landing.Show) = (buffs, hit, show);
+            return landing;
+        }
+
+        // The landing is free again before the hit plays, which may launch the next shots.
+        private void Land()
+        {
+            var (owner, effect, root, buffs, hit, show) = (Owner, Effect, Root, Buffs, Hit, Show);
+            (Owner, Root, Buffs, Hit, Show) = (null, null, null, null, null);
+            Free.Push(this);
+            owner?.OnFlyEffectFinish(effect, root!, buffs, hit!, show!);
+        }
+    }
+
+    private void OnFlyEffectFinish(
+        int effect,
+        SceneNode root,
+        List<BattleBuffData>? buffs,
+        BattleSkillFragmentHitInfo hit,
+        BattleSkillShowConfig show
+    )
+    {
+        if (!root.IsDestroyed)
+        {
+            _3DPlayerMgr?.IBPlayerEffectControl?.StopEffect(effect);
+            BattleShotPool.Return(root);
         }
         if (!IsActivity)
             return;
-        GenBuff(landing.Buffs);
-        HitOne(landing.Hit, landing.Show);
+        GenBuff(buffs);
+        HitOne(hit, show);
     }
 
     private void HitOne(BattleSkillFragmentHitInfo hit, BattleSkillShowConfig show)
@@ -96,7 +151,9 @@ public sealed partial class BattlePlayer3DSkillControl
             );
         }
         // A miss or a block changes nothing and still has its word.
-        foreach (var extend in hit.expand ?? [])
+        if (hit.expand is not { } extends)
+            return;
+        foreach (var extend in extends)
             Extend(extend);
     }
 
@@ -115,9 +172,11 @@ public sealed partial class BattlePlayer3DSkillControl
                     extend.attrValue
                 );
         }
-        foreach (var uid in extend.removeCharacterList ?? [])
-            players.RemovePlayerByUid(uid);
-        foreach (var entity in extend.actionCreateCharacterDataList ?? [])
-            players.InitBattlePlayer(entity);
+        if (extend.removeCharacterList is { } removed)
+            foreach (var uid in removed)
+                players.RemovePlayerByUid(uid);
+        if (extend.actionCreateCharacterDataList is { } created)
+            foreach (var entity in created)
+                players.InitBattlePlayer(entity);
     }
 }

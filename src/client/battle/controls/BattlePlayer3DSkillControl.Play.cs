@@ -6,7 +6,8 @@ namespace CManager;
 
 public sealed partial class BattlePlayer3DSkillControl
 {
-    private const string ProjectileRoot = "EffectSubRoot";
+    // The segment numbers that the cast and hit timers carry, boxed once: the timers only read them.
+    private static readonly object[][] SegmentParams = [.. Enumerable.Range(0, 16).Select(i => new object[] { i })];
 
     private void UseSkill(BattleSkillAction action, BattlePlayer target, BattleSkillShowConfig show)
     {
@@ -22,8 +23,8 @@ public sealed partial class BattlePlayer3DSkillControl
         SkillConsumptionEnergy(self, action.property_energy, action.property_energy_max);
         Anim(self)?.Play((ANIMTION_TYPE)show.akt_anim_enum, true, ANIMTION_TYPE.BATTLE_IDLE);
         var segments = action.actionSkillFragmentList?.Count ?? 0;
-        Schedule(show.castPointArr, segments, allCastTimerList, OnCastTimerCallBack);
-        Schedule(show.hitPointArr, segments, allHitTimerList, OnHitTimerCallBack);
+        Schedule(show.castPointArr, segments, allCastTimerList, castTimerCallBack);
+        Schedule(show.hitPointArr, segments, allHitTimerList, hitTimerCallBack);
     }
 
     private static BattlePlayer3DAnimControl? Anim(BattlePlayer actor) =>
@@ -51,13 +52,14 @@ public sealed partial class BattlePlayer3DSkillControl
         }
         for (var i = 0; i < n; i++)
         {
+            var param = i < SegmentParams.Length ? SegmentParams[i] : [i];
             if (points[i] == 0)
             {
-                run([i]);
+                run(param);
                 continue;
             }
             TimerManager.TimerStateInfo? handle = null;
-            TimerManager.Instance.AddAction(this, run, points[i], ref handle, false, "", false, [i]);
+            TimerManager.Instance.AddAction(this, run, points[i], ref handle, false, "", false, param);
             timers.Add(handle);
         }
     }
@@ -92,12 +94,12 @@ public sealed partial class BattlePlayer3DSkillControl
     private static bool IsSet(string? effect) => effect is not (null or "" or "-1");
 
     // A name's point and leave flag; none when the name does not carry its four settings. Every hit asks again, so a
-    // name is read once.
-    private (MODEL_POINT Point, bool Leave)? Settings(string? effect)
+    // name is read once, for every actor.
+    private static (MODEL_POINT Point, bool Leave)? Settings(string? effect)
     {
         if (!IsSet(effect))
             return null;
-        if (effectSettings.TryGetValue(effect!, out var known))
+        if (EffectSettings.TryGetValue(effect!, out var known))
             return known;
         var items = effect!.Split('$');
         (MODEL_POINT, bool)? read =
@@ -108,7 +110,7 @@ public sealed partial class BattlePlayer3DSkillControl
                 : null;
         if (read is null)
             OutLogManager.LogError("特效名称格式错误：" + effect);
-        effectSettings[effect] = read;
+        EffectSettings[effect] = read;
         return read;
     }
 
@@ -157,7 +159,9 @@ public sealed partial class BattlePlayer3DSkillControl
             return;
         // The segment's buffs come once, whether it hits one target, several or none.
         GenBuff(segment.hitBuff);
-        foreach (var hit in segment.skillHitList ?? [])
+        if (segment.skillHitList is not { } hits)
+            return;
+        foreach (var hit in hits)
             HitOne(hit, show);
     }
 }

@@ -11,11 +11,28 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
 {
     private const float ItemTime = 2;
 
-    private readonly List<TimerManager.TimerStateInfo?> allCastTimerList = [];
-    private readonly List<TimerManager.TimerStateInfo?> allHitTimerList = [];
-    private readonly Dictionary<string, (MODEL_POINT Point, bool Leave)?> effectSettings = [];
+    private static readonly Dictionary<string, (MODEL_POINT Point, bool Leave)?> EffectSettings = [];
+
+    // Made with the actor, before its fight: an action then adds nothing but its timers' records, which are pooled.
+    private readonly List<TimerManager.TimerStateInfo?> allCastTimerList = new(8);
+    private readonly List<TimerManager.TimerStateInfo?> allHitTimerList = new(8);
+    private readonly Action<object[]> castTimerCallBack;
+    private readonly Action<object[]> hitTimerCallBack;
+    private readonly Action skillTimerFinish;
+    private readonly Action readyCheck;
+    private readonly Action<BattlePlayer> moveCheckFinish;
     private TimerManager.TimerStateInfo? skillTimer;
     private BattlePlayer3D? _3DPlayerMgr;
+
+    public BattlePlayer3DSkillControl()
+    {
+        (castTimerCallBack, hitTimerCallBack) = (OnCastTimerCallBack, OnHitTimerCallBack);
+        (skillTimerFinish, readyCheck, moveCheckFinish) = (
+            OnSkillTimerFinish,
+            CheckSkillReadyMoveFinish,
+            MoveCheckFinish
+        );
+    }
 
     public BattleSkillAction? skillAction { get; private set; }
 
@@ -29,15 +46,16 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
     {
         base.Init(player);
         _3DPlayerMgr = player as BattlePlayer3D;
-        NotifyManager.Instance.RegistNotify(EventEnum.E.BATTLE_SKILL_READY, CheckSkillReadyMoveFinish, this);
+        BattleShotPool.Prepare();
+        NotifyManager.Instance.RegistNotify(EventEnum.E.BATTLE_SKILL_READY, readyCheck, this);
         // Summoned in the middle of a round: it plays the actions that wait for its position.
         if (BattleSkillManager.Instance.IsDoBattleSkill)
-            TimerManager.Instance.AddAction(this, CheckSkillReadyMoveFinish, 0);
+            TimerManager.Instance.AddAction(this, readyCheck, 0);
     }
 
     public override void Recover()
     {
-        NotifyManager.Instance.RemoveNotify(EventEnum.E.BATTLE_SKILL_READY, CheckSkillReadyMoveFinish);
+        NotifyManager.Instance.RemoveNotify(EventEnum.E.BATTLE_SKILL_READY, readyCheck);
         var running = skillAction;
         ReSetData();
         base.Recover();
@@ -64,7 +82,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
         // An action on itself needs no approach: the grid would send the actor round itself for ever.
         if (target != self && target.PlayerBaseData.isMelee && !NextTo(self, target))
         {
-            self.IBPlayerMoveControl?.MoveToTarget(target, MoveCheckFinish);
+            self.IBPlayerMoveControl?.MoveToTarget(target, moveCheckFinish);
             return;
         }
         OnPlayerToDoSkillReady();
@@ -115,7 +133,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
                 StartSkill(action, target);
                 break;
             case BATTLE_COMMAND_TYPE.USE_ITEM:
-                TimerManager.Instance.AddAction(this, OnSkillTimerFinish, ItemTime, ref skillTimer);
+                TimerManager.Instance.AddAction(this, skillTimerFinish, ItemTime, ref skillTimer);
                 break;
             default:
                 ReSetData();
@@ -140,7 +158,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
             Skip(action, "技能skillShowCfg为空，严重错误");
             return;
         }
-        TimerManager.Instance.AddAction(this, OnSkillTimerFinish, skillShowCfg.skill_total_time, ref skillTimer);
+        TimerManager.Instance.AddAction(this, skillTimerFinish, skillShowCfg.skill_total_time, ref skillTimer);
         UseSkill(action, target, skillShowCfg);
     }
 
@@ -158,15 +176,24 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
             return;
         GenBuff(action.afterBuff);
         GenBuff(action.afterCastBuff);
-        var uid = self.PlayerBaseData.uid;
-        if (
-            action.syncAttrStateList?.Find(sync => sync.uid == uid && sync.attrDic.ContainsKey(HpKey)) is { } own
-            && own.attrDic[HpKey] == 0
-        )
+        if (OwnSyncedHp(action, self.PlayerBaseData.uid) == 0)
             BattleActorLife.SetHp(self, 0, clearBuffs: true);
         ReSetData();
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, action);
         CheckSkillReadyMoveFinish();
+    }
+
+    // The health that the action's first state for the actor gives it, if that state has one.
+    private static int? OwnSyncedHp(BattleSkillAction action, ulong uid)
+    {
+        if (action.syncAttrStateList is not { } states)
+            return null;
+        foreach (var sync in states)
+        {
+            if (sync.uid == uid && sync.attrDic.TryGetValue(HpKey, out var hp))
+                return hp;
+        }
+        return null;
     }
 
     private void ReSetData()

@@ -12,10 +12,23 @@ public abstract class BattlePlayerEffectControl : Base
     private const float ExpiryCheck = 0.3f;
     private const int LastIndex = 10001;
 
-    private readonly List<BEffectShowInfo> currPlayerEffect = [];
-    private readonly List<TimerManager.TimerStateInfo?> delayTimers = [];
+    // Instances of an effect made as soon as it is read: one effect often shows on several actors at once.
+    private const int EffectSpares = 24;
+
+    // The path and lifetime of each effect asked for by name, read once for every actor.
+    private static readonly Dictionary<string, (string Path, float? Lifetime)> Named = [];
+
+    // Records of effects that have ended, for the next request of any actor.
+    private static readonly Stack<BEffectShowInfo> FreeRecords = [];
+
+    // Made with the actor, before its fight, large enough for the most that one actor shows at once.
+    private readonly List<BEffectShowInfo> currPlayerEffect = new(16);
+    private readonly List<TimerManager.TimerStateInfo?> delayTimers = new(8);
+    private readonly Action<TimerManager.TimerStateInfo> delayEnd;
     private TimerManager.TimerStateInfo? timer;
     private int index;
+
+    protected BattlePlayerEffectControl() => delayEnd = OnDelayEnd;
 
     /// <summary>The folder of the effects asked for by name.</summary>
     public string effectPath { get; } = "ResArt/Effect/Battle/";
@@ -33,6 +46,23 @@ public abstract class BattlePlayerEffectControl : Base
         public bool needRecover;
         public bool isLoop;
         public double finishTime;
+        public TimerManager.TimerStateInfo? delayTimer;
+
+        // What the effect asked for while its model was read.
+        internal (float Seconds, Vector3 Position, Vector3 Angles, float Delay) request;
+
+        internal void Reset()
+        {
+            (index, path, parent, effectObj, isLineFx, lineFxA, lineFxB) = (0, "", null, null, false, null, null);
+            (isLoadingFinish, needRecover, isLoop, finishTime, delayTimer, request) = (
+                false,
+                false,
+                false,
+                0,
+                null,
+                default
+            );
+        }
     }
 
     public int Count => currPlayerEffect.Count;
@@ -52,9 +82,20 @@ public abstract class BattlePlayerEffectControl : Base
         timer?.Stop(ref timer);
         StopDelays();
         foreach (var record in currPlayerEffect)
+        {
             BattleModelPool.Instance.Return(record.effectObj);
+            // One still loading is called back with the control gone, and drops itself.
+            if (record.isLoadingFinish)
+                Free(record);
+        }
         currPlayerEffect.Clear();
         index = 0;
+    }
+
+    private static void Free(BEffectShowInfo record)
+    {
+        record.Reset();
+        FreeRecords.Push(record);
     }
 
     private void StopDelays()
@@ -97,7 +138,12 @@ public abstract class BattlePlayerEffectControl : Base
         bool isLine = false,
         SceneNode? a = null,
         SceneNode? b = null
-    ) => Request(effectPath + name, Lifetime(name), parent, position, angles, delay, isLine, a, b);
+    )
+    {
+        if (!Named.TryGetValue(name, out var named))
+            Named[name] = named = (effectPath + name, Lifetime(name));
+        return Request(named.Path, named.Lifetime, parent, position, angles, delay, isLine, a, b);
+    }
 
     /// <summary>The lifetime in a name's fourth part; none when the name is malformed.</summary>
     public static float? Lifetime(string name) =>
@@ -123,37 +169,37 @@ public abstract class BattlePlayerEffectControl : Base
             OutLogManager.LogError("特效名称格式错误：" + path);
             return 0;
         }
-        var record = new BEffectShowInfo
-        {
-            index = NextIndex(),
-            path = path,
-            isLineFx = isLine,
-            lineFxA = a,
-            lineFxB = b,
-        };
+        var record = FreeRecords.TryPop(out var kept) ? kept : new BEffectShowInfo();
+        (record.index, record.path, record.isLineFx, record.lineFxA, record.lineFxB) = (
+            NextIndex(),
+            path,
+            isLine,
+            a,
+            b
+        );
+        (record.parent, record.request) = (parent, (seconds, position, angles, delay));
         currPlayerEffect.Add(record);
-        BattleModelPool.Instance.Load(this, path, _ => Arrive(record, seconds, parent, position, angles, delay));
+        // A model that is read shows at once, with nothing to remember for later.
+        if (BattleModelPool.Instance.IsRead(path))
+            Arrive(record);
+        else
+            ArriveOnceRead(record);
         return record.index;
     }
 
-    private void Arrive(
-        BEffectShowInfo record,
-        float seconds,
-        SceneNode? parent,
-        Vector3 position,
-        Vector3 angles,
-        float delay
-    )
+    // Apart, so that only a request that waits for its model makes the callback that remembers it.
+    private void ArriveOnceRead(BEffectShowInfo record) =>
+        BattleModelPool.Instance.Load(this, record.path, _ => Arrive(record), EffectSpares);
+
+    private void Arrive(BEffectShowInfo record)
     {
+        var (seconds, position, angles, delay) = record.request;
+        var parent = record.parent;
         record.isLoadingFinish = true;
-        if (record.needRecover || !IsActivity)
+        if (record.needRecover || !IsActivity || BattleModelPool.Instance.Take(record.path) is not { } effect)
         {
-            currPlayerEffect.Remove(record);
-            return;
-        }
-        if (BattleModelPool.Instance.Take(record.path) is not { } effect)
-        {
-            currPlayerEffect.Remove(record);
+            if (currPlayerEffect.Remove(record))
+                Free(record);
             return;
         }
         (record.isLoop, record.finishTime) = (seconds <= 0, Time.Now + seconds);
@@ -176,15 +222,29 @@ public abstract class BattlePlayerEffectControl : Base
             return;
         }
         TimerManager.TimerStateInfo? handle = null;
-        TimerManager.Instance.AddAction(this, _ => Show(effect), delay, ref handle, false, "", false, []);
+        TimerManager.Instance.AddAction(this, delayEnd, delay, ref handle);
+        record.delayTimer = handle;
         delayTimers.Add(handle);
     }
 
-    private void Show(SceneNode effect)
+    // The delay of a shown effect is over: it shows, if it is still on.
+    private void OnDelayEnd(TimerManager.TimerStateInfo ended)
     {
-        delayTimers.RemoveAll(handle => handle is null || !handle.isActivity);
-        if (!effect.IsDestroyed && currPlayerEffect.Exists(record => record.effectObj == effect))
-            effect.Active = true;
+        for (var i = delayTimers.Count - 1; i >= 0; i--)
+        {
+            if (delayTimers[i] == ended)
+                delayTimers.RemoveAt(i);
+        }
+        foreach (var record in currPlayerEffect)
+        {
+            if (record.delayTimer != ended)
+                continue;
+            record.delayTimer = null;
+            if (record.effectObj is { IsDestroyed: false } effect)
+                effect.Active = true;
+        }
+        var handle = (TimerManager.TimerStateInfo?)ended;
+        ended.Stop(ref handle);
     }
 
     private void Expire()
@@ -196,6 +256,7 @@ public abstract class BattlePlayerEffectControl : Base
                 continue;
             BattleModelPool.Instance.Return(record.effectObj);
             currPlayerEffect.RemoveAt(i);
+            Free(record);
         }
     }
 
@@ -213,10 +274,19 @@ public abstract class BattlePlayerEffectControl : Base
             }
             BattleModelPool.Instance.Return(record.effectObj);
             currPlayerEffect.RemoveAt(i);
+            Free(record);
         }
     }
 
-    public bool CheckEffectIsRunning(int number) => currPlayerEffect.Exists(record => record.index == number);
+    public bool CheckEffectIsRunning(int number)
+    {
+        foreach (var record in currPlayerEffect)
+        {
+            if (record.index == number)
+                return true;
+        }
+        return false;
+    }
 }
 
 /// <summary>The effect control that every actor holds.</summary>

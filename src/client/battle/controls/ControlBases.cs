@@ -60,7 +60,8 @@ public abstract class BattlePlayerBuffShowControl : Base
     {
         IsActivity = true;
         playerMgr = player;
-        AllBuffList ??= [];
+        // Room for the buffs of a fight, taken with the fighter, before the fight.
+        AllBuffList ??= new(8);
     }
 
     public virtual void Recover()

@@ -10,6 +10,12 @@ public sealed class BattleBuffShowManager : Singleton<BattleBuffShowManager>
 
     private readonly List<TimerManager.TimerStateInfo?> finishTimers = [];
 
+    // The list that each waiting end belongs to, by its timer.
+    private readonly Dictionary<TimerManager.TimerStateInfo, List<BattleBuffData>> waitingLists = [];
+    private readonly Action<TimerManager.TimerStateInfo> finishLater;
+
+    public BattleBuffShowManager() => finishLater = OnWaitOver;
+
     public List<BattleBuffData>? currExecutionBuff { get; private set; }
 
     public override void RecoverManager()
@@ -26,6 +32,7 @@ public sealed class BattleBuffShowManager : Singleton<BattleBuffShowManager>
             handle?.Stop(ref handle);
         }
         finishTimers.Clear();
+        waitingLists.Clear();
         currExecutionBuff = null;
     }
 
@@ -42,20 +49,32 @@ public sealed class BattleBuffShowManager : Singleton<BattleBuffShowManager>
         }
         foreach (var buff in list)
             Route(buff);
-        if (!list.Exists(buff => buff.expand is { Count: > 0 }))
+        if (!list.Exists(static buff => buff.expand is { Count: > 0 }))
         {
             NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ROUND_BUFF_CLIENT_DO_FINISH, list);
             return;
         }
         currExecutionBuff = list;
         TimerManager.TimerStateInfo? handle = null;
-        TimerManager.Instance.AddAction(this, _ => Finish(list), ExpandWait, ref handle, false, "", false, []);
+        TimerManager.Instance.AddAction(this, finishLater, ExpandWait, ref handle);
+        if (handle is null)
+            return;
         finishTimers.Add(handle);
+        waitingLists[handle] = list;
+    }
+
+    private void OnWaitOver(TimerManager.TimerStateInfo fired)
+    {
+        finishTimers.Remove(fired);
+        waitingLists.Remove(fired, out var list);
+        var handle = (TimerManager.TimerStateInfo?)fired;
+        fired.Stop(ref handle);
+        if (list is not null)
+            Finish(list);
     }
 
     private void Finish(List<BattleBuffData> list)
     {
-        finishTimers.RemoveAll(timer => timer is null || !timer.isActivity);
         if (currExecutionBuff == list)
             currExecutionBuff = null;
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ROUND_BUFF_CLIENT_DO_FINISH, list);

@@ -9,6 +9,9 @@ namespace CManager;
 public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
 {
     private List<BattleSkillAction>? doneSkillActionList;
+
+    // The storage of the finished actions, kept from round to round so that a round's actions add nothing new.
+    private readonly List<BattleSkillAction> doneStore = [];
     private TimerManager.TimerStateInfo? orphanTimer;
 
     public bool IsDoBattleSkill { get; private set; }
@@ -44,6 +47,7 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
         IsDoBattleSkill = false;
         skillData = null;
         doneSkillActionList = null;
+        doneStore.Clear();
         skillCount = 0;
     }
 
@@ -56,7 +60,8 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
             OutLogManager.LogError("StartBattleSkill未执行完毕被再次调用，需要检查业务是否正常！");
             return;
         }
-        doneSkillActionList = [];
+        doneStore.Clear();
+        doneSkillActionList = doneStore;
         skillCount = round.actionSkillList.Count(action => action.HasSegments);
         skillData = round;
         IsDoBattleSkill = true;
@@ -79,8 +84,7 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
         if (skillData?.actionSkillList is not { } list)
             return null;
         RunLeadingBuffs(list);
-        var pos = actor.PlayerBaseData.pos;
-        return list.Find(action => !action.isShowFinish && action.actorPos == pos && action.HasSegments)?.targetPos;
+        return NextOf(list, actor.PlayerBaseData.pos)?.targetPos;
     }
 
     public BattleSkillAction? DoSkill(BattlePlayer actor)
@@ -90,10 +94,20 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
             OutLogManager.LogError("skillData.actionSkillList == null");
             return null;
         }
-        var pos = actor.PlayerBaseData.pos;
-        var action = list.Find(action => !action.isShowFinish && action.actorPos == pos && action.HasSegments);
+        var action = NextOf(list, actor.PlayerBaseData.pos);
         action?.isShowFinish = true;
         return action;
+    }
+
+    // The first action with hits of the actor at the position that is still to be handed out.
+    private static BattleSkillAction? NextOf(List<BattleSkillAction> list, int pos)
+    {
+        foreach (var action in list)
+        {
+            if (!action.isShowFinish && action.actorPos == pos && action.HasSegments)
+                return action;
+        }
+        return null;
     }
 
     // Buff-only actions before the first action with hits still to be handed out; all of them when none is left.
@@ -106,15 +120,17 @@ public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
             if (action.HasSegments)
                 return;
             action.isShowFinish = true;
-            foreach (
-                var buffs in (List<BattleBuffData>?[])
-                    [action.beforBuff, action.beforCastBuff, action.afterBuff, action.afterCastBuff]
-            )
-            {
-                if (buffs is not null)
-                    BattleBuffShowManager.Instance.ExecutionBuff(buffs);
-            }
+            Execute(action.beforBuff);
+            Execute(action.beforCastBuff);
+            Execute(action.afterBuff);
+            Execute(action.afterCastBuff);
         }
+    }
+
+    private static void Execute(List<BattleBuffData>? buffs)
+    {
+        if (buffs is not null)
+            BattleBuffShowManager.Instance.ExecutionBuff(buffs);
     }
 
     private void OnActionFinished(BattleSkillAction action)

@@ -11,44 +11,82 @@ public sealed partial class BattleMapSlotManager
         (x, y) = (0, 0);
         if (!IsActivity)
             return false;
-        inSlotList ??= [];
-        var free = Around.Select(d => (X: bx + d.X, Y: by + d.Y)).Where(s => CheckSlotIsFree(s.X, s.Y)).ToList();
+        if (inSlotList is null)
+        {
+            slotStore.Clear();
+            inSlotList = slotStore;
+        }
+        // Every step of every approach asks, so the cells are gathered on the stack.
+        Span<(int X, int Y)> free = stackalloc (int, int)[Around.Length];
+        var freeCount = 0;
+        foreach (var d in Around)
+        {
+            if (CheckSlotIsFree(bx + d.X, by + d.Y))
+                free[freeCount++] = (bx + d.X, by + d.Y);
+        }
+        free = free[..freeCount];
         if (ax == bx && ay == by)
         {
-            if (free.Count == 0)
+            if (free.IsEmpty)
                 return true;
             (x, y) = free[0];
             return false;
         }
-        var mine = Around.Select(d => (X: ax + d.X, Y: ay + d.Y)).ToList();
+        Span<(int X, int Y)> mine = stackalloc (int, int)[Around.Length];
+        for (var i = 0; i < Around.Length; i++)
+            mine[i] = (ax + Around[i].X, ay + Around[i].Y);
         if (mine.Contains((bx, by)))
             return true;
-        var common = mine.Where(free.Contains).Take(3).ToList();
-        if (common.Count == 0)
+        Span<(int X, int Y)> common = stackalloc (int, int)[3];
+        var commonCount = 0;
+        foreach (var slot in mine)
         {
-            (x, y) = Nearest(mine, s => Vector2.Distance(new(s.X, s.Y), new(bx, by)));
+            if (commonCount < common.Length && free.Contains(slot))
+                common[commonCount++] = slot;
+        }
+        common = common[..commonCount];
+        if (common.IsEmpty)
+        {
+            (x, y) = NearestTo(mine, new(bx, by));
             return false;
         }
-        if (common.FindIndex(s => s.X == bx) is var column and >= 0)
+        foreach (var slot in common)
         {
-            (x, y) = common[column];
-            return false;
+            if (slot.X == bx)
+            {
+                (x, y) = slot;
+                return false;
+            }
         }
-        var target = GetMapSlotDataByXY(bx, by);
-        (x, y) = Nearest(common, s => Vector3.Distance(GetMapSlotDataByXY(s.X, s.Y), target));
+        (x, y) = NearestOnGround(common, GetMapSlotDataByXY(bx, by));
         return false;
     }
 
-    // The first of equal distances wins.
-    private static (int X, int Y) Nearest(List<(int X, int Y)> slots, Func<(int X, int Y), float> distance)
+    // The first of equal distances wins, on the grid.
+    private static (int X, int Y) NearestTo(ReadOnlySpan<(int X, int Y)> slots, Vector2 target)
     {
-        var best = slots[0];
-        var bestDistance = distance(best);
-        foreach (var slot in slots.Skip(1))
+        Span<float> distances = stackalloc float[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+            distances[i] = Vector2.Distance(new(slots[i].X, slots[i].Y), target);
+        return slots[FirstLeast(distances)];
+    }
+
+    // The first of equal distances wins, between the cells' places on the ground.
+    private (int X, int Y) NearestOnGround(ReadOnlySpan<(int X, int Y)> slots, Vector3 target)
+    {
+        Span<float> distances = stackalloc float[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+            distances[i] = Vector3.Distance(GetMapSlotDataByXY(slots[i].X, slots[i].Y), target);
+        return slots[FirstLeast(distances)];
+    }
+
+    private static int FirstLeast(ReadOnlySpan<float> distances)
+    {
+        var best = 0;
+        for (var i = 1; i < distances.Length; i++)
         {
-            var d = distance(slot);
-            if (d < bestDistance)
-                (best, bestDistance) = (slot, d);
+            if (distances[i] < distances[best])
+                best = i;
         }
         return best;
     }

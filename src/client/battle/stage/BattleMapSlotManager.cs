@@ -27,6 +27,9 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
     private Dictionary<int, (int X, int Y)>? currBattleStationDicXYNum;
     private List<int>? inSlotList;
 
+    // The storage of the taken slots, kept from round to round so that a new round takes nothing new.
+    private readonly List<int> slotStore = [];
+
     public float SlotLen { get; private set; } = 1.5f;
 
     public static int Key(int x, int y) => x * 10000 + y;
@@ -119,5 +122,9 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
 
     public bool CheckSlotIsFree(int x, int y) => inSlotList?.Contains(Key(x, y)) != true;
 
-    public void ClearBattleInSlotList() => inSlotList = null;
+    public void ClearBattleInSlotList()
+    {
+        inSlotList = null;
+        slotStore.Clear();
+    }
 }

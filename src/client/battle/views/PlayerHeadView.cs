@@ -11,9 +11,17 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
 {
     private readonly Dictionary<ulong, PlayerHeadViewSubView?> playerHeadDic = [];
     private readonly List<ulong> tempList = [];
+
+    // The fly word of each word instance, made with the instance and kept with it: words come with every hit.
+    private readonly Dictionary<SceneNode, PlayerHeadViewFlyWorldItem> wordItems = [];
+
+    // As many words as the busiest fights show at once.
+    private const int SpareWords = 32;
     private TimerManager.TimerStateInfo? timerState;
     private ResSceneNodeExpand? plateTemplate;
     private ResSceneNodeExpand? wordTemplate;
+    private SceneNode? plateKeeper;
+    private SceneNode? wordKeeper;
 
     public static string PlatePath => SourceEnum.GetString(SourceEnum.E.PLAYER_HEAD_VIEW_SUB_VIEW_PATH)!;
 
@@ -45,14 +53,56 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         var flag = LocalizationManager.Instance.GetLocalizationStrByCode(TextEnum.E.LPAYER_BLOOD_UPDATE);
         timerState?.Stop(ref timerState);
         TimerManager.Instance.AddAction(this, PlayerHeadCallBack, 0, ref timerState, loop: true, flag);
-        UILoadSource<ResSceneNodeExpand>(WordPath, LoadType.TEMPLATE, (handle, _) => wordTemplate = handle);
+        UILoadSource<ResSceneNodeExpand>(WordPath, LoadType.TEMPLATE, OnWordTemplate);
     }
 
     public override void ResetData()
     {
         timerState?.Stop(ref timerState);
         RemoveAllPlayerHead();
-        (plateTemplate, wordTemplate) = (null, null);
+        foreach (var item in wordItems.Values)
+            item.RecoverPlayerHeadViewFlyWorldItem();
+        wordItems.Clear();
+        if (wordKeeper is not null)
+            ReturnInstance(wordTemplate, wordKeeper);
+        if (plateKeeper is not null)
+            ReturnInstance(plateTemplate, plateKeeper);
+        (plateTemplate, wordTemplate, plateKeeper, wordKeeper) = (null, null, null, null);
+    }
+
+    // A template lets go of its model, and destroys its kept instances, once none of them is in use: words would stop
+    // showing after the first moment without one, and every fight would make its plates anew. The layer holds one
+    // hidden instance of each for as long as it is open.
+    private void OnWordTemplate(ResSceneNodeExpand handle, object[] _)
+    {
+        (wordTemplate, wordKeeper) = (handle, Keep(handle));
+        MakeSpareWords(handle);
+    }
+
+    // Words come many at a time in a fight. Their instances and items are made with the layer, so that the frames of
+    // a fight take them from the pool instead of making them.
+    private void MakeSpareWords(ResSceneNodeExpand handle)
+    {
+        var spares = new List<SceneNode>(SpareWords);
+        for (var i = 0; i < SpareWords && handle.GetInstanceResSceneNode(this) is { } node; i++)
+        {
+            WordItem(node);
+            spares.Add(node);
+        }
+        foreach (var node in spares)
+        {
+            node.Active = false;
+            ReturnInstance(handle, node);
+        }
+    }
+
+    private SceneNode? Keep(ResSceneNodeExpand handle)
+    {
+        if (handle.GetInstanceResSceneNode(this) is not { } keeper)
+            return null;
+        keeper.Active = false;
+        keeper.SetParent(SourceManager.Instance.Pool);
+        return keeper;
     }
 
     private void AddPlayerHead(SceneNode? root, BattleCharacterData? data)
@@ -75,6 +125,7 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
     private void OnLoadFinish(ResSceneNodeExpand handle, object[] param)
     {
         plateTemplate = handle;
+        plateKeeper ??= Keep(handle);
         if (param is not [ulong uid, SceneNode root, BattleCharacterData data])
             return;
         // Removed while it loaded.
@@ -95,6 +146,14 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
     {
         if (handle is not null && !node.IsDestroyed)
             handle.RecoverRes(this, node);
+    }
+
+    /// <summary>The fly word that shows in a word instance.</summary>
+    internal PlayerHeadViewFlyWorldItem WordItem(SceneNode node)
+    {
+        if (!wordItems.TryGetValue(node, out var item))
+            wordItems[node] = item = new PlayerHeadViewFlyWorldItem(this, node);
+        return item;
     }
 
     internal ResSceneNodeExpand? PlateTemplate => plateTemplate;
@@ -141,7 +200,14 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         var number = (int)kind;
         var shows = number is >= 0 and <= 6 ? value != 0 : kind != CommonEnum.FLYA_WORD_TYPE.INVALID;
         if (shows)
-            ShowFlyWorld(uid, kind, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            ShowFlyWorld(uid, kind, value);
+    }
+
+    /// <summary>A word of the value in decimal, written without a string.</summary>
+    public void ShowFlyWorld(ulong uid, CommonEnum.FLYA_WORD_TYPE kind, int value)
+    {
+        if (playerHeadDic.GetValueOrDefault(uid) is { IsActive: true } plate)
+            plate.PlayFlyWorld(kind, value);
     }
 
     public void ShowFlyWorld(ulong uid, CommonEnum.FLYA_WORD_TYPE kind, string text)

@@ -11,17 +11,38 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
         InitPlayerHeadViewFlyWorldItem();
     }
 
+    private SceneNode[]? looks;
+
     public SceneNode? Shown { get; private set; }
 
     public void InitPlayerHeadViewFlyWorldItem() => InitSubView();
 
     public void RecoverPlayerHeadViewFlyWorldItem() => RecoverSubView();
 
-    public void SetData(string text, FLYA_WORD_TYPE kind)
+    /// <summary>The word is put away with its instance, to show the next word that the instance carries.</summary>
+    public void Rest() => Shown = null;
+
+    public void SetData(string text, FLYA_WORD_TYPE kind) =>
+        // A heal reads as a gain.
+        ShowLook(kind)?.Value = kind == FLYA_WORD_TYPE.GREEN && !text.StartsWith('-') ? "+" + text : text;
+
+    /// <summary>The same for a number, written into its label without making a string.</summary>
+    public void SetData(int value, FLYA_WORD_TYPE kind)
+    {
+        if (ShowLook(kind) is not { } written)
+            return;
+        Span<char> chars = stackalloc char[12];
+        var sign = kind == FLYA_WORD_TYPE.GREEN && value >= 0 ? 1 : 0;
+        chars[0] = '+';
+        value.TryFormat(chars[sign..], out var length, default, System.Globalization.CultureInfo.InvariantCulture);
+        written.Write(chars[..(sign + length)]);
+    }
+
+    // Shows only the look of the kind, and pops; the label of the kind, if it has one, is for its text.
+    private Text? ShowLook(FLYA_WORD_TYPE kind)
     {
         var b = binding;
-        SceneNode[] all =
-        [
+        SceneNode[] all = looks ??= [
             b.FlyRed_Text.Node,
             b.FlyOrange_Text.Node,
             b.FlyGreen_Text.Node,
@@ -54,12 +75,11 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
             FLYA_WORD_TYPE.USE_ITEM => (b.FlyUseItem_Text.Node, null),
             _ => ((SceneNode?)null, (Text?)null),
         };
-        // A heal reads as a gain.
-        written?.Value = kind == FLYA_WORD_TYPE.GREEN && !text.StartsWith('-') ? "+" + text : text;
         shown?.Active = true;
         Shown = shown;
         Node.Active = true;
         Node.Get<Animator>()?.Play("pop");
+        return written;
     }
 
     private SceneNode Node => binding.FlyRed_Text.Node.Parent!.Parent!;

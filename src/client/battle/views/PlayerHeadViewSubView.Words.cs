@@ -11,45 +11,59 @@ public sealed partial class PlayerHeadViewSubView
         SetFlyWorldInfo(node, kind, text);
     }
 
-    private void SetFlyWorldInfo(SceneNode node, CommonEnum.FLYA_WORD_TYPE kind, string text)
+    /// <summary>A word of a number, whose label is written without a string.</summary>
+    public void PlayFlyWorld(CommonEnum.FLYA_WORD_TYPE kind, int value)
+    {
+        if (parentView.WordTemplate?.GetInstanceResSceneNode(parentView) is { } node)
+            PlaceWord(node).SetData(value, kind);
+    }
+
+    private void SetFlyWorldInfo(SceneNode node, CommonEnum.FLYA_WORD_TYPE kind, string text) =>
+        PlaceWord(node).SetData(text, kind);
+
+    // The instance goes into the next free slot of the column, with its timer running; its look is up to the caller.
+    private PlayerHeadViewFlyWorldItem PlaceWord(SceneNode node)
     {
         node.SetParent(binding.FlyVerticalLayoutRoot_SceneNode);
         node.LocalScale = Vector3.One;
-        var item = new PlayerHeadViewFlyWorldItem(parentView, node);
-        var slot = Enumerable
-            .Range(0, flyPosList.Count)
-            .FirstOrDefault(i => !isFlyPosList.Contains(i), flyPosList.Count);
+        var item = parentView.WordItem(node);
+        var slot = FreeSlot();
         if (slot < flyPosList.Count)
             isFlyPosList.Add(slot);
         var at = flyPosList[slot < flyPosList.Count ? slot : 0];
         node.Rect?.AnchoredPosition = new(at.X, at.Y);
-        item.SetData(text, kind);
-        words.Add((node, item));
+        words.Add((node, item, slot));
         var id = node.InstanceId;
         if (flyTimerInfoDicCatch.Remove(id, out var older))
             older?.Stop(ref older);
         TimerManager.TimerStateInfo? handle = null;
-        TimerManager.Instance.AddAction(
-            parentView,
-            param => OnComplete(param),
-            WordTime,
-            ref handle,
-            false,
-            "",
-            false,
-            [node, item, slot, 0]
-        );
+        TimerManager.Instance.AddAction(parentView, wordTimeOver, WordTime, ref handle);
         flyTimerInfoDicCatch[id] = handle;
+        return item;
     }
 
-    private void OnComplete(object[] param)
+    // The first slot that no word holds; all taken, the count of slots.
+    private int FreeSlot()
     {
-        if (param is not [SceneNode node, PlayerHeadViewFlyWorldItem item, int slot, _])
+        for (var i = 0; i < flyPosList.Count; i++)
         {
-            OutLogManager.LogError("严重错误，请检查");
+            if (!isFlyPosList.Contains(i))
+                return i;
+        }
+        return flyPosList.Count;
+    }
+
+    private void OnComplete(TimerManager.TimerStateInfo fired)
+    {
+        foreach (var (node, item, slot) in words)
+        {
+            if (flyTimerInfoDicCatch.GetValueOrDefault(node.InstanceId) != fired)
+                continue;
+            Finish(node, item, slot);
             return;
         }
-        Finish(node, item, slot);
+        var handle = (TimerManager.TimerStateInfo?)fired;
+        fired.Stop(ref handle);
     }
 
     // The word goes back to be shown again; its slot is free for the next one.
@@ -57,7 +71,7 @@ public sealed partial class PlayerHeadViewSubView
     {
         if (flyTimerInfoDicCatch.Remove(node.InstanceId, out var timer))
             timer?.Stop(ref timer);
-        var index = words.FindIndex(word => word.Node == node);
+        var index = IndexOfWord(node);
         if (index < 0)
             return;
         words.RemoveAt(index);
@@ -65,7 +79,23 @@ public sealed partial class PlayerHeadViewSubView
             slot = isFlyPosList.Count > 0 ? isFlyPosList[0] : -1;
         isFlyPosList.Remove(slot);
         node.Active = false;
-        item.RecoverPlayerHeadViewFlyWorldItem();
+        item.Rest();
         parentView.ReturnInstance(parentView.WordTemplate, node);
+    }
+
+    private int IndexOfWord(SceneNode node)
+    {
+        for (var i = 0; i < words.Count; i++)
+        {
+            if (words[i].Node == node)
+                return i;
+        }
+        return -1;
+    }
+
+    private void FinishAllWords()
+    {
+        while (words.Count > 0)
+            Finish(words[^1].Node, words[^1].Item, -1);
     }
 }

@@ -23,6 +23,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private const float FullSizeDepth = 12f;
     private const float LeastScale = 0.75f;
 
+    private const int WordSlots = 5;
+
     private readonly List<Vector3> flyPosList =
     [
         new(0, -30, 0),
@@ -31,9 +33,12 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         new(0, 60, 0),
         new(0, 90, 0),
     ];
-    private readonly List<int> isFlyPosList = [];
-    private readonly Dictionary<int, TimerManager.TimerStateInfo?> flyTimerInfoDicCatch = [];
-    private readonly List<(SceneNode Node, PlayerHeadViewFlyWorldItem Item)> words = [];
+
+    // Sized for a plate's words when the plate is made, before its fight.
+    private readonly List<int> isFlyPosList = new(WordSlots);
+    private readonly Dictionary<int, TimerManager.TimerStateInfo?> flyTimerInfoDicCatch = new(2 * WordSlots);
+    private readonly List<(SceneNode Node, PlayerHeadViewFlyWorldItem Item, int Slot)> words = new(2 * WordSlots);
+    private readonly Action<TimerManager.TimerStateInfo> wordTimeOver;
     private SceneNode? playerTrans;
     private Camera? camera;
     private Vector3 modelTransHeight;
@@ -41,6 +46,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     public PlayerHeadViewSubView(PlayerHeadView layer, SceneNode node)
     {
+        wordTimeOver = OnComplete;
         InitSubViewBase(layer, node, layer);
         InitSubView();
         flyHome = FlyRoot?.AnchoredPosition ?? Vector2.Zero;
@@ -139,13 +145,28 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     public void UpdateHp(uint hp, uint max)
     {
         binding.Hp_Slider.Value = max == 0 ? 0 : (float)hp / max;
-        binding.LabHp_Text.Value = $"{hp}/{max}";
+        WriteCount(binding.LabHp_Text, hp, max);
     }
 
     public void UpdateMp(int energy, int max)
     {
         binding.Mp_Slider.Value = max == 0 ? 0 : (float)energy / max;
-        binding.LabMp_Text.Value = max == 0 ? "" : $"{energy}/{max}";
+        if (max == 0)
+            binding.LabMp_Text.Value = "";
+        else
+            WriteCount(binding.LabMp_Text, energy, max);
+    }
+
+    // "value/max" into the label. Every change of any attribute writes both bars, so no string is made for them.
+    private static void WriteCount<T>(Text label, T value, T max)
+        where T : ISpanFormattable
+    {
+        Span<char> chars = stackalloc char[24];
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        value.TryFormat(chars, out var first, default, invariant);
+        chars[first] = '/';
+        max.TryFormat(chars[(first + 1)..], out var second, default, invariant);
+        label.Write(chars[..(first + 1 + second)]);
     }
 
     public void ShowTitle(string title)
@@ -166,8 +187,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     public void RecoverPlayerHeadViewSubView()
     {
-        foreach (var (node, item) in words.ToList())
-            Finish(node, item, -1);
+        FinishAllWords();
         (playerTrans, camera, modelTransHeight, isActive) = (null, null, Vector3.Zero, false);
         binding.SelfObj_SceneNode.Active = false;
         binding.SelectState_SceneNode.Active = false;

@@ -24,11 +24,16 @@ public static partial class CommonFun
     {
         if (obj is not { IsDestroyed: false })
             return;
-        foreach (var trail in obj.GetAllBelow<TrailRenderer>())
+        // Walked by hand: an effect is placed many times a fight, and an enumeration of the tree would cost each time.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (trail.IsRunning)
+            if (components[i] is TrailRenderer { IsRunning: true } trail)
                 trail.Clear();
         }
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            ClearTrailRenderPoint(children[i]);
     }
 
     /// <summary>Keeps the effects below the item inside the mask's rectangle, for effects in a scrolled list.</summary>

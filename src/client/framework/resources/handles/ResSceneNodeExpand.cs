@@ -56,7 +56,7 @@ public sealed class ResSceneNodeExpand : ResExpandBase
             OutLogManager.LogError(
                 $"严重错误，卸载的key不存在，卸载对象和加载对象必须保持一致。obj：{component} instanceId:{owner.GetInstanceId()}"
             );
-        else if (records.FindLast(known => known.obj == component) is { } record)
+        else if (LastOf(records, component) is { } record)
             Park(record);
         ClearIfUnused();
     }
@@ -84,6 +84,17 @@ public sealed class ResSceneNodeExpand : ResExpandBase
         RecoverResExpandBase();
         foreach (var record in records)
             record.obj.Destroy();
+    }
+
+    // Searched by hand: instances come back many times a fight, and a search by a predicate would cost each time.
+    private static ResSceneNodeInfo? LastOf(List<ResSceneNodeInfo> records, object component)
+    {
+        for (var i = records.Count - 1; i >= 0; i--)
+        {
+            if (records[i].obj == component)
+                return records[i];
+        }
+        return null;
     }
 
     private static SceneNode Hidden(SceneNode node)
