@@ -56,7 +56,8 @@ public sealed unsafe class GlRenderer
         textures.DeleteFreed();
         gl.Viewport(0, 0, (uint)Screen.PixelSize.X, (uint)Screen.PixelSize.Y);
         gl.Disable(EnableCap.ScissorTest);
-        if (!frame.CoversScreen)
+        // A smoothed world is copied over the whole window, which needs no clearing under it.
+        if (!frame.CoversScreen && !world.Fills(frame.World))
         {
             // Cream, like the splash, so that not even an empty scene is black.
             gl.ClearColor(1, 0.965f, 0.886f, 1);

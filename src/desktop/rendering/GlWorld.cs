@@ -35,6 +35,9 @@ internal sealed unsafe class GlWorld
     /// <summary>Whether the world's edges are smoothed after it is drawn.</summary>
     public bool Smooths { get; set; } = true;
 
+    /// <summary>Whether the frame's world, once drawn, fills every pixel of the window by itself.</summary>
+    public bool Fills(WorldFrame frame) => Smooths && !frame.Passes.IsEmpty;
+
     /// <param name="shake">Pushes the picture sideways as the UI is pushed, enlarged by as much.</param>
     public void Render(WorldFrame frame, float shake = 0)
     {
@@ -43,7 +46,7 @@ internal sealed unsafe class GlWorld
             return;
         stream.Upload(frame.StreamVertices, frame.StreamIndices);
         var screen = Smooths ? smoothing.Begin((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y) : 0;
-        if (Smooths)
+        if (Smooths && frame.Passes[0].Clear != CameraClear.Color)
         {
             // What no camera clears shows the window's own colour, as it does without smoothing.
             gl.ClearColor(1, 0.965f, 0.886f, 1);
@@ -57,8 +60,7 @@ internal sealed unsafe class GlWorld
             var shaken = Matrix4x4.CreateScale(1 + Math.Abs(shake), 1, 1);
             shaken.M41 = shake;
             (viewProjection, pass) = (camera.View * camera.Projection * shaken, pass + 1);
-            foreach (var draw in frame.Draws.Slice(camera.FirstDraw, camera.DrawCount))
-                Draw(draw);
+            Draw(frame.Draws.Slice(camera.FirstDraw, camera.DrawCount));
         }
         state.End();
         if (Smooths)
@@ -78,51 +80,58 @@ internal sealed unsafe class GlWorld
             gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private void Draw(in WorldDraw draw)
+    // The outlines follow every opaque body, whose depth then turns away their pixels inside the figures before they
+    // are shaded. Drawn together they need one change of program and culling where each part's needed two, and the
+    // depth test decides each pixel as it did when every outline followed its own body.
+    private void Draw(ReadOnlySpan<WorldDraw> draws)
     {
-        var material = draw.Material;
-        var mesh = draw.Mesh is { } model ? GlMesh.Of(gl, model) : stream;
-        var isTextured = material.Texture is { } texture && textures.Bind(texture);
-        state.Bind(mesh);
-        state.Prepare(material.IsTransparent, material.IsDoubleSided ? null : TriangleFace.Back, draw.Clip);
-        var program = programs.Get(material.WorldShading, isTextured, isOutline: false);
-        Set(program, draw, material.Color, material.GetFloat(Material.LightIntensity, 1), 0);
-        Elements(draw);
-        if (material.Outline > 0 && !material.IsTransparent)
-        {
-            // After the body, whose depth then turns the outline's pixels inside the figure away before they are
-            // shaded: only the rim is drawn, and the picture is the same as with the outline first.
-            state.Prepare(isTransparent: false, TriangleFace.Front, draw.Clip);
-            Set(
-                programs.Get(material.WorldShading, false, isOutline: true),
-                draw,
-                material.OutlineColor,
-                1,
-                material.Outline
-            );
-            Elements(draw);
-        }
+        foreach (ref readonly var draw in draws)
+            if (!draw.Material.IsTransparent)
+                DrawBody(draw);
+        foreach (ref readonly var draw in draws)
+            if (draw.Material is { IsTransparent: false, Outline: > 0 })
+                DrawOutline(draw);
+        foreach (ref readonly var draw in draws)
+            if (draw.Material.IsTransparent)
+                DrawBody(draw);
     }
 
-    private void Set(GlWorldProgram program, in WorldDraw draw, Color tint, float intensity, float outline)
+    private void DrawBody(in WorldDraw draw)
+    {
+        var material = draw.Material;
+        var isTextured = material.Texture is { } texture && textures.Bind(texture);
+        Bind(draw);
+        state.Prepare(material.IsTransparent, material.IsDoubleSided ? null : TriangleFace.Back, draw.Clip);
+        var program = Use(programs.Get(material.WorldShading, isTextured, isOutline: false));
+        program.Set(draw.Model, material.Color, material.GetFloat(Material.LightIntensity, 1), 0, material.IsAdditive);
+        Elements(draw);
+    }
+
+    private void DrawOutline(in WorldDraw draw)
+    {
+        var material = draw.Material;
+        Bind(draw);
+        state.Prepare(isTransparent: false, TriangleFace.Front, draw.Clip);
+        var program = Use(programs.Get(material.WorldShading, false, isOutline: true));
+        program.Set(draw.Model, material.OutlineColor, 1, material.Outline, isAdditive: false);
+        Elements(draw);
+    }
+
+    private void Bind(in WorldDraw draw) => state.Bind(draw.Mesh is { } model ? GlMesh.Of(gl, model) : stream);
+
+    private GlWorldProgram Use(GlWorldProgram program)
     {
         state.Use(program.Name);
-        if (program.Pass != pass)
-        {
-            // What is the same for the whole pass goes once to each program.
-            program.Pass = pass;
-            var combined = viewProjection;
-            gl.UniformMatrix4(program.ViewProjection, 1, false, &combined.M11);
-            gl.Uniform3(program.LightDirection, lighting.Direction);
-            gl.Uniform3(program.LightColor, lighting.Color);
-            gl.Uniform3(program.Ambient, lighting.Ambient);
-        }
-        var model = draw.Model;
-        gl.UniformMatrix4(program.Model, 1, false, &model.M11);
-        gl.Uniform1(program.Outline, outline);
-        gl.Uniform4(program.Tint, tint.R, tint.G, tint.B, tint.A);
-        gl.Uniform1(program.Intensity, intensity);
-        gl.Uniform1(program.Additive, draw.Material.IsAdditive ? 1f : 0f);
+        if (program.Pass == pass)
+            return program;
+        // What is the same for the whole pass goes once to each program.
+        program.Pass = pass;
+        var combined = viewProjection;
+        gl.UniformMatrix4(program.ViewProjection, 1, false, &combined.M11);
+        gl.Uniform3(program.LightDirection, lighting.Direction);
+        gl.Uniform3(program.LightColor, lighting.Color);
+        gl.Uniform3(program.Ambient, lighting.Ambient);
+        return program;
     }
 
     private void Elements(in WorldDraw draw)

@@ -5,6 +5,9 @@ namespace TwinTales.Desktop;
 /// <summary>The world's shaders, one for each way of taking the light and for the outline, without branches.</summary>
 internal sealed class GlWorldPrograms(GL gl)
 {
+    // How squarely a vertex faces the light is found where the vertex is and interpolated from there: that is the same
+    // dot product as a pixel's of the interpolated normal, but for the normal's length inside a curved triangle, and it
+    // spares every pixel a normalisation and two varyings.
     private const string VertexSource = """
         #version 330 core
         layout(location = 0) in vec3 position;
@@ -14,14 +17,16 @@ internal sealed class GlWorldPrograms(GL gl)
         uniform mat4 viewProjection;
         uniform mat4 model;
         uniform float outline;
-        out vec3 worldNormal;
+        uniform vec3 lightDirection;
+        out float facing;
         out vec2 uv;
         out vec4 color;
         void main() {
-            worldNormal = normalize(mat3(model) * normal);
+            vec3 worldNormal = normalize(mat3(model) * normal);
             vec4 world = model * vec4(position, 1);
             world.xyz += worldNormal * outline;
             gl_Position = viewProjection * world;
+            facing = dot(worldNormal, -lightDirection);
             uv = texel;
             color = tint;
         }
@@ -41,12 +46,11 @@ internal sealed class GlWorldPrograms(GL gl)
     private static string FragmentSource(Kind kind) =>
         $$"""
             #version 330 core
-            in vec3 worldNormal;
+            in float facing;
             in vec2 uv;
             in vec4 color;
             uniform sampler2D picture;
             uniform vec4 tint;
-            uniform vec3 lightDirection;
             uniform vec3 lightColor;
             uniform vec3 ambient;
             uniform float intensity;
@@ -54,7 +58,6 @@ internal sealed class GlWorldPrograms(GL gl)
             out vec4 pixel;
             void main() {
                 vec4 straight = color * tint;
-                float facing = dot(normalize(worldNormal), -lightDirection);
                 vec3 light = {{Light(kind.Shading)}};
                 {{(kind.IsTextured
                     ? "vec4 texel = texture(picture, uv); pixel = vec4(texel.rgb * straight.rgb * straight.a, texel.a * straight.a);"
@@ -73,21 +76,4 @@ internal sealed class GlWorldPrograms(GL gl)
         };
 
     private readonly record struct Kind(WorldShading Shading, bool IsTextured, bool IsOutline);
-}
-
-internal sealed class GlWorldProgram(GL gl, uint name)
-{
-    public uint Name => name;
-
-    /// <summary>The last pass whose view and light it was given.</summary>
-    public int Pass { get; set; }
-    public int ViewProjection { get; } = gl.GetUniformLocation(name, "viewProjection");
-    public int Model { get; } = gl.GetUniformLocation(name, "model");
-    public int Outline { get; } = gl.GetUniformLocation(name, "outline");
-    public int Tint { get; } = gl.GetUniformLocation(name, "tint");
-    public int LightDirection { get; } = gl.GetUniformLocation(name, "lightDirection");
-    public int LightColor { get; } = gl.GetUniformLocation(name, "lightColor");
-    public int Ambient { get; } = gl.GetUniformLocation(name, "ambient");
-    public int Intensity { get; } = gl.GetUniformLocation(name, "intensity");
-    public int Additive { get; } = gl.GetUniformLocation(name, "additive");
 }
