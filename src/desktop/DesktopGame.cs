@@ -89,8 +89,6 @@ public sealed class DesktopGame : IDisposable
                 GameWindow.Sleep(pacer.UntilNextPass);
             if (due > 0)
                 afterFrame?.Invoke();
-            // The title is on the screen by now, so the server's start no longer holds it up.
-            server.Start();
         }
     }
 

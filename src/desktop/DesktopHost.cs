@@ -15,7 +15,13 @@ public sealed class DesktopHost(GameWindow window, string contentFolder, string?
     /// <summary>The server that the game brings up beside it, if any.</summary>
     public EmbeddedServer? Server { get; set; }
 
-    public override bool IsReadyToConnect => Server?.IsSettled ?? true;
+    // The server comes up only when the online game first asks for it: the offline game has no use for it, and its
+    // web host would wake every second beside it.
+    public override bool ReadyToConnect()
+    {
+        Server?.Start();
+        return Server?.IsSettled ?? true;
+    }
 
     public override void WriteLog(LogLine line)
     {

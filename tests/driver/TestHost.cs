@@ -30,7 +30,9 @@ public sealed class TestHost(int seed = 1, string? dataFolder = null) : Host, ID
 
     /// <summary>Clear while a server that the host brings up beside the game is still starting.</summary>
     public bool ServerIsUp { get; set; } = true;
-    public override bool IsReadyToConnect => ServerIsUp;
+
+    public override bool ReadyToConnect() => ServerIsUp;
+
     public int Vibrations { get; private set; }
     public List<string> OpenedUrls { get; } = [];
     public ConcurrentQueue<LogLine> Log { get; } = [];

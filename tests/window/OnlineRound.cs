@@ -111,9 +111,10 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         using (var first = display.Start(game, Options(data)))
         {
             var firstWindow = new Window(first, Show(display, first, []), one.Account, one.Role);
-            firstStarted(first);
             using (var guide = guides.Start())
                 new OnlineRound(display, first, guide).PlayAs(one.Account, one.Role, watch: true);
+            // The program brings its own server up when the player first goes online.
+            firstStarted(first);
 
             // A second program on the same machine plays on the same server.
             using (var second = display.Start(game, Options(Path.Combine(data, "..", "second"))))

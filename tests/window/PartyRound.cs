@@ -49,7 +49,7 @@ internal sealed class PartyRound : IDisposable
             ChildProcess.Game,
             ["--data-dir", data, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}"]
         );
-        window.WaitUntil("the program's own server", () => Said(window, "Serving") || Said(window, "already answers"));
+        GoOnline(display, window);
         if (Said(window, "already answers"))
             throw new DriverException(
                 "Another game server answers on the game's port, so the round cannot start its own."
@@ -184,6 +184,27 @@ internal sealed class PartyRound : IDisposable
             shown.Split(' ').Single(word => word.StartsWith("size=", StringComparison.Ordinal))[5..],
             CultureInfo.InvariantCulture
         );
+
+    /// <summary>
+    /// The program brings its server up when its player first goes online: the title's online button is pressed until
+    /// the server says it serves, since the first presses may come while the splash still shows.
+    /// </summary>
+    private static void GoOnline(VirtualDisplay display, ChildProcess window)
+    {
+        bool Settled() => Said(window, "Serving") || Said(window, "already answers");
+        for (var press = 0; !Settled(); press++)
+        {
+            if (press == 40)
+                throw new DriverException(
+                    "The program's own server did not come up after 40 presses of the online button."
+                );
+            display.Click(OnlineButton);
+            SpinWait.SpinUntil(Settled, TimeSpan.FromSeconds(1.5));
+        }
+    }
+
+    // The title's online button, in the full-size window.
+    private static readonly SkiaSharp.SKPointI OnlineButton = new(1200, 833);
 
     private static bool Said(ChildProcess program, string text) =>
         program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));

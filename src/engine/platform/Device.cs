@@ -25,8 +25,8 @@ public static class Device
 
     public static void KeepScreenAwake() => Host.KeepScreenAwake();
 
-    /// <inheritdoc cref="Host.IsReadyToConnect"/>
-    public static bool IsReadyToConnect => Host.IsReadyToConnect;
+    /// <inheritdoc cref="Host.ReadyToConnect"/>
+    public static bool ReadyToConnect() => Host.ReadyToConnect();
 
     internal static void Attach(Host newHost)
     {

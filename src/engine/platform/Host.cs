@@ -29,9 +29,9 @@ public abstract class Host
 
     /// <summary>
     /// Whether what the host brings up beside the game for it to reach, such as a server on this machine, has come up
-    /// or given up. Requests wait until it has, rather than be refused.
+    /// or given up; the first call brings it up. Requests wait until it has, rather than be refused.
     /// </summary>
-    public virtual bool IsReadyToConnect => true;
+    public virtual bool ReadyToConnect() => true;
 
     /// <summary>Turns on typing; an input method shows its candidates beside <paramref name="screenArea"/>.</summary>
     public virtual void StartTextEntry(Rect screenArea) { }

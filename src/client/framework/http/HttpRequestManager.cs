@@ -48,7 +48,7 @@ public sealed class HttpRequestManager : Singleton<HttpRequestManager>
             if (info.webRequest is not { } request)
             {
                 // A server that the host brings up beside the game may still be starting: asking now would be refused.
-                if (Device.IsReadyToConnect)
+                if (Device.ReadyToConnect())
                     (info.webRequest, info.startTime) = (new(HttpMethod.Get, info.path), Time.Now);
             }
             else if (info.needStop)
