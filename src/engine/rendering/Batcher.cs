@@ -65,7 +65,9 @@ internal sealed class Batcher
     private sealed class Group
     {
         public DrawState State { get; set; }
-        public List<int> Indices { get; } = new(1024);
+
+        // The busiest fight's plates and fly words put about 1,200 indices into one batch.
+        public List<int> Indices { get; } = new(2048);
         public List<Rect> Covered { get; } = new(128);
 
         public bool Overlaps(Rect bounds)

@@ -17,6 +17,13 @@ public sealed class CanvasMesh
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public Rect Bounds => Rect.Between(min, max);
 
+    /// <summary>Makes room for this many quads, so that a mesh that grows to them later allocates nothing.</summary>
+    public void Reserve(int quads)
+    {
+        vertices.EnsureCapacity(4 * quads);
+        indices.EnsureCapacity(6 * quads);
+    }
+
     public void Clear()
     {
         vertices.Clear();

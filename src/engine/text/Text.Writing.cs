@@ -11,6 +11,24 @@ public partial class Text
 
     private ReadOnlySpan<char> Written => written.AsSpan(0, writtenLength);
 
+    /// <summary>
+    /// Makes room for a value of this many characters, with their outlines if the label has one, so that a label that
+    /// is written often, such as a count, allocates nothing when it first shows a value longer than any before.
+    /// </summary>
+    public void Reserve(int length)
+    {
+        characters.EnsureCapacity(length);
+        glyphs.EnsureCapacity(length);
+        if (written.Length < length)
+        {
+            // Characters written and not yet read stay the value.
+            var larger = new char[length];
+            written.CopyTo(larger, 0);
+            written = larger;
+        }
+        ReserveMesh(Outline > 0 ? 2 * length : length);
+    }
+
     /// <summary>Shows the characters as the value, with the same markup; the same text again changes nothing.</summary>
     public void Write(ReadOnlySpan<char> chars)
     {

@@ -34,6 +34,9 @@ public abstract class Graphic : UiComponent
         }
     }
 
+    /// <summary>Makes room in the mesh for this many quads.</summary>
+    protected void ReserveMesh(int quads) => mesh.Reserve(quads);
+
     /// <summary>For a mesh that depends on something other than the graphic's own settings.</summary>
     protected virtual bool IsMeshStale => false;
 

@@ -93,6 +93,30 @@ public sealed class TextTests : EngineFixture
         Assert.Equal("77", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
     }
 
+    [Fact]
+    public void A_reserved_label_keeps_what_was_written_and_shows_a_longer_value_without_allocating()
+    {
+        Show(
+            """<Node size="400 200"><Text name="Warm" fontSize="50" size="200" /><Text name="Count" fontSize="50" size="200" /></Node>"""
+        );
+        var (warm, label) = (Shown<Text>("Warm"), Shown<Text>("Count"));
+        (warm.Outline, label.Outline) = (2, 2);
+        // The glyphs are drawn into the atlas once, by another label.
+        warm.Value = "-1234567";
+        _ = warm.Mesh;
+        label.Write("12");
+        label.Reserve(8);
+        Assert.Equal("12", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
+        _ = label.Mesh;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Write("-1234567");
+        var quads = label.Mesh.Vertices.Length / 4;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(16, quads);
+        Assert.Equal("-1234567", label.Value);
+    }
+
     private Text Label(string value)
     {
         Show("""<Text fontSize="50" lineHeight="1" size="200" />""");

@@ -5,10 +5,20 @@ namespace CView;
 /// <summary>One fly word: a number, a word or a picture, in the look of its kind.</summary>
 public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWorldItem_Binding, PlayerHeadView>
 {
+    // A sign and seven digits: no hit or heal of this game reaches ten million.
+    private const int LongestNumber = 8;
+
     public PlayerHeadViewFlyWorldItem(PlayerHeadView layer, SceneNode node)
     {
         InitSubViewBase(layer, node, layer);
         InitPlayerHeadViewFlyWorldItem();
+        // A word's labels show numbers of every length in turn; room for the longest is made while the layer opens.
+        var b = binding;
+        foreach (
+            var label in (ReadOnlySpan<Text>)
+                [b.FlyRed_Text, b.FlyOrange_Text, b.FlyGreen_Text, b.FlyBlue_Text, b.FlyWhite_Text]
+        )
+            label.Reserve(LongestNumber);
     }
 
     private SceneNode[]? looks;

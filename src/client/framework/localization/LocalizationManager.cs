@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using static Common.CommonEnum;
 
@@ -11,6 +12,9 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     public LOCALIZATION_ENUM localizationType = LOCALIZATION_ENUM.CN;
 
     private volatile CodeIndex? index;
+
+    // The codes' names, for the lookup without an index: naming an enum value anew each time allocates.
+    private readonly ConcurrentDictionary<TextEnum.E, string> codeNames = [];
 
     public override void InitManager()
     {
@@ -28,7 +32,7 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     public string GetLocalizationStrByCode(TextEnum.E code)
     {
         if (index is not { } codes)
-            return GetLocalizationStrByCode(code.ToString()) ?? "";
+            return GetLocalizationStrByCode(NameOf(code)) ?? "";
         if (!codes.TextLinkDic.TryGetValue((int)code, out var id) || !codes.TextEnumDic.TryGetValue(id, out var texts))
             return code.ToString();
         if (texts.TryGetValue(localizationType, out var text))
@@ -39,8 +43,17 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     }
 
     /// <param name="code">A key of the localization table. Any other text comes back unchanged.</param>
-    public string? GetLocalizationStrByCode(string? code) =>
-        TableData.localizationConfigList?.Find(row => row.key == code) is { } found ? Column(found, code) : code;
+    public string? GetLocalizationStrByCode(string? code)
+    {
+        foreach (var row in TableData.localizationConfigList ?? [])
+        {
+            if (row.key == code)
+                return Column(row, code);
+        }
+        return code;
+    }
+
+    private string NameOf(TextEnum.E code) => codeNames.GetOrAdd(code, static named => named.ToString());
 
     /// <param name="code">A row id of the localization table.</param>
     public string? GetLocalizationStrByCode(int code)

@@ -65,6 +65,9 @@ public class Image : Graphic
         }
 
         var (edge, pixels, cut, sheet) = (Border, sprite.Pixels, sprite.Border, sprite.Texture.Size);
+        // A sliced picture that was too narrow for its edges, such as a bar that fills, may have all nine cells later.
+        if (cut != default)
+            mesh.Reserve(9);
         ReadOnlySpan<float> x = [area.X, area.X + edge.Left, area.Max.X - edge.Right, area.Max.X];
         ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - edge.Top, area.Y + edge.Bottom, area.Y];
         ReadOnlySpan<float> u = [pixels.X, pixels.X + cut.Left, pixels.Max.X - cut.Right, pixels.Max.X];
