@@ -15,6 +15,18 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
     // The player's team as the team service keeps it; none while the player has none.
     private static TeamInfo? MyTeam() => TeamManager.Instance.GetMyTeam();
 
+    private readonly List<ulong> gone = [];
+
+    private static bool IsMember(TeamInfo team, ulong uid)
+    {
+        foreach (var member in team.MemberList)
+        {
+            if (member.Uid == uid)
+                return true;
+        }
+        return false;
+    }
+
     public override void InitManager()
     {
         base.InitManager();
@@ -60,15 +72,14 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
         var main = players.BattleMainPlayer;
         if (team is { MemberList.Count: > 0 } && main is not null)
         {
-            var members = team.MemberList.Select(member => member.Uid).ToHashSet();
-            var gone = players
-                .AllBattlePlayer.Values.Where(actor =>
-                    main.PlayerIsSameSideBySelf(actor)
-                    && actor.PlayerBaseData.uid != self
-                    && !members.Contains(actor.PlayerBaseData.uid)
-                )
-                .Select(actor => actor.PlayerBaseData.uid)
-                .ToList();
+            // Looked up without queries: the team is read at every fight's end.
+            gone.Clear();
+            foreach (var actor in players.AllBattlePlayer.Values)
+            {
+                var uid = actor.PlayerBaseData.uid;
+                if (main.PlayerIsSameSideBySelf(actor) && uid != self && !IsMember(team, uid))
+                    gone.Add(uid);
+            }
             foreach (var uid in gone)
                 players.RemovePlayerByUid(uid);
             foreach (var member in team.MemberList)

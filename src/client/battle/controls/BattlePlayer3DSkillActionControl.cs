@@ -28,6 +28,11 @@ public sealed partial class BattlePlayer3DSkillActionControl : BattlePlayerSkill
     private TimerManager.TimerStateInfo? atkEffect2Timer;
     private TimerManager.TimerStateInfo? atkDelayTimer;
 
+    // Kept, so that leaving the event at every fight's end makes no delegate.
+    private readonly Action<BattlePlayer> summonFinish;
+
+    public BattlePlayer3DSkillActionControl() => summonFinish = OnSummonCharFinish;
+
     public int CurrSheetIndex => currSheetIndex;
 
     public double SkillStartTime => skillStartTime;
@@ -44,16 +49,12 @@ public sealed partial class BattlePlayer3DSkillActionControl : BattlePlayerSkill
     {
         base.InitPlayerData(player);
         player3D = player as BattlePlayer3D;
-        NotifyManager.Instance.RegistNotify<BattlePlayer>(
-            EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH,
-            OnSummonCharFinish,
-            this
-        );
+        NotifyManager.Instance.RegistNotify<BattlePlayer>(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, summonFinish, this);
     }
 
     public override void Recover()
     {
-        NotifyManager.Instance.RemoveNotify<BattlePlayer>(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, OnSummonCharFinish);
+        NotifyManager.Instance.RemoveNotify(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, summonFinish);
         DropFlights();
         base.Recover();
         player3D = null;

@@ -21,6 +21,11 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
     private TimerManager.TimerStateInfo? timer;
     private TimerManager.TimerStateInfo? waitBattleTimer;
 
+    // Kept from fight to fight: the walk starts at every fight's end.
+    private readonly List<ulong> leaving = [];
+    private Action? walk;
+    private (float Height, string Line) lastStart = (float.NaN, "");
+
     // Set between the creation of a report's entities and the moment all of them stand; only then are opponents counted.
     private bool isGathering;
     private bool isCreating;
@@ -80,19 +85,27 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
         BattleServerDataBridgeManager.Instance.OnTeamDataRefresh();
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;
-        OutLogManager.Log("开始挂机 主玩家位置：" + (main?.PlayerRoot?.Position.Y ?? 0));
-        List<ulong> opponents = [];
+        OutLogManager.Log(StartLine(main?.PlayerRoot?.Position.Y ?? 0));
+        leaving.Clear();
         foreach (var actor in players.AllBattlePlayer.Values)
         {
             if (main?.PlayerIsSameSideBySelf(actor) == true)
                 actor.IBPlayerMoveControl?.StartHangMove();
             else
-                opponents.Add(actor.PlayerBaseData.uid);
+                leaving.Add(actor.PlayerBaseData.uid);
         }
-        foreach (var uid in opponents)
+        foreach (var uid in leaving)
             players.RemovePlayerByUid(uid);
         timer?.Stop(ref timer);
-        TimerManager.Instance.AddAction(this, OnWalkTimer, 0, ref timer, loop: true, WalkFlag);
+        TimerManager.Instance.AddAction(this, walk ??= OnWalkTimer, 0, ref timer, loop: true, WalkFlag);
+    }
+
+    // The party walks on level ground, so the line of the last start is nearly always that of this one.
+    private string StartLine(float height)
+    {
+        if (height != lastStart.Height)
+            lastStart = (height, "开始挂机 主玩家位置：" + height);
+        return lastStart.Line;
     }
 
     private void OnWalkTimer()

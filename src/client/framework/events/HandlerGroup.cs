@@ -34,9 +34,19 @@ internal sealed class HandlerGroup
         }
     }
 
-    // Delegate.Equals would also compare the delegate types, and one method can fit several.
-    private int PlaceOf(Delegate wanted) =>
-        places.FindIndex(place =>
-            place.Handler is { } handler && handler.Target == wanted.Target && handler.Method == wanted.Method
-        );
+    // Delegate.Equals would also compare the delegate types, and one method can fit several. A kept delegate is found
+    // by itself, since reading a delegate's method the first time allocates.
+    private int PlaceOf(Delegate wanted)
+    {
+        for (var i = 0; i < places.Count; i++)
+        {
+            if (
+                places[i].Handler is { } handler
+                && handler.Target == wanted.Target
+                && (ReferenceEquals(handler, wanted) || handler.Method == wanted.Method)
+            )
+                return i;
+        }
+        return -1;
+    }
 }

@@ -36,8 +36,18 @@ public sealed partial class NotifyManager : Singleton<NotifyManager>
     {
         if (handler is null || !m_EventMap.TryGetValue(key, out var groups))
             return;
-        ApplyOrDefer(key, () => Array.ForEach(groups, group => group.Remove(handler)));
+        // Outside a dispatch of the key the change is made at once, without a closure: actors leave every fight.
+        if (!m_isRuningDic.GetValueOrDefault(key))
+        {
+            foreach (var group in groups)
+                group.Remove(handler);
+            return;
+        }
+        DeferRemoval(key, groups, handler);
     }
+
+    private void DeferRemoval(EventKey key, HandlerGroup[] groups, Delegate handler) =>
+        ApplyOrDefer(key, () => Array.ForEach(groups, group => group.Remove(handler)));
 
     /// <summary>Applies the key's deferred changes, in the order they were asked for.</summary>
     public void RunEndAction(EventKey key)

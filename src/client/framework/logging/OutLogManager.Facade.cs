@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using EngineLog = TwinTales.Engine.Log;
 
 namespace CManager;
@@ -16,5 +17,20 @@ public sealed partial class OutLogManager
 
     public static void LogCustom(object? message, object? context = null) => Log(message, context);
 
-    private static string Line(object? message, object? context) => $"OutLog: {message}{context}";
+    // The lines of every fight repeat, so a line made once is kept and written again as it is. The table stops taking
+    // new lines once full, so one-off lines cannot make it grow for ever.
+    private const int KeptLines = 512;
+    private static readonly ConcurrentDictionary<string, string> keptLines = new();
+
+    private static string Line(object? message, object? context)
+    {
+        if (context is not null || message is not string text)
+            return $"OutLog: {message}{context}";
+        if (keptLines.TryGetValue(text, out var line))
+            return line;
+        line = "OutLog: " + text;
+        if (keptLines.Count < KeptLines)
+            keptLines.TryAdd(text, line);
+        return line;
+    }
 }

@@ -16,7 +16,8 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
     private const int LongestBuffer = 64 * 1024;
 
     // Only the lines that the file does not hold yet, so that an error costs no more after hours than at the start.
-    private readonly StringBuilder mWriteTxt = new();
+    // Room for a full buffer and the longest line after it, so that gathering lines allocates nothing.
+    private readonly StringBuilder mWriteTxt = new(2 * LongestBuffer);
     private string mOutPath = "";
     private long bytesKept;
     private bool isReporting;

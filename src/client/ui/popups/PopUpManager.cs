@@ -21,6 +21,11 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
     private TimerStateInfo? messageTimer;
     private TimerStateInfo? rewardTimer;
 
+    // Every fight ends with rewards, mostly the same ones: their log lines and the pump's callback are made once.
+    private const int KeptRewardLines = 64;
+    private readonly Dictionary<RewardInfo, string> rewardLines = [];
+    private Action? rewardTick;
+
     public Queue<ConfirmBoxMsg> ConfirmMsgQueue => m_confirmMsgQueue;
     public Queue<string> MsgQuene => m_msgQuene;
     public Queue<RewardInfo> RewardQuene => m_rewardQuene;
@@ -66,7 +71,7 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
 
     public void ShowPopRewardItem(RewardInfo rewardInfo)
     {
-        OutLogManager.Log("RewardInfo:" + rewardInfo);
+        OutLogManager.Log(RewardLine(rewardInfo));
         RewardQuene.Enqueue(rewardInfo);
         if (rewardTimer is null)
             OnStartRewardTimer();
@@ -81,7 +86,18 @@ public sealed partial class PopUpManager : Singleton<PopUpManager>
     private void OnStartRewardTimer()
     {
         openings[UIInfo.RewardPopView] = 0;
-        StartPump(OnRewardTimerCallBack, ref rewardTimer);
+        StartPump(rewardTick ??= OnRewardTimerCallBack, ref rewardTimer);
+    }
+
+    // The record's text form, the same for equal records; the record is kept as a copy, so later changes miss it.
+    private string RewardLine(RewardInfo reward)
+    {
+        if (rewardLines.TryGetValue(reward, out var line))
+            return line;
+        line = "RewardInfo:" + reward;
+        if (rewardLines.Count < KeptRewardLines)
+            rewardLines[reward.Clone()] = line;
+        return line;
     }
 
     private void OnMessageTimerCallBack() =>
