@@ -48,6 +48,21 @@ public sealed partial class SceneNode
     /// <summary>On this node and all below it, active or not, parents first.</summary>
     public IEnumerable<T> GetAllBelow<T>() => Tree().SelectMany(node => node.components.OfType<T>());
 
+    /// <summary>
+    /// Adds the same components as <see cref="GetAllBelow{T}"/>, in the same order, to a list: once the list has room,
+    /// this allocates nothing, for what runs every time a pooled instance is used again.
+    /// </summary>
+    public void CollectBelow<T>(List<T> into)
+    {
+        foreach (var component in components)
+        {
+            if (component is T fitting)
+                into.Add(fitting);
+        }
+        foreach (var child in children)
+            child.CollectBelow(into);
+    }
+
     internal void Detach(Component component)
     {
         components.Remove(component);

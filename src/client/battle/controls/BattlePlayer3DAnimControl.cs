@@ -26,7 +26,7 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
 
     private readonly List<Action<ANIMTION_TYPE>> finishing = [];
     private readonly Action<object[]> clipEnd;
-    private Dictionary<int, float> animationLengthDic = [];
+    private readonly Dictionary<int, float> animationLengthDic = [];
     private TimerManager.TimerStateInfo? animTimer;
 
     public BattlePlayer3DAnimControl() => clipEnd = OnClipEnd;
@@ -37,6 +37,9 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
 
     public string finishNextClipName { get; private set; } = nameof(ANIMTION_TYPE.IDLE);
 
+    // The clip that the name stands for, so that a clip's end reads no name back: parsing one allocates.
+    private ANIMTION_TYPE finishNextClip = ANIMTION_TYPE.IDLE;
+
     public List<Action<ANIMTION_TYPE>> AnimationFinishEvent { get; } = [];
 
     public override void InitPlayerData(BattlePlayer player)
@@ -44,7 +47,7 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
         base.InitPlayerData(player);
         AnimationFinishEvent.Clear();
         animTimer?.Stop(ref animTimer);
-        animationLengthDic = [];
+        animationLengthDic.Clear();
         animator = player.PlayerModelNode?.Get<Animator>();
         CurrentName = "";
         ProcessClipLength();
@@ -53,7 +56,7 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
     public override void Recover()
     {
         animTimer?.Stop(ref animTimer);
-        animationLengthDic = [];
+        animationLengthDic.Clear();
         animator = null;
         AnimationFinishEvent.Clear();
         base.Recover();
@@ -126,7 +129,8 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
             animator.Play(name);
         if (Held.Contains(clip))
             return;
-        finishNextClipName = nextLength > 0 ? NameOf(next) : nameof(ANIMTION_TYPE.BATTLE_IDLE);
+        finishNextClip = nextLength > 0 ? next : ANIMTION_TYPE.BATTLE_IDLE;
+        finishNextClipName = NameOf(finishNextClip);
         if (!ClipParams.TryGetValue(clip, out var param))
             ClipParams[clip] = param = [clip];
         TimerManager.Instance.AddAction(this, clipEnd, length, ref animTimer, false, "", false, param);
@@ -148,12 +152,9 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
         if (!Held.Contains(clip) && clip != ANIMTION_TYPE.DEATH && animator is not null)
         {
             CurrentName = finishNextClipName;
-            if (Enum.TryParse<ANIMTION_TYPE>(CurrentName, out var next))
-            {
-                animator.SetInteger(ClipValues.Parameter, (int)next);
-                if (animator.Current?.Name != CurrentName)
-                    animator.Play(CurrentName);
-            }
+            animator.SetInteger(ClipValues.Parameter, (int)finishNextClip);
+            if (animator.Current?.Name != CurrentName)
+                animator.Play(CurrentName);
         }
         // A listener may change the listeners, so the ones of this end are copied first.
         finishing.Clear();

@@ -14,6 +14,25 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
         InitPlayerHeadViewFlyWorldItem();
         // A word's labels show numbers of every length in turn; room for the longest is made while the layer opens.
         var b = binding;
+        looks =
+        [
+            b.FlyRed_Text.Node,
+            b.FlyOrange_Text.Node,
+            b.FlyGreen_Text.Node,
+            b.FlyCrit_Text.Node,
+            b.FlyBlue_Text.Node,
+            b.FlyUseItem_Text.Node,
+            b.FlyWhite_Text.Node,
+            b.FlySkill_Text.Node,
+            b.FlyPDuck_Image.Node,
+            b.FlyPBlock_Image.Node,
+            b.FlyPResist_Image.Node,
+            b.FlyPReduction_Image.Node,
+            b.FlySDuck_Image.Node,
+            b.FlySBlock_Image.Node,
+            b.FlySResist_Image.Node,
+            b.FlySReduction_Image.Node,
+        ];
         foreach (
             var label in (ReadOnlySpan<Text>)
                 [b.FlyRed_Text, b.FlyOrange_Text, b.FlyGreen_Text, b.FlyBlue_Text, b.FlyWhite_Text]
@@ -21,7 +40,7 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
             label.Reserve(LongestNumber);
     }
 
-    private SceneNode[]? looks;
+    private readonly SceneNode[] looks;
 
     public SceneNode? Shown { get; private set; }
 
@@ -52,25 +71,7 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
     private Text? ShowLook(FLYA_WORD_TYPE kind)
     {
         var b = binding;
-        SceneNode[] all = looks ??= [
-            b.FlyRed_Text.Node,
-            b.FlyOrange_Text.Node,
-            b.FlyGreen_Text.Node,
-            b.FlyCrit_Text.Node,
-            b.FlyBlue_Text.Node,
-            b.FlyUseItem_Text.Node,
-            b.FlyWhite_Text.Node,
-            b.FlySkill_Text.Node,
-            b.FlyPDuck_Image.Node,
-            b.FlyPBlock_Image.Node,
-            b.FlyPResist_Image.Node,
-            b.FlyPReduction_Image.Node,
-            b.FlySDuck_Image.Node,
-            b.FlySBlock_Image.Node,
-            b.FlySResist_Image.Node,
-            b.FlySReduction_Image.Node,
-        ];
-        foreach (var node in all)
+        foreach (var node in looks)
             node.Active = false;
         var (shown, written) = kind switch
         {

@@ -15,6 +15,7 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
 
     // The codes' names, for the lookup without an index: naming an enum value anew each time allocates.
     private readonly ConcurrentDictionary<TextEnum.E, string> codeNames = [];
+    private readonly List<LocalizationTools> found = [];
 
     public override void InitManager()
     {
@@ -101,7 +102,10 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>Fills the texts of a template instance.</summary>
     public void SetLocalizationToolsData(SceneNode bindingObj)
     {
-        foreach (var tools in bindingObj.GetAllBelow<LocalizationTools>())
+        // Kept, since pooled instances come back every fight; the handler runs on the main thread only.
+        found.Clear();
+        bindingObj.CollectBelow(found);
+        foreach (var tools in found)
         {
             // An instance that comes back from the pool has been filled before.
             if (tools.IsLocalizationed)

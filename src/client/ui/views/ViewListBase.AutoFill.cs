@@ -6,15 +6,21 @@ public abstract partial class ViewListBase
 {
     private readonly List<UIImageAutoFilling> allAutoFillingList = [];
 
+    // Kept, since a pooled cell is filled again each time it is used.
+    private readonly List<UIImageAutoFilling> images = [];
+
     // The number of pictures still awaited.
     private int autoFillingLoadIndex;
 
     private protected void FillImages(ViewBase loader)
     {
-        var images = uiObj
-            .GetAllBelow<UIImageAutoFilling>()
-            .Where(image => uiObj.Name.Contains(image.rootViewName, StringComparison.Ordinal))
-            .ToList();
+        images.Clear();
+        uiObj.CollectBelow(images);
+        for (var i = images.Count - 1; i >= 0; i--)
+        {
+            if (!uiObj.Name.Contains(images[i].rootViewName, StringComparison.Ordinal))
+                images.RemoveAt(i);
+        }
         images.ForEach(static image => image.Init());
         images.RemoveAll(static image => !image.IsWaiting);
         if (images.Count == 0)

@@ -81,20 +81,30 @@ public sealed partial class RewardManager : Singleton<RewardManager>
         UIManager.Instance.OpenUI(UIInfo.OfflineIncomeView, message);
 
     /// <summary>Equal kinds and ids summed, the best quality first, then by kind and id. The input is left as it was.</summary>
+    // Kept: the rewards of every fight are sorted.
+    private Comparison<RewardInfo>? compare;
+
+    private static RewardInfo? SameKind(List<RewardInfo> merged, RewardInfo reward)
+    {
+        foreach (var entry in merged)
+        {
+            if (entry.RewardType == reward.RewardType && entry.RewardId == reward.RewardId)
+                return entry;
+        }
+        return null;
+    }
+
     public List<RewardInfo> GetRewardList(RepeatedField<RewardInfo>? rewards)
     {
         var merged = new List<RewardInfo>();
         foreach (var reward in rewards ?? [])
         {
-            if (
-                merged.Find(entry => entry.RewardType == reward.RewardType && entry.RewardId == reward.RewardId) is
-                { } same
-            )
+            if (SameKind(merged, reward) is { } same)
                 same.RewardCount += reward.RewardCount;
             else
                 merged.Add(reward.Clone());
         }
-        merged.Sort(Compare);
+        merged.Sort(compare ??= Compare);
         return merged;
     }
 

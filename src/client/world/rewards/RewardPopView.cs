@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Structs;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum;
@@ -18,6 +20,9 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
     private readonly Queue<int> rewardSubViewQueue = new();
     private readonly Dictionary<int, SceneNode> shown = [];
 
+    // One cell for each toast, used again for every reward that the toast shows.
+    private readonly Dictionary<int, RewardPopViewItemSubView> cells = [];
+
     public override void RegistEvent() => Listen(E.REWARD_POP_NOTIFY, OnLoadRewardView);
 
     public override void InitData()
@@ -32,6 +37,7 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
         foreach (var cell in rewardSubViewDic.Values)
             cell.RecoverSubView();
         rewardSubViewDic.Clear();
+        cells.Clear();
         rewardSubViewQueue.Clear();
         objectPoolList.Clear();
         shown.Clear();
@@ -72,8 +78,11 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
         rewardSubViewQueue.Enqueue(id);
         if (rewardSubViewDic.Remove(id, out var old))
             old.RecoverSubView();
-        var cell = new RewardPopViewItemSubView();
-        cell.InitSubViewBase(this, toast, this);
+        if (!cells.TryGetValue(id, out var cell))
+        {
+            cells[id] = cell = new RewardPopViewItemSubView();
+            cell.InitSubViewBase(this, toast, this);
+        }
         cell.InitSubView();
         rewardSubViewDic[id] = cell;
         cell.UpdateRewardData(queue.Dequeue());
@@ -110,34 +119,50 @@ public sealed class RewardPopViewItemSubView : SubViewBase<RewardPopViewItemSubV
     private const float SlideAfter = 1;
     private const float EndAfter = 1.8f;
 
+    // Kept, as the cell is: every fight ends with rewards.
+    private static readonly Dictionary<string, CompositeFormat> Formats = [];
+    private Action? slide;
+    private Action? end;
+
     public override void InitData()
     {
-        After(SlideAfter, () => Tween.MoveLocal(uiObj, uiObj.LocalPosition + new Vector3(10, 0, 0), 2));
-        After(EndAfter, () => parentView.OnDeleteSubView(uiObj));
+        After(SlideAfter, slide ??= Slide);
+        After(EndAfter, end ??= End);
     }
+
+    private void Slide() => Tween.MoveLocal(uiObj, uiObj.LocalPosition + new Vector3(10, 0, 0), 2);
+
+    private void End() => parentView.OnDeleteSubView(uiObj);
 
     /// <summary>Items and partners are told by their names; gold and experience by what they add.</summary>
     public void UpdateRewardData(RewardInfo reward)
     {
-        var text = reward.RewardType switch
+        var label = binding.ItemContent_Text;
+        var shows = reward.RewardType switch
         {
-            Common.RewardType.Exp => Format(TextEnum.E.ADDEXP, reward.RewardCount),
-            Common.RewardType.Currency => Format(TextEnum.E.ADDGOLD, reward.RewardCount),
+            Common.RewardType.Exp => Write(label, TextEnum.E.ADDEXP, reward.RewardCount, ""),
+            Common.RewardType.Currency => Write(label, TextEnum.E.ADDGOLD, reward.RewardCount, ""),
             _ => RewardManager.GetRewardName(reward) is { } name
-                ? Format(TextEnum.E.YOUR_GET_TIPS, name, reward.RewardCount)
-                : null,
+                && Write(label, TextEnum.E.YOUR_GET_TIPS, name, reward.RewardCount),
         };
-        if (text is null)
+        if (!shows)
             return;
-        binding.ItemContent_Text.Value = text;
         binding.ItemImage_Image.Node.Active = false;
         RewardIcons.Show(rootView, binding.ItemImage_Image, RewardIcons.IconPath(reward));
     }
 
-    private static string Format(TextEnum.E key, params object[] values) =>
-        string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            LocalizationManager.Instance.GetLocalizationStrByCode(key),
-            values
-        );
+    // The text is written into the label without a string; one longer than the room falls back to a string.
+    private static bool Write<T0, T1>(Text label, TextEnum.E key, T0 first, T1 second)
+    {
+        var text = LocalizationManager.Instance.GetLocalizationStrByCode(key);
+        if (!Formats.TryGetValue(text, out var format))
+            Formats[text] = format = CompositeFormat.Parse(text);
+        Span<char> room = stackalloc char[256];
+        var invariant = CultureInfo.InvariantCulture;
+        if (room.TryWrite(invariant, format, out var length, first, second))
+            label.Write(room[..length]);
+        else
+            label.Value = string.Format(invariant, format, first, second);
+        return true;
+    }
 }
