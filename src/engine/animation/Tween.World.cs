@@ -12,6 +12,9 @@ public static partial class Tween
         Action? done = null
     ) => Start(Follow.Take(node, target, seconds, lookAt, ease, done));
 
+    /// <summary>Makes moves after a node ready ahead, for a scene that will have this many at once.</summary>
+    public static void PrepareFollows(int count) => Follow.Prepare(count);
+
     /// <summary>Moves the node through the points in the world, after a delay, facing the way it goes.</summary>
     /// <param name="easing">A numbered easing, see <see cref="Easing.Numbered"/>.</param>
     public static void Path(
@@ -80,7 +83,21 @@ public static partial class Tween
         private bool lookAt;
         private Ease ease;
 
-        static Follow() => Statics.OnReset(Free.Clear);
+        private static int prepared;
+
+        static Follow() =>
+            Statics.OnReset(() =>
+            {
+                Free.Clear();
+                prepared = 0;
+            });
+
+        public static void Prepare(int count)
+        {
+            for (; prepared < count; prepared++)
+                Free.Push(new Follow());
+            Running.EnsureCapacity(Running.Count + count);
+        }
 
         public static Follow Take(SceneNode node, SceneNode target, float seconds, bool lookAt, Ease ease, Action? done)
         {

@@ -75,8 +75,16 @@ public sealed partial class BattlePlayer3DSkillControl
     private sealed class Landing
     {
         private static readonly Stack<Landing> Free = [];
+        private static int prepared;
 
         private Landing() => Lands = Land;
+
+        /// <summary>Makes one landing ready for each shot that may be in the air, before the first fight needs them.</summary>
+        public static void Prepare(int shots)
+        {
+            for (; prepared < shots; prepared++)
+                Free.Push(new Landing());
+        }
 
         public Action Lands { get; }
 

@@ -47,6 +47,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
         base.Init(player);
         _3DPlayerMgr = player as BattlePlayer3D;
         BattleShotPool.Prepare();
+        Landing.Prepare(BattleShotPool.Spares);
         NotifyManager.Instance.RegistNotify(EventEnum.E.BATTLE_SKILL_READY, readyCheck, this);
         // Summoned in the middle of a round: it plays the actions that wait for its position.
         if (BattleSkillManager.Instance.IsDoBattleSkill)

@@ -11,7 +11,7 @@ public static class BattleShotPool
     public const string CarrierName = "EffectSub";
 
     // As many shots as the busiest fights have in the air at once.
-    private const int Spares = 16;
+    public const int Spares = 16;
 
     private static readonly Stack<SceneNode> Free = [];
     private static int made;
@@ -32,6 +32,8 @@ public static class BattleShotPool
             return;
         while (made < Spares)
             Return(Make());
+        // Each shot in the air follows its target.
+        Tween.PrepareFollows(Spares);
     }
 
     /// <summary>A root at the top of the scene, placed and shown; its first child carries the effect.</summary>
