@@ -108,6 +108,17 @@ public sealed class MainViewTests : WorldScreen
         var (value, marker) = MainViewIncomeSubView.CalIncomeValue(100);
         Assert.Equal((shown, max), ($"{value}/分", marker));
         Assert.Equal(max, EngineDriver.TryFind("ExpMax") is not null);
+        // The labels are written over after every fight, and never keep the last fight's figure.
+        var point = DungeonMapManager.Instance.GetTeamCurPoint()!;
+        foreach (var time in (uint[])[seconds, seconds + 40])
+        {
+            TeamManager.Instance.Team!.TeamExtend.HookCostTime = time;
+            NotifyManager.Instance.Notify(E.MAINVIEW_UPDATEINCOMEVIEW);
+            Assert.Equal(
+                $"{MainViewIncomeSubView.CalIncomeValue(point.gold_num).Value}/分",
+                EngineDriver.TryFind("CoinValue")!.Get<Text>()!.Value
+            );
+        }
     }
 
     [Theory]

@@ -29,11 +29,33 @@ public sealed class MainViewIncomeSubView : SubViewBase<MainViewIncomeSubView_Bi
         var format = LocalizationManager.Instance.GetLocalizationStrByCode(TextEnum.E.INCOMEVIEWTIME);
         var (exp, expMax) = CalIncomeValue(point.exp_num);
         var (gold, goldMax) = CalIncomeValue(point.gold_num);
-        binding.ExpValue_Text.Value = format.Replace("{0}", exp.ToString(CultureInfo.InvariantCulture));
-        binding.CoinValue_Text.Value = format.Replace("{0}", gold.ToString(CultureInfo.InvariantCulture));
+        WriteIncome(binding.ExpValue_Text, format, exp);
+        WriteIncome(binding.CoinValue_Text, format, gold);
         binding.ExpMax_Image.Node.Active = expMax;
         binding.CoinMax_Image.Node.Active = goldMax;
         binding.LevelName_Text.Value = point.scenePoint_name ?? "";
+    }
+
+    // The estimate takes the format's place without a string, since the labels are set again after every fight.
+    private static void WriteIncome(Text label, string format, int value)
+    {
+        const string Place = "{0}";
+        Span<char> room = stackalloc char[128];
+        var at = format.IndexOf(Place, StringComparison.Ordinal);
+        if (
+            at < 0
+            || format.IndexOf(Place, at + Place.Length, StringComparison.Ordinal) >= 0
+            || format.Length + 11 > room.Length
+        )
+        {
+            label.Value = format.Replace(Place, value.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        format.AsSpan(0, at).CopyTo(room);
+        value.TryFormat(room[at..], out var digits, default, CultureInfo.InvariantCulture);
+        var rest = format.AsSpan(at + Place.Length);
+        rest.CopyTo(room[(at + digits)..]);
+        label.Write(room[..(at + digits + rest.Length)]);
     }
 
     /// <returns>The estimate, and whether the maximum marker shows.</returns>

@@ -22,8 +22,16 @@ public sealed partial class DungeonMapManager
     }
 
     /// <summary>The first point of the map with the progress id: two rows with one id both lose to the earlier.</summary>
-    public ScenePointConfig? GetPointByProgressid(uint mapId, uint progressId) =>
-        GetPointListByMapId(mapId)?.Find(point => point.progress_id == progressId);
+    // Looked up after every fight, by the main screen's income labels.
+    public ScenePointConfig? GetPointByProgressid(uint mapId, uint progressId)
+    {
+        foreach (var point in GetPointListByMapId(mapId) ?? [])
+        {
+            if (point.progress_id == progressId)
+                return point;
+        }
+        return null;
+    }
 
     /// <summary>The name of the point on which the player's team stands, or the empty text.</summary>
     public string GetTeamCurPointName() =>
