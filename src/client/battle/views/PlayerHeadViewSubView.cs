@@ -34,6 +34,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         new(0, 90, 0),
     ];
 
+    private const int CountLength = 15;
+
     // Sized for a plate's words when the plate is made, before its fight.
     private readonly List<int> isFlyPosList = new(WordSlots);
     private readonly Dictionary<int, TimerManager.TimerStateInfo?> flyTimerInfoDicCatch = new(2 * WordSlots);
@@ -50,6 +52,10 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         InitSubViewBase(layer, node, layer);
         InitSubView();
         flyHome = FlyRoot?.AnchoredPosition ?? Vector2.Zero;
+        // Room for two seven-digit counts and their slash, so that a count longer than any before it, as after a
+        // heal, does not grow the label in the middle of a fight.
+        binding.LabHp_Text.Reserve(CountLength);
+        binding.LabMp_Text.Reserve(CountLength);
     }
 
     public bool IsActive => isActive;
