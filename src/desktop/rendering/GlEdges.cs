@@ -12,25 +12,22 @@ internal sealed unsafe class GlEdges(GL gl)
 {
     private const string VertexSource = """
         #version 330 core
-        out vec2 uv;
         void main() {
-            uv = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
-            gl_Position = vec4(uv * 2.0 - 1.0, 0, 1);
+            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+            gl_Position = vec4(corner * 2.0 - 1.0, 0, 1);
         }
         """;
 
-    // Finds the direction of an edge from the brightness around each pixel and blends a third of a pixel either way
-    // along it, unless that leaves the range of brightness around, as it does across a thin line. The pixel and its
-    // four corners lie on whole texels, which are read as they are: filtering them would cost as much and change nothing.
-    // A second, wider pair of samples smoothed long shallow edges a little more for a fifth more of the frame.
+    // Finds the direction of an edge from the brightness around each pixel and blends in the two pixels a third of its
+    // length either way along it, unless that leaves the range of brightness around, as it does across a thin line.
+    // Every texel is read whole: filtered samples between them smoothed a little finer for a tenth more of the frame,
+    // and a second, wider pair long shallow edges a little more for a fifth more.
     // An outlined body leaves how near it is in the alpha of its pixels (see GlWorldPrograms) and everything else
     // leaves 0, so a pixel whose corners lie on another surface is on an outline. The line takes both sides of the
     // edge, which hides the edge's steps, and fades with distance as an outline of fixed width in the world would.
     private const string FragmentSource = """
         #version 330 core
-        in vec2 uv;
         uniform sampler2D scene;
-        uniform vec2 texel;
         uniform vec3 outlineColor;
         uniform float fade;
         out vec4 pixel;
@@ -56,8 +53,8 @@ internal sealed unsafe class GlEdges(GL gl)
             float brightest = max(m, max(max(nw, ne), max(sw, se)));
             vec2 across = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
-            across = clamp(across / (min(abs(across.x), abs(across.y)) + reduce), -8.0, 8.0) * texel;
-            vec3 near = 0.5 * (texture(scene, uv - across / 3.0).rgb + texture(scene, uv + across / 3.0).rgb);
+            ivec2 along = ivec2(round(clamp(across / (min(abs(across.x), abs(across.y)) + reduce), -8.0, 8.0) / 3.0));
+            vec3 near = 0.5 * (corner(-along.x, -along.y).rgb + corner(along.x, along.y).rgb);
             float nearLuma = luma(near);
             vec3 smoothed = mix(near, middle.rgb, float(nearLuma < darkest || nearLuma > brightest));
             float d = middle.a;
@@ -70,7 +67,6 @@ internal sealed unsafe class GlEdges(GL gl)
 
     private readonly uint program = GlPrograms.Link(gl, VertexSource, FragmentSource);
     private readonly uint emptyArray = gl.GenVertexArray();
-    private int texel = -1;
     private int outlineColor = -1;
     private int fade = -1;
     private uint framebuffer;
@@ -99,9 +95,8 @@ internal sealed unsafe class GlEdges(GL gl)
         gl.Disable(EnableCap.CullFace);
         gl.UseProgram(program);
         // Looked up once: the name crosses to the driver as a fresh string each time.
-        if (texel < 0)
-            (texel, outlineColor, fade) = (Location("texel"), Location("outlineColor"), Location("fade"));
-        gl.Uniform2(texel, 1f / size.Width, 1f / size.Height);
+        if (outlineColor < 0)
+            (outlineColor, fade) = (Location("outlineColor"), Location("fade"));
         gl.Uniform3(outlineColor, outline.R, outline.G, outline.B);
         // Full strength to 18 units away, then thinning as an outline of fixed width in the world would.
         gl.Uniform1(fade, 18 / depthScale);
