@@ -63,6 +63,9 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     public IReadOnlyList<int> Slots => isFlyPosList;
 
+    /// <summary>The fly words on show, each with its slot; one that found every slot taken has the count of slots.</summary>
+    internal IReadOnlyList<(SceneNode Node, PlayerHeadViewFlyWorldItem Item, int Slot)> Words => words;
+
     public void RefreshData(SceneNode transform, BattleCharacterData data)
     {
         binding.SelfObj_SceneNode.Active = true;
