@@ -43,21 +43,14 @@ public sealed unsafe class GlRenderer
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
     public int WorldDrawCalls => world.DrawCalls;
 
-    /// <inheritdoc cref="GlWorld.Smooths"/>
-    public bool SmoothsWorld
-    {
-        get => world.Smooths;
-        set => world.Smooths = value;
-    }
-
     /// <param name="shake">Pushes the picture sideways by this share of half the window's width.</param>
     public void Render(DrawList frame, float shake = 0)
     {
         textures.DeleteFreed();
         gl.Viewport(0, 0, (uint)Screen.PixelSize.X, (uint)Screen.PixelSize.Y);
         gl.Disable(EnableCap.ScissorTest);
-        // A smoothed world is copied over the whole window, which needs no clearing under it.
-        if (!frame.CoversScreen && !world.Fills(frame.World))
+        // A world is copied over the whole window, which needs no clearing under it.
+        if (!frame.CoversScreen && !GlWorld.Fills(frame.World))
         {
             // Cream, like the splash, so that not even an empty scene is black.
             gl.ClearColor(1, 0.965f, 0.886f, 1);

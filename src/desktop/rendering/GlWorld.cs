@@ -12,10 +12,12 @@ internal sealed unsafe class GlWorld
     private readonly GlTextures textures;
     private readonly GlWorldPrograms programs;
     private readonly GlMesh stream;
-    private readonly GlSmoothing smoothing;
+    private readonly GlEdges edges;
     private readonly GlWorldState state;
     private Matrix4x4 viewProjection;
     private Lighting lighting;
+    private Color outline;
+    private float depthScale = 1;
     private int pass;
 
     public GlWorld(GL gl, GlTextures textures)
@@ -24,7 +26,7 @@ internal sealed unsafe class GlWorld
         this.textures = textures;
         programs = new(gl);
         stream = new(gl);
-        smoothing = new(gl);
+        edges = new(gl);
         state = new(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -32,11 +34,8 @@ internal sealed unsafe class GlWorld
 
     public int DrawCalls { get; private set; }
 
-    /// <summary>Whether the world's edges are smoothed after it is drawn.</summary>
-    public bool Smooths { get; set; } = true;
-
     /// <summary>Whether the frame's world, once drawn, fills every pixel of the window by itself.</summary>
-    public bool Fills(WorldFrame frame) => Smooths && !frame.Passes.IsEmpty;
+    public static bool Fills(WorldFrame frame) => !frame.Passes.IsEmpty;
 
     /// <param name="shake">Pushes the picture sideways as the UI is pushed, enlarged by as much.</param>
     public void Render(WorldFrame frame, float shake = 0)
@@ -45,14 +44,15 @@ internal sealed unsafe class GlWorld
         if (frame.Passes.IsEmpty)
             return;
         stream.Upload(frame.StreamVertices, frame.StreamIndices);
-        var screen = Smooths ? smoothing.Begin((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y) : 0;
-        if (Smooths && frame.Passes[0].Clear != CameraClear.Color)
+        var screen = edges.Begin((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+        if (frame.Passes[0].Clear != CameraClear.Color)
         {
-            // What no camera clears shows the window's own colour, as it does without smoothing.
-            gl.ClearColor(1, 0.965f, 0.886f, 1);
+            // What no camera clears shows the window's own colour, as the UI's empty screens do.
+            gl.ClearColor(1, 0.965f, 0.886f, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
         state.Begin();
+        (outline, depthScale) = (Material.DefaultOutlineColor, 1);
         lighting = frame.Lighting;
         foreach (var camera in frame.Passes)
         {
@@ -60,11 +60,12 @@ internal sealed unsafe class GlWorld
             var shaken = Matrix4x4.CreateScale(1 + Math.Abs(shake), 1, 1);
             shaken.M41 = shake;
             (viewProjection, pass) = (camera.View * camera.Projection * shaken, pass + 1);
-            Draw(frame.Draws.Slice(camera.FirstDraw, camera.DrawCount));
+            var draws = frame.Draws.Slice(camera.FirstDraw, camera.DrawCount);
+            depthScale = DepthScale(draws) ?? depthScale;
+            Draw(draws);
         }
         state.End();
-        if (Smooths)
-            smoothing.End(screen);
+        edges.End(screen, outline, depthScale);
     }
 
     private void Clear(in CameraPass camera)
@@ -73,24 +74,29 @@ internal sealed unsafe class GlWorld
         if (camera.Clear == CameraClear.Color)
         {
             var color = camera.Background;
-            gl.ClearColor(color.R, color.G, color.B, 1);
+            // Alpha 0: nothing outlined stands there yet.
+            gl.ClearColor(color.R, color.G, color.B, 0);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
         else if (camera.Clear == CameraClear.DepthOnly)
             gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    // The outlines follow every opaque body, whose depth then turns away their pixels inside the figures before they
-    // are shaded. Drawn together they need one change of program and culling where each part's needed two, and the
-    // depth test decides each pixel as it did when every outline followed its own body.
+    // A little inside the nearest outlined body's middle, so that its near side still shows its own edges.
+    private static float? DepthScale(ReadOnlySpan<WorldDraw> draws)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (ref readonly var draw in draws)
+            if (draw.Material is { IsTransparent: false, Outline: > 0 })
+                nearest = Math.Min(nearest, draw.Depth);
+        return float.IsPositiveInfinity(nearest) ? null : Math.Clamp(nearest * 0.7f, 0.25f, 100);
+    }
+
     private void Draw(ReadOnlySpan<WorldDraw> draws)
     {
         foreach (ref readonly var draw in draws)
             if (!draw.Material.IsTransparent)
                 DrawBody(draw);
-        foreach (ref readonly var draw in draws)
-            if (draw.Material is { IsTransparent: false, Outline: > 0 })
-                DrawOutline(draw);
         foreach (ref readonly var draw in draws)
             if (draw.Material.IsTransparent)
                 DrawBody(draw);
@@ -102,19 +108,21 @@ internal sealed unsafe class GlWorld
         var isTextured = material.Texture is { } texture && textures.Bind(texture);
         Bind(draw);
         state.Prepare(material.IsTransparent, material.IsDoubleSided ? null : TriangleFace.Back, draw.Clip);
-        var program = Use(programs.Get(material.WorldShading, isTextured, isOutline: false));
-        program.Set(draw.Model, material.Color, material.GetFloat(Material.LightIntensity, 1), 0, material.IsAdditive);
+        var program = Use(programs.Get(material.WorldShading, isTextured));
+        var light = material.GetFloat(Material.LightIntensity, 1);
+        program.Set(draw.Model, material.Color, light, Mark(material), material.IsAdditive);
         Elements(draw);
     }
 
-    private void DrawOutline(in WorldDraw draw)
+    // The edge pass draws every outline in one colour, the one of the frame's last outlined body: the models share it.
+    private float Mark(Material material)
     {
-        var material = draw.Material;
-        Bind(draw);
-        state.Prepare(isTransparent: false, TriangleFace.Front, draw.Clip);
-        var program = Use(programs.Get(material.WorldShading, false, isOutline: true));
-        program.Set(draw.Model, material.OutlineColor, 1, material.Outline, isAdditive: false);
-        Elements(draw);
+        if (material.IsTransparent)
+            return -1;
+        if (material.Outline <= 0)
+            return 0;
+        outline = material.OutlineColor;
+        return 1;
     }
 
     private void Bind(in WorldDraw draw) => state.Bind(draw.Mesh is { } model ? GlMesh.Of(gl, model) : stream);
@@ -131,6 +139,7 @@ internal sealed unsafe class GlWorld
         gl.Uniform3(program.LightDirection, lighting.Direction);
         gl.Uniform3(program.LightColor, lighting.Color);
         gl.Uniform3(program.Ambient, lighting.Ambient);
+        gl.Uniform1(program.DepthScale, depthScale);
         return program;
     }
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace TwinTales.Desktop;
 
-/// <summary>The world's shaders, one for each way of taking the light and for the outline, without branches.</summary>
+/// <summary>The world's shaders, one for each way of taking the light, without branches.</summary>
 internal sealed class GlWorldPrograms(GL gl)
 {
     // How squarely a vertex faces the light is found where the vertex is and interpolated from there: that is the same
@@ -16,16 +16,13 @@ internal sealed class GlWorldPrograms(GL gl)
         layout(location = 3) in vec4 tint;
         uniform mat4 viewProjection;
         uniform mat4 model;
-        uniform float outline;
         uniform vec3 lightDirection;
         out float facing;
         out vec2 uv;
         out vec4 color;
         void main() {
             vec3 worldNormal = normalize(mat3(model) * normal);
-            vec4 world = model * vec4(position, 1);
-            world.xyz += worldNormal * outline;
-            gl_Position = viewProjection * world;
+            gl_Position = viewProjection * (model * vec4(position, 1));
             facing = dot(worldNormal, -lightDirection);
             uv = texel;
             color = tint;
@@ -34,15 +31,19 @@ internal sealed class GlWorldPrograms(GL gl)
 
     private readonly Dictionary<Kind, GlWorldProgram> compiled = [];
 
-    public GlWorldProgram Get(WorldShading shading, bool isTextured, bool isOutline)
+    public GlWorldProgram Get(WorldShading shading, bool isTextured)
     {
-        var kind = new Kind(isOutline ? WorldShading.Unlit : shading, isTextured && !isOutline, isOutline);
+        var kind = new Kind(shading, isTextured);
         if (!compiled.TryGetValue(kind, out var program))
             compiled[kind] = program = new(gl, GlPrograms.Link(gl, VertexSource, FragmentSource(kind)));
         return program;
     }
 
-    // Colours from the file are straight and pictures premultiplied; what leaves here is premultiplied.
+    // Colours from the file are straight and pictures premultiplied; what leaves here is premultiplied. An opaque body
+    // needs no alpha, so it leaves there how near it is, for the outlines: the reciprocal of its distance, which
+    // gl_FragCoord holds already, scaled by the pass so that the nearest outlined bodies come just short of 1 and the
+    // 255 steps are spent where the bodies are. A body without an outline leaves 0, and a blended one leaves its
+    // alpha, which the blending needs and the picture then keeps out.
     private static string FragmentSource(Kind kind) =>
         $$"""
             #version 330 core
@@ -55,6 +56,8 @@ internal sealed class GlWorldPrograms(GL gl)
             uniform vec3 ambient;
             uniform float intensity;
             uniform float additive;
+            uniform float mark;
+            uniform float depthScale;
             out vec4 pixel;
             void main() {
                 vec4 straight = color * tint;
@@ -64,6 +67,7 @@ internal sealed class GlWorldPrograms(GL gl)
                     : "pixel = vec4(straight.rgb * straight.a, straight.a);")}}
                 pixel.rgb *= light * intensity;
                 pixel.a *= 1 - additive;
+                pixel.a = mark < 0.0 ? pixel.a : mark * clamp(depthScale * gl_FragCoord.w, 1.0 / 255.0, 1.0);
             }
             """;
 
@@ -75,5 +79,5 @@ internal sealed class GlWorldPrograms(GL gl)
             _ => "vec3(1.0)",
         };
 
-    private readonly record struct Kind(WorldShading Shading, bool IsTextured, bool IsOutline);
+    private readonly record struct Kind(WorldShading Shading, bool IsTextured);
 }

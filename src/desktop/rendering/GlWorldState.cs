@@ -17,6 +17,7 @@ internal sealed class GlWorldState(GL gl)
         (program, vertexArray, isTransparent, cull, clip) = (0, 0, false, null, null);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);
@@ -41,7 +42,7 @@ internal sealed class GlWorldState(GL gl)
             gl.BindVertexArray(vertexArray = mesh.VertexArray);
     }
 
-    /// <param name="isTransparent">Blends, and leaves the depth as it is.</param>
+    /// <param name="isTransparent">Blends, and leaves the depth and the picture's alpha as they are.</param>
     /// <param name="cull">The faces left out, if any.</param>
     public void Prepare(bool isTransparent, TriangleFace? cull, Rect? clip)
     {
@@ -50,6 +51,7 @@ internal sealed class GlWorldState(GL gl)
             this.isTransparent = isTransparent;
             gl.Switch(EnableCap.Blend, isTransparent);
             gl.DepthMask(!isTransparent);
+            gl.ColorMask(true, true, true, !isTransparent);
         }
         if (this.cull != cull)
         {

@@ -59,9 +59,17 @@ public sealed class Material(Shader? shader)
     public bool IsAdditive { get; set; }
     public bool IsDoubleSided { get; set; }
 
-    /// <summary>The width of the soft outline in units; 0 draws none.</summary>
+    /// <summary>The dark warm brown of the models' outlines.</summary>
+    public static readonly Color DefaultOutlineColor = new(0.28f, 0.17f, 0.12f);
+
+    /// <summary>
+    /// Above 0, the body is outlined: the renderer draws a soft line along its edges on screen, about two pixels wide
+    /// near the camera and thinning with distance; 0 draws none.
+    /// </summary>
     public float Outline { get; set; }
-    public Color OutlineColor { get; set; } = new(0.28f, 0.17f, 0.12f);
+
+    /// <summary>The renderer draws a frame's outlines in one colour, the last outlined body's.</summary>
+    public Color OutlineColor { get; set; } = DefaultOutlineColor;
 
     /// <summary>A new material with the same look and floats, which can change without changing this one.</summary>
     public Material Copy()

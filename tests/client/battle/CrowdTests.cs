@@ -50,11 +50,38 @@ public sealed class CrowdTests : BattleFixture
                     BattlePictureTests.Face(a).Overlaps(BattlePictureTests.Face(b)),
                     $"{a.binding.Name_Text.Value} covers {b.binding.Name_Text.Value}."
                 );
+            foreach (var plate in shown)
+                AssertWordsApart(plate);
             var words = shown.Sum(plate => plate.WordCount);
             if (words > mostWords)
                 (mostWords, _) = (words, Photograph(seed));
         }
         Assert.True(mostWords >= 10, $"At its busiest the fight showed only {mostWords} fly words.");
+    }
+
+    // The words of one figure stand in slots 30 apart as they rise and pop: a quarter of a word's height may touch the
+    // next, no more. A word that found every slot taken stands on the first by rule, and is left out.
+    private const int WordSlots = 5;
+
+    private static void AssertWordsApart(PlayerHeadViewSubView plate)
+    {
+        var bands = new List<(float Low, float High, string Text)>();
+        foreach (var (_, item, slot) in plate.Words)
+        {
+            if (slot >= WordSlots || item.Shown?.Get<Text>() is not { } text || text.Rect is not { } rect)
+                continue;
+            var bounds = rect.WorldBounds;
+            var height = text.FontSize * bounds.Height / rect.Size.Y;
+            bands.Add((bounds.Center.Y - height / 2, bounds.Center.Y + height / 2, text.Value));
+        }
+        foreach (var (a, b) in Pairs(bands))
+        {
+            var overlap = Math.Min(a.High, b.High) - Math.Max(a.Low, b.Low);
+            Assert.True(
+                overlap < 0.25f * Math.Min(a.High - a.Low, b.High - b.Low),
+                $"\"{a.Text}\" and \"{b.Text}\" of {plate.binding.Name_Text.Value} run into each other."
+            );
+        }
     }
 
     /// <summary>A hunt of the five that brings the most monsters a hunt can.</summary>

@@ -67,7 +67,8 @@ public sealed class OnlineRandomPlayTests(ITestOutputHelper output) : OnlineWorl
                 Assert.Fail(
                     $"{Time.Now:F0} s: there is no way back to the main screen.\n{OnlineRandomPlayer.Describe()}\n{string.Join('\n', player.LastMoves)}"
                 );
-            // Counted while the party walks, with no monster on the stage.
+            // Counted while the party walks, with no monster on the stage, and the main screen on its first tab.
+            player.TurnToFirstTab();
             Within(() => BattleHangManager.Instance.IsHang);
             held.Add(Census.Take() with { Nodes = Scenes.Nodes.Count(node => node.ActiveInScene) });
         }

@@ -155,6 +155,19 @@ internal sealed class OnlineRandomPlayer
         }
     }
 
+    /// <summary>
+    /// Turns the main screen's left panel back to its first tab, by its toggle, so that counts taken on the main screen
+    /// compare like with like: the team tab holds some thirty nodes more, whichever of them the random clicks left on.
+    /// </summary>
+    public void TurnToFirstTab()
+    {
+        var tab = Scenes.Nodes.FirstOrDefault(node => node.Name == "BtnTabTask" && node.ActiveInScene);
+        if (tab?.Get<Toggle>() is not { IsOn: false })
+            return;
+        ClickFirstOf("BtnTabTask");
+        Pass(Time.PassesPerSecond / 2);
+    }
+
     /// <summary>What is open and what could be clicked, for a failure's message.</summary>
     public static string Describe() =>
         $"open: {string.Join(' ', Watched.Where(IsOpen))}; in reach: {string.Join(' ', Controls().Select(node => node.Name).Distinct())}";

@@ -3,8 +3,8 @@ namespace CView;
 public sealed partial class PlayerHeadView
 {
     // What of a plate must not be covered by another: the name and the bars.
-    private const float PlateWidth = 126;
-    private const float PlateHeight = 50;
+    private const float PlateWidth = 114;
+    private const float PlateHeight = 44;
 
     private static readonly Comparison<PlayerHeadViewSubView> FartherFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 

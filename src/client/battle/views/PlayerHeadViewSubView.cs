@@ -20,8 +20,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     // At this depth a plate has its full size; farther ones shrink, down to the least scale, so that plates of a
     // crowd overlap less and the nearer ones read first.
-    private const float FullSizeDepth = 12f;
-    private const float LeastScale = 0.75f;
+    private const float FullSizeDepth = 10.5f;
+    private const float LeastScale = 0.72f;
 
     private const int WordSlots = 5;
 
@@ -68,6 +68,9 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     public SceneNode Node => binding.Self_LayoutRect.Node;
 
     public IReadOnlyList<int> Slots => isFlyPosList;
+
+    /// <summary>The fly words on show, each with its slot; one that found every slot taken has the count of slots.</summary>
+    internal IReadOnlyList<(SceneNode Node, PlayerHeadViewFlyWorldItem Item, int Slot)> Words => words;
 
     public void RefreshData(SceneNode transform, BattleCharacterData data)
     {

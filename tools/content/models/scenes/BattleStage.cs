@@ -10,12 +10,19 @@ internal static class BattleStage
     public const string Path = "ResArt/Scene/Maps/10002/10002";
     public const float PieceLength = 300;
 
+    // The battle's figures stand a little under their size, so that neighbouring slots leave room between them.
+    private const float FigureScale = 0.9f;
+
+    // The camera looks at its centre from behind at a fixed pitch; a centre this high puts it over the party's heads,
+    // so that the monsters beyond show over them and the fight sits below the middle of the window.
+    private const float CenterHeight = 2;
+
     public static ModelFile Build()
     {
         var root = new ModelNode("SceneRoot");
         var station = root.Add("StationCenter", Vector3.Zero);
-        station.Scale = new(0.8f);
-        station.Add("MinCenterPos", Vector3.Zero);
+        station.Scale = new(FigureScale);
+        station.Add("MinCenterPos", new(0, CenterHeight / FigureScale, 0));
         var kit = new Kit();
         root.Add("Root1", Vector3.Zero).Children.AddRange(Piece(kit, new Dice("piece 1")));
         root.Add("Root2", new(0, 0, PieceLength)).Children.AddRange(Piece(kit, new Dice("piece 2")));

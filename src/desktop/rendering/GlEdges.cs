@@ -3,57 +3,72 @@ using Silk.NET.OpenGL;
 namespace TwinTales.Desktop;
 
 /// <summary>
-/// Smooths the world's edges after it is drawn: the passes go into a picture of the window's size, which one pass of
-/// its own copies to the screen, blending across the edges it finds. Multisampling would cost a software rasteriser
-/// two thirds more for each frame.
+/// Finishes the world's picture: its passes go into a picture of the window's size, which one pass of its own copies to
+/// the screen, blending across the edges it finds and outlining the outlined bodies. Multisampling would cost a software
+/// rasteriser two thirds more for each frame, and outlines drawn as shells behind the bodies cost it every outlined
+/// triangle a second time; here both cost a few sums a pixel.
 /// </summary>
-internal sealed unsafe class GlSmoothing(GL gl)
+internal sealed unsafe class GlEdges(GL gl)
 {
     private const string VertexSource = """
         #version 330 core
-        out vec2 uv;
         void main() {
-            uv = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
-            gl_Position = vec4(uv * 2.0 - 1.0, 0, 1);
+            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+            gl_Position = vec4(corner * 2.0 - 1.0, 0, 1);
         }
         """;
 
-    // Finds the direction of an edge from the brightness around each pixel and blends along it. The pixel and its
-    // four corners lie on whole texels, which are read as they are: filtering them would cost as much and change nothing.
+    // Finds the direction of an edge from the brightness around each pixel and blends in the two pixels a third of its
+    // length either way along it, unless that leaves the range of brightness around, as it does across a thin line.
+    // Every texel is read whole: filtered samples between them smoothed a little finer for a tenth more of the frame,
+    // and a second, wider pair long shallow edges a little more for a fifth more.
+    // An outlined body leaves how near it is in the alpha of its pixels (see GlWorldPrograms) and everything else
+    // leaves 0, so a pixel whose corners lie on another surface is on an outline. The line takes both sides of the
+    // edge, which hides the edge's steps, and fades with distance as an outline of fixed width in the world would.
     private const string FragmentSource = """
         #version 330 core
-        in vec2 uv;
         uniform sampler2D scene;
-        uniform vec2 texel;
+        uniform vec3 outlineColor;
+        uniform float fade;
         out vec4 pixel;
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        float apart(float a, float b) { return step(0.04 * max(a, b) + 1.5 / 255.0, abs(a - b)); }
         ivec2 at;
         ivec2 last;
-        vec3 corner(int x, int y) { return texelFetch(scene, clamp(at + ivec2(x, y), ivec2(0), last), 0).rgb; }
+        vec4 corner(int x, int y) { return texelFetch(scene, clamp(at + ivec2(x, y), ivec2(0), last), 0); }
         void main() {
             at = ivec2(gl_FragCoord.xy);
             last = textureSize(scene, 0) - 1;
-            vec3 middle = texelFetch(scene, at, 0).rgb;
-            float nw = luma(corner(-1, 1));
-            float ne = luma(corner(1, 1));
-            float sw = luma(corner(-1, -1));
-            float se = luma(corner(1, -1));
-            float m = luma(middle);
+            vec4 middle = texelFetch(scene, at, 0);
+            vec4 cnw = corner(-1, 1);
+            vec4 cne = corner(1, 1);
+            vec4 csw = corner(-1, -1);
+            vec4 cse = corner(1, -1);
+            float nw = luma(cnw.rgb);
+            float ne = luma(cne.rgb);
+            float sw = luma(csw.rgb);
+            float se = luma(cse.rgb);
+            float m = luma(middle.rgb);
             float darkest = min(m, min(min(nw, ne), min(sw, se)));
             float brightest = max(m, max(max(nw, ne), max(sw, se)));
             vec2 across = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
-            across = clamp(across / (min(abs(across.x), abs(across.y)) + reduce), -8.0, 8.0) * texel;
-            vec3 near = 0.5 * (texture(scene, uv - across / 6.0).rgb + texture(scene, uv + across / 6.0).rgb);
-            vec3 wide = near * 0.5 + 0.25 * (texture(scene, uv - across / 2.0).rgb + texture(scene, uv + across / 2.0).rgb);
-            float wideLuma = luma(wide);
-            pixel = vec4(mix(wide, near, float(wideLuma < darkest || wideLuma > brightest)), 1.0);
+            ivec2 along = ivec2(round(clamp(across / (min(abs(across.x), abs(across.y)) + reduce), -8.0, 8.0) / 3.0));
+            vec3 near = 0.5 * (corner(-along.x, -along.y).rgb + corner(along.x, along.y).rgb);
+            float nearLuma = luma(near);
+            vec3 smoothed = mix(near, middle.rgb, float(nearLuma < darkest || nearLuma > brightest));
+            float d = middle.a;
+            float sides = apart(cnw.a, d) + apart(cne.a, d) + apart(csw.a, d) + apart(cse.a, d);
+            float nearest = max(d, max(max(cnw.a, cne.a), max(csw.a, cse.a)));
+            float line = min(sides * 0.5, 1.0) * clamp(nearest * fade, 0.0, 1.0);
+            pixel = vec4(mix(smoothed, outlineColor, line * 0.9), 1.0);
         }
         """;
 
     private readonly uint program = GlPrograms.Link(gl, VertexSource, FragmentSource);
     private readonly uint emptyArray = gl.GenVertexArray();
-    private int texel = -1;
+    private int outlineColor = -1;
+    private int fade = -1;
     private uint framebuffer;
     private uint picture;
     private uint depth;
@@ -69,8 +84,9 @@ internal sealed unsafe class GlSmoothing(GL gl)
         return (uint)previous;
     }
 
-    /// <summary>Copies the picture, smoothed, into the framebuffer that was bound before.</summary>
-    public void End(uint target)
+    /// <summary>Copies the picture, smoothed and outlined, into the framebuffer that was bound before.</summary>
+    /// <param name="depthScale">What the last pass with outlines scaled their nearness by.</param>
+    public void End(uint target, Color outline, float depthScale)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Disable(EnableCap.DepthTest);
@@ -79,14 +95,18 @@ internal sealed unsafe class GlSmoothing(GL gl)
         gl.Disable(EnableCap.CullFace);
         gl.UseProgram(program);
         // Looked up once: the name crosses to the driver as a fresh string each time.
-        if (texel < 0)
-            texel = gl.GetUniformLocation(program, "texel");
-        gl.Uniform2(texel, 1f / size.Width, 1f / size.Height);
+        if (outlineColor < 0)
+            (outlineColor, fade) = (Location("outlineColor"), Location("fade"));
+        gl.Uniform3(outlineColor, outline.R, outline.G, outline.B);
+        // Full strength to 18 units away, then thinning as an outline of fixed width in the world would.
+        gl.Uniform1(fade, 18 / depthScale);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, picture);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
+
+    private int Location(string name) => gl.GetUniformLocation(program, name);
 
     private void Make(int width, int height)
     {
