@@ -17,9 +17,10 @@ public sealed partial class OutLogManager
 
     public static void LogCustom(object? message, object? context = null) => Log(message, context);
 
-    // The lines of every fight repeat, so a line made once is kept and written again as it is. The table stops taking
-    // new lines once full, so one-off lines cannot make it grow for ever.
+    // The lines of every fight repeat, so a short line made once is kept and written again as it is. Long lines, such
+    // as a report's, are one-off and never kept, and the table stops taking lines once full, so it cannot grow for ever.
     private const int KeptLines = 512;
+    private const int LongestKeptLine = 120;
     private static readonly ConcurrentDictionary<string, string> keptLines = new();
 
     private static string Line(object? message, object? context)
@@ -29,7 +30,7 @@ public sealed partial class OutLogManager
         if (keptLines.TryGetValue(text, out var line))
             return line;
         line = "OutLog: " + text;
-        if (keptLines.Count < KeptLines)
+        if (keptLines.Count < KeptLines && text.Length <= LongestKeptLine)
             keptLines.TryAdd(text, line);
         return line;
     }
