@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace TwinTales.Engine;
 
 /// <summary>A named thing in a scene: a place in the tree, a transform, and the components that give it life.</summary>
@@ -61,6 +63,9 @@ public sealed partial class SceneNode
 
     internal List<SceneNode> ChildList => children;
 
+    /// <summary>Makes room for children that come and go, such as effects on a hand, so that taking them in costs nothing.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+
     private List<SceneNode> Siblings => Parent?.children ?? rootOf?.RootList ?? [];
 
     /// <summary>Makes it the last child. Its local transform, or its anchored position, stays as it is.</summary>
@@ -100,11 +105,28 @@ public sealed partial class SceneNode
             return;
         IsDestroyed = true;
         RefreshActivity();
-        foreach (var child in children.ToArray())
-            child.Destroy();
-        foreach (var component in components.ToArray())
-            component.Destroy();
+        DestroyAll(children, static child => child.Destroy());
+        DestroyAll(components, static component => component.Destroy());
         Unlink();
+    }
+
+    // Each one leaves the list as it goes, so they are walked in a copy; a rented one, since fights end by destroying.
+    private static void DestroyAll<T>(List<T> items, Action<T> destroy)
+    {
+        if (items.Count == 0)
+            return;
+        var count = items.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        items.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                destroy(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     public override string ToString() => Name;

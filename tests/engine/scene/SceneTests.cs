@@ -26,6 +26,31 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
+    public void Destroying_a_tree_takes_every_part_and_allocates_nothing_once_warm()
+    {
+        // Fights end by destroying their figures' roots: after the first, the walk over a tree's parts costs nothing.
+        SceneNode Tree(string name)
+        {
+            var root = new SceneNode(name);
+            root.Add<Plain>();
+            for (var i = 0; i < 3; i++)
+                new SceneNode($"{name}{i}", root).Add<Plain>();
+            return root;
+        }
+        Tree("warm").Destroy();
+        var trees = Enumerable.Range(0, 4).Select(i => Tree($"t{i}")).ToList();
+        var parts = trees.SelectMany(tree => tree.Tree()).Select(node => node.Get<Plain>()!).ToList();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var tree in trees)
+            tree.Destroy();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(parts, part => Assert.True(part.IsDestroyed && part.Node.IsDestroyed));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_handler_that_destroys_its_own_node_or_throws_does_not_disturb_the_others()
     {
         var leaving = new SceneNode("a").Add<Probe>();
@@ -124,6 +149,8 @@ public sealed class SceneTests : EngineFixture
 
         Assert.Equal((1, 1), (Engine.ExpectError("boom"), Engine.ExpectError("hook")));
     }
+
+    private sealed class Plain : Component;
 
     private sealed class Probe : Component
     {
