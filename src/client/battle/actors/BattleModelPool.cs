@@ -13,7 +13,9 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
     private readonly Dictionary<string, List<(Base Owner, Action<Model?> Done)>> waiting = [];
     private readonly Dictionary<string, int> sparesWanted = [];
     private readonly List<(string Path, LoadRequest<Asset> Request)> loading = [];
-    private readonly Dictionary<SceneNode, string> lent = [];
+
+    // Sized for every figure and effect of the busiest fight, so that a burst of effects never grows it.
+    private readonly Dictionary<SceneNode, string> lent = new(256);
     private TimerManager.TimerStateInfo? timer;
 
     /// <summary>Calls back with the model of the path, or with none when it does not exist; at once if it is read.</summary>

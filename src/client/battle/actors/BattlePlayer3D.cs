@@ -5,6 +5,8 @@ namespace CManager;
 /// <summary>The actor that the battle makes for every fighter.</summary>
 public sealed class BattlePlayer3D : BattlePlayer
 {
+    private const int PointRoom = 8;
+
     private static readonly (MODEL_POINT Point, string Node)[] Points =
     [
         (MODEL_POINT.FOOT_POINT, "FootPoint"),
@@ -50,7 +52,14 @@ public sealed class BattlePlayer3D : BattlePlayer
     {
         ModelPointDic.Clear();
         foreach (var (point, name) in Points)
-            ModelPointDic[point] = PlayerRoot?.Tree().FirstOrDefault(node => node.ActiveInScene && node.Name == name);
+        {
+            var node = PlayerRoot?.Tree().FirstOrDefault(node => node.ActiveInScene && node.Name == name);
+            // Effects come and go on the points; with room made, a fight's first effect on a hand costs nothing.
+            node?.ReserveChildren(PointRoom);
+            ModelPointDic[point] = node;
+        }
+        // A missing point falls back to the root.
+        PlayerRoot?.ReserveChildren(PointRoom);
     }
 
     /// <summary>The node of a point; a missing weapon point falls back to the right hand, any other to the feet.</summary>

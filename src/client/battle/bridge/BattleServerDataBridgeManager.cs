@@ -17,11 +17,13 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
 
     private readonly List<ulong> gone = [];
 
+    // By index: a message's list hands out a new enumerator for every walk, and the team is read at every fight's end.
     private static bool IsMember(TeamInfo team, ulong uid)
     {
-        foreach (var member in team.MemberList)
+        var members = team.MemberList;
+        for (var i = 0; i < members.Count; i++)
         {
-            if (member.Uid == uid)
+            if (members[i].Uid == uid)
                 return true;
         }
         return false;
@@ -82,8 +84,9 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
             }
             foreach (var uid in gone)
                 players.RemovePlayerByUid(uid);
-            foreach (var member in team.MemberList)
+            for (var i = 0; i < team.MemberList.Count; i++)
             {
+                var member = team.MemberList[i];
                 if (member.Uid != self && players.FindPlayerByUID(member.Uid) is null)
                     players.InitBattlePlayer(PartyEntity(member));
             }

@@ -18,8 +18,12 @@ public abstract class BattlePlayerEffectControl : Base
     // The path and lifetime of each effect asked for by name, read once for every actor.
     private static readonly Dictionary<string, (string Path, float? Lifetime)> Named = [];
 
+    // As many effects as the busiest fight shows at once, over all its actors.
+    private const int Records = 160;
+
     // Records of effects that have ended, for the next request of any actor.
-    private static readonly Stack<BEffectShowInfo> FreeRecords = [];
+    private static readonly Stack<BEffectShowInfo> FreeRecords = new(Records);
+    private static int recordsMade;
 
     // Made with the actor, before its fight, large enough for the most that one actor shows at once.
     private readonly List<BEffectShowInfo> currPlayerEffect = new(16);
@@ -69,6 +73,9 @@ public abstract class BattlePlayerEffectControl : Base
 
     public virtual void Init()
     {
+        // Made with the first actor, so that no fight makes records as its effects pile up.
+        for (; recordsMade < Records; recordsMade++)
+            FreeRecords.Push(new BEffectShowInfo());
         IsActivity = true;
         currPlayerEffect.Clear();
         index = 0;

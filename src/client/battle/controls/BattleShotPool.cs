@@ -84,7 +84,8 @@ public static class BattleShotPool
     {
         made++;
         var root = new SceneNode(RootName);
-        _ = new SceneNode(CarrierName, root);
+        // The carrier takes a shot's effect at every launch.
+        new SceneNode(CarrierName, root).ReserveChildren(4);
         return root;
     }
 }

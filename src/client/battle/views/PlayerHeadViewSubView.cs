@@ -46,6 +46,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private Vector3 modelTransHeight;
     private bool isActive;
 
+    private const int WordRoom = 16;
+
     public PlayerHeadViewSubView(PlayerHeadView layer, SceneNode node)
     {
         wordTimeOver = OnComplete;
@@ -56,6 +58,8 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         // heal, does not grow the label in the middle of a fight.
         binding.LabHp_Text.Reserve(CountLength);
         binding.LabMp_Text.Reserve(CountLength);
+        // Words come and go under the column; room for more than a burst holds at once.
+        binding.FlyVerticalLayoutRoot_SceneNode.ReserveChildren(WordRoom);
     }
 
     public bool IsActive => isActive;
