@@ -92,11 +92,12 @@ public abstract partial class ViewListBase
         where T : SubViewBase, new() => (AdapterOf(list) as LoopListData<T>)?.SubViewList;
 
     /// <summary>Releases every cell's sub-view. The lists get no more cells until they are bound again.</summary>
+    // Walked as pairs: a dictionary's first Values costs a collection, and every plate of a fight is a new sub-view.
     public void ClearLoopList()
     {
-        foreach (var adapter in loopListDic.Values)
+        foreach (var (_, adapter) in loopListDic)
             adapter.Clear();
-        foreach (var tree in treeListDic.Values)
+        foreach (var (_, tree) in treeListDic)
         {
             tree.TreeData.Clear();
             tree.ChildData.Clear();

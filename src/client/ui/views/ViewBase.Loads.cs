@@ -88,6 +88,20 @@ public abstract partial class ViewBase
         heldHandles[handle] = heldHandles.GetValueOrDefault(handle) + 1;
     }
 
+    /// <summary>
+    /// A picture that this opening has loaded and still holds, which an image may show again without a load: the
+    /// reward toasts show the same few at every fight's end.
+    /// </summary>
+    public ResSpriteExpand? HeldSprite(string path)
+    {
+        foreach (var (handle, _) in heldHandles)
+        {
+            if (handle is ResSpriteExpand { IsReleased: false, sprite: not null } picture && picture.SourcePath == path)
+                return picture;
+        }
+        return null;
+    }
+
     private void LetGo(ResExpandBase handle)
     {
         if (!heldHandles.TryGetValue(handle, out var loads))

@@ -25,6 +25,12 @@ public abstract partial class ViewListBase
         images.RemoveAll(static image => !image.IsWaiting);
         if (images.Count == 0)
             return;
+        LoadImages(loader);
+    }
+
+    // Apart, so that a sub-view with nothing to fill, such as a toast at every fight's end, makes no callback.
+    private void LoadImages(ViewBase loader)
+    {
         autoFillingLoadIndex = images.Count;
         uiObj.LocalScale = Vector3.Zero;
         foreach (var image in images)

@@ -12,15 +12,39 @@ public abstract partial class ViewListBase : Base
     public SceneNode GetUIObj() => uiObj;
 
     /// <summary>Calls back once, unless this opening or activation has ended by then.</summary>
-    public void After(float seconds, Action callback, bool isFixed = false)
-    {
-        var activity = activitiesEnded;
-        TimerManager.Instance.AddAction(this, CallIfCurrent, seconds, isFixed: isFixed);
+    public void After(float seconds, Action callback, bool isFixed = false) =>
+        TimerManager.Instance.AddAction(this, Deferred.Take(this, callback).Run, seconds, isFixed: isFixed);
 
-        void CallIfCurrent()
+    /// <summary>
+    /// A call that waits for its time, with the activation it was asked in. Kept and used again: the toasts of every
+    /// fight's end wait on these. One whose timer never fires is simply left to the collector.
+    /// </summary>
+    private sealed class Deferred
+    {
+        private static readonly Stack<Deferred> Free = [];
+        private ViewListBase? owner;
+        private Action? callback;
+        private int activity;
+
+        private Deferred() => Run = Fire;
+
+        public Action Run { get; }
+
+        public static Deferred Take(ViewListBase owner, Action callback)
         {
-            if (IsActivity && activity == activitiesEnded)
-                callback();
+            var deferred = Free.TryPop(out var kept) ? kept : new Deferred();
+            (deferred.owner, deferred.callback, deferred.activity) = (owner, callback, owner.activitiesEnded);
+            return deferred;
+        }
+
+        // Free again before the call, which may ask for the next one.
+        private void Fire()
+        {
+            var (view, call, asked) = (owner, callback, activity);
+            (owner, callback) = (null, null);
+            Free.Push(this);
+            if (view is { IsActivity: true } && asked == view.activitiesEnded)
+                call!();
         }
     }
 

@@ -93,11 +93,11 @@ public sealed partial class MainView
             return;
         var path = status switch
         {
-            eTeamStatus.TeamStatusInBattle or eTeamStatus.TeamStatusChallenge => SourceEnum.GetString(
-                SourceEnum.E.BAG_ITEM_ROOT
-            ) + RewardIcons.ExpIcon,
+            eTeamStatus.TeamStatusInBattle or eTeamStatus.TeamStatusChallenge => RewardIcons.ItemPath(
+                RewardIcons.ExpIcon
+            ),
             eTeamStatus.TeamStatusHook => TableData.GetCurrencyConfigById(1)?.currency_icon is { } icon
-                ? SourceEnum.GetString(SourceEnum.E.BAG_ITEM_ROOT) + icon
+                ? RewardIcons.ItemPath(icon)
                 : null,
             _ => null,
         };

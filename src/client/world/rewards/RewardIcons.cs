@@ -12,7 +12,34 @@ public static class RewardIcons
 {
     public const string ExpIcon = "ui_common_cion_0";
 
+    // Every fight's end asks for the same few pictures; the tables do not change while the game runs.
+    private static readonly Dictionary<(RewardType, uint), string> Paths = [];
+    private static readonly Dictionary<string, string> ItemPaths = [];
+
+    static RewardIcons() =>
+        Statics.OnReset(() =>
+        {
+            Paths.Clear();
+            ItemPaths.Clear();
+        });
+
     public static string IconPath(RewardInfo reward)
+    {
+        var key = (reward.RewardType, reward.RewardId);
+        if (!Paths.TryGetValue(key, out var path))
+            Paths[key] = path = FindIconPath(reward);
+        return path;
+    }
+
+    /// <summary>A picture of the item atlas by its name.</summary>
+    public static string ItemPath(string icon)
+    {
+        if (!ItemPaths.TryGetValue(icon, out var path))
+            ItemPaths[icon] = path = SourceEnum.GetString(SourceEnum.E.BAG_ITEM_ROOT) + icon;
+        return path;
+    }
+
+    private static string FindIconPath(RewardInfo reward)
     {
         var root = SourceEnum.GetString(SourceEnum.E.BAG_ITEM_ROOT);
         if (reward.RewardType == RewardType.Exp)
@@ -36,6 +63,17 @@ public static class RewardIcons
     {
         if (path.Length == 0)
             return;
+        if (root.HeldSprite(path) is { } held)
+        {
+            held.SetRes(root, image);
+            image.Node.Active = true;
+            return;
+        }
+        Load(root, image, path);
+    }
+
+    // Apart, so that only a picture that has to be loaded makes the callback that remembers the image.
+    private static void Load(ViewBase root, Image image, string path) =>
         root.UILoadSource<ResSpriteExpand>(
             path,
             LoadType.SPRITE,
@@ -47,7 +85,6 @@ public static class RewardIcons
                 image.Node.Active = true;
             }
         );
-    }
 
     /// <summary>A light wash of the quality's colour, so that a card stays cream under the icon.</summary>
     public static Color QualityTint(int quality)

@@ -94,10 +94,13 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
         var id = toast.InstanceId;
         if (!shown.ContainsKey(id))
             return;
-        var queue = new Queue<int>(rewardSubViewQueue.Where(other => other != id));
-        rewardSubViewQueue.Clear();
-        foreach (var other in queue)
-            rewardSubViewQueue.Enqueue(other);
+        // Turned once round, in order, leaving the toast out.
+        for (var left = rewardSubViewQueue.Count; left > 0; left--)
+        {
+            var other = rewardSubViewQueue.Dequeue();
+            if (other != id)
+                rewardSubViewQueue.Enqueue(other);
+        }
         Recycle(id);
     }
 
