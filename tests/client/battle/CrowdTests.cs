@@ -40,7 +40,7 @@ public sealed class CrowdTests : BattleFixture
                     $"{actor.PlayerBaseData.pos}'s station is free."
                 );
         var plates = Driver.View<PlayerHeadView>().Plates;
-        var mostWords = 0;
+        var (mostWords, withWords, meeting) = (0, 0, 0);
         while (ended() is null)
         {
             Driver.Pass();
@@ -53,10 +53,17 @@ public sealed class CrowdTests : BattleFixture
             foreach (var plate in shown)
                 AssertWordsApart(plate);
             var words = shown.Sum(plate => plate.WordCount);
+            if (words > 0)
+                (withWords, meeting) = (withWords + 1, meeting + (SidesMeet(plates) ? 1 : 0));
             if (words > mostWords)
                 (mostWords, _) = (words, Photograph(seed));
         }
         Assert.True(mostWords >= 10, $"At its busiest the fight showed only {mostWords} fly words.");
+        // A foe that stands beside and behind a fighter can still bring its words over the fighter's: that stays rare.
+        Assert.True(
+            meeting * 12 <= withWords,
+            $"The two sides' words ran into each other in {meeting} of the {withWords} passes that showed words."
+        );
     }
 
     // The words of one figure stand in slots 30 apart as they rise and pop: a quarter of a word's height may touch the
@@ -82,6 +89,35 @@ public sealed class CrowdTests : BattleFixture
                 $"\"{a.Text}\" and \"{b.Text}\" of {plate.binding.Name_Text.Value} run into each other."
             );
         }
+    }
+
+    // A melee fighter stands right in front of or behind the one it hits, as the camera sees them, and their words
+    // would mix into one clump. Whether a word of one side runs into one of the other, by a quarter of its height.
+    private static bool SidesMeet(IReadOnlyDictionary<ulong, PlayerHeadViewSubView?> plates)
+    {
+        var inks = new List<(bool Own, Rect Ink)>();
+        foreach (var (uid, plate) in plates)
+        {
+            if (plate is not { IsActive: true } || Players.FindPlayerByUID(uid) is not { } actor)
+                continue;
+            foreach (var (_, item, _) in plate.Words)
+            {
+                if (item.Shown?.Get<Text>() is not { } text || text.Rect is not { } rect)
+                    continue;
+                var bounds = rect.WorldBounds;
+                var size = new Vector2(text.PreferredWidth, text.FontSize) * bounds.Height / rect.Size.Y;
+                inks.Add(
+                    (actor.PlayerBaseData.pos < 100, Rect.Between(bounds.Center - size / 2, bounds.Center + size / 2))
+                );
+            }
+        }
+        foreach (var (a, b) in Pairs(inks))
+        {
+            var overlap = Vector2.Min(a.Ink.Max, b.Ink.Max) - Vector2.Max(a.Ink.Min, b.Ink.Min);
+            if (a.Own != b.Own && overlap.X > 0 && overlap.Y > 0.25f * Math.Min(a.Ink.Size.Y, b.Ink.Size.Y))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A hunt of the five that brings the most monsters a hunt can.</summary>

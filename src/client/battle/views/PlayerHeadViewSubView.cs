@@ -12,8 +12,11 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private static readonly Color OwnBar = Color.FromBytes(0x5D, 0xBB, 0x46);
     private static readonly Color FoeBar = Color.FromBytes(0xE2, 0x48, 0x3D);
 
-    // Where the template puts the fly words, before a crowd lifts the plate.
-    private readonly Vector2 flyHome;
+    // Where the template puts the fly words, beside the head, before a crowd lifts the plate. The foes wear theirs
+    // on the other side, so that a figure and the one that stands right behind it, as the camera sees them, keep
+    // their words apart.
+    private readonly Vector2 flyOwn;
+    private Vector2 flyHome;
 
     // A plate floats this far over the top of its figure's head, so that tall and short figures each wear theirs.
     private const float OverHead = 0.3f;
@@ -53,7 +56,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         wordTimeOver = OnComplete;
         InitSubViewBase(layer, node, layer);
         InitSubView();
-        flyHome = FlyRoot?.AnchoredPosition ?? Vector2.Zero;
+        flyHome = flyOwn = FlyRoot?.AnchoredPosition ?? Vector2.Zero;
         // Room for two seven-digit counts and their slash, so that a count longer than any before it, as after a
         // heal, does not grow the label in the middle of a fight.
         binding.LabHp_Text.Reserve(CountLength);
@@ -88,6 +91,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         var main = BattlePlayerManager.Instance.BattleMainPlayer?.PlayerBaseData;
         var own = main is not null && data.entitySide == main.entitySide;
         binding.Mp_Slider.Node.Active = own;
+        flyHome = own ? flyOwn : flyOwn with { X = -flyOwn.X };
         // In a crowd the colour of the bar tells friend from foe before the name is read.
         binding.Hp_Slider.Fill?.Node.Get<Image>()?.Color = own ? OwnBar : FoeBar;
         binding.Hp_Slider.Node.Active = true;
