@@ -106,9 +106,10 @@ public sealed class CrowdTests : BattleFixture
                     continue;
                 var bounds = rect.WorldBounds;
                 var size = new Vector2(text.PreferredWidth, text.FontSize) * bounds.Height / rect.Size.Y;
-                inks.Add(
-                    (actor.PlayerBaseData.pos < 100, Rect.Between(bounds.Center - size / 2, bounds.Center + size / 2))
-                );
+                // The ink stands where the label's alignment puts it across the label's width.
+                var left = bounds.Min.X + text.Align.Share().X * (bounds.Size.X - size.X);
+                var ink = new Vector2(left, bounds.Center.Y - size.Y / 2);
+                inks.Add((actor.PlayerBaseData.pos < 100, Rect.Between(ink, ink + size)));
             }
         }
         foreach (var (a, b) in Pairs(inks))

@@ -46,6 +46,27 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
 
     public void InitPlayerHeadViewFlyWorldItem() => InitSubView();
 
+    /// <summary>
+    /// Stands the word on one side of its point, Left or Right, and grows it away from the point, so that a long
+    /// number of one side never reaches over the point towards the other side's words.
+    /// </summary>
+    public void Lean(Alignment side)
+    {
+        var share = side == Alignment.Left ? 1f : 0f;
+        Node.Rect?.Pivot = new(share, 0.5f);
+        foreach (var look in looks)
+        {
+            if (look.Get<Text>() is { } text)
+                text.Align = side == Alignment.Left ? Alignment.Right : Alignment.Left;
+            else if (look.Rect is { } picture)
+                (picture.AnchorMin, picture.AnchorMax, picture.Pivot) = (
+                    new(share, 0.5f),
+                    new(share, 0.5f),
+                    new(share, 0.5f)
+                );
+        }
+    }
+
     public void RecoverPlayerHeadViewFlyWorldItem() => RecoverSubView();
 
     /// <summary>The word is put away with its instance, to show the next word that the instance carries.</summary>

@@ -27,6 +27,7 @@ public sealed partial class PlayerHeadViewSubView
         node.SetParent(binding.FlyVerticalLayoutRoot_SceneNode);
         node.LocalScale = Vector3.One;
         var item = parentView.WordItem(node);
+        item.Lean(flyHome.X < 0 ? Alignment.Left : Alignment.Right);
         var slot = FreeSlot();
         if (slot < flyPosList.Count)
             isFlyPosList.Add(slot);
