@@ -40,7 +40,7 @@ public sealed class CrowdTests : BattleFixture
                     $"{actor.PlayerBaseData.pos}'s station is free."
                 );
         var plates = Driver.View<PlayerHeadView>().Plates;
-        var (mostWords, withWords, meeting) = (0, 0, 0);
+        var (mostWords, withWords, meeting, crossing) = (0, 0, 0, 0);
         while (ended() is null)
         {
             Driver.Pass();
@@ -54,15 +54,23 @@ public sealed class CrowdTests : BattleFixture
                 AssertWordsApart(plate);
             var words = shown.Sum(plate => plate.WordCount);
             if (words > 0)
-                (withWords, meeting) = (withWords + 1, meeting + (SidesMeet(plates) ? 1 : 0));
+            {
+                var (any, sides) = WordsMeet(plates);
+                (withWords, meeting, crossing) = (withWords + 1, meeting + (any ? 1 : 0), crossing + (sides ? 1 : 0));
+            }
             if (words > mostWords)
                 (mostWords, _) = (words, Photograph(seed));
         }
         Assert.True(mostWords >= 10, $"At its busiest the fight showed only {mostWords} fly words.");
-        // A foe that stands beside and behind a fighter can still bring its words over the fighter's: that stays rare.
+        // Figures that stand close can still bring their words together for a moment as they move: that stays rare,
+        // and rarer still between a fighter and the foe it fights.
         Assert.True(
             meeting * 12 <= withWords,
-            $"The two sides' words ran into each other in {meeting} of the {withWords} passes that showed words."
+            $"Two figures' words ran into each other in {meeting} of the {withWords} passes that showed words."
+        );
+        Assert.True(
+            crossing * 24 <= withWords,
+            $"The two sides' words ran into each other in {crossing} of the {withWords} passes that showed words."
         );
     }
 
@@ -91,11 +99,12 @@ public sealed class CrowdTests : BattleFixture
         }
     }
 
-    // A melee fighter stands right in front of or behind the one it hits, as the camera sees them, and their words
-    // would mix into one clump. Whether a word of one side runs into one of the other, by a quarter of its height.
-    private static bool SidesMeet(IReadOnlyDictionary<ulong, PlayerHeadViewSubView?> plates)
+    // A melee fighter stands right in front of or behind the one it hits, as the camera sees them, and a figure of a
+    // rear row behind the one of the front row: their words would mix into one clump. Whether a word of one figure
+    // runs into one of another, by a quarter of its height, and whether two such words are of the two sides.
+    private static (bool Any, bool Sides) WordsMeet(IReadOnlyDictionary<ulong, PlayerHeadViewSubView?> plates)
     {
-        var inks = new List<(bool Own, Rect Ink)>();
+        var inks = new List<(ulong Uid, bool Own, Rect Ink)>();
         foreach (var (uid, plate) in plates)
         {
             if (plate is not { IsActive: true } || Players.FindPlayerByUID(uid) is not { } actor)
@@ -109,16 +118,20 @@ public sealed class CrowdTests : BattleFixture
                 // The ink stands where the label's alignment puts it across the label's width.
                 var left = bounds.Min.X + text.Align.Share().X * (bounds.Size.X - size.X);
                 var ink = new Vector2(left, bounds.Center.Y - size.Y / 2);
-                inks.Add((actor.PlayerBaseData.pos < 100, Rect.Between(ink, ink + size)));
+                inks.Add((uid, actor.PlayerBaseData.pos < 100, Rect.Between(ink, ink + size)));
             }
         }
+        var any = false;
         foreach (var (a, b) in Pairs(inks))
         {
             var overlap = Vector2.Min(a.Ink.Max, b.Ink.Max) - Vector2.Max(a.Ink.Min, b.Ink.Min);
-            if (a.Own != b.Own && overlap.X > 0 && overlap.Y > 0.25f * Math.Min(a.Ink.Size.Y, b.Ink.Size.Y))
-                return true;
+            if (a.Uid == b.Uid || overlap.X <= 0 || overlap.Y <= 0.25f * Math.Min(a.Ink.Size.Y, b.Ink.Size.Y))
+                continue;
+            if (a.Own != b.Own)
+                return (true, true);
+            any = true;
         }
-        return false;
+        return (any, false);
     }
 
     /// <summary>A hunt of the five that brings the most monsters a hunt can.</summary>

@@ -31,6 +31,7 @@ public sealed partial class PlayerHeadView
         taken.Clear();
         for (var i = drawOrder.Count - 1; i >= 0; i--)
             Lift(drawOrder[i]);
+        SpreadWords();
     }
 
     private void DrawNearestLast()

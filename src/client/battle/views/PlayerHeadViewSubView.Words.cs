@@ -4,6 +4,9 @@ public sealed partial class PlayerHeadViewSubView
 {
     private const float WordTime = 0.8f;
 
+    // Room kept beyond the far end of a column's words, so that two columns side by side read as two numbers.
+    private const float WordGap = 10;
+
     public void PlayFlyWorld(CommonEnum.FLYA_WORD_TYPE kind, string text)
     {
         if (parentView.WordTemplate?.GetInstanceResSceneNode(parentView) is not { } node)
@@ -41,6 +44,48 @@ public sealed partial class PlayerHeadViewSubView
         TimerManager.Instance.AddAction(parentView, wordTimeOver, WordTime, ref handle);
         flyTimerInfoDicCatch[id] = handle;
         return item;
+    }
+
+    /// <summary>
+    /// The box on the screen that the words on show fill, each at its slot's point and its full size, so that the box
+    /// does not grow and shrink as the words pop. False when no word is on show.
+    /// </summary>
+    public bool WordBox(out Vector4 box)
+    {
+        box = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        if (words.Count == 0 || FlyRoot is null)
+            return false;
+        var column = binding.FlyVerticalLayoutRoot_SceneNode;
+        var left = flyHome.X < 0;
+        foreach (var (node, item, _) in words)
+        {
+            if (item.Shown is not { } shown || node.Rect is not { } rect)
+                continue;
+            var size = shown.Get<Text>() is { } text
+                ? new Vector2(text.PreferredWidth, text.FontSize)
+                : (shown.Rect?.Size ?? Vector2.Zero) * shown.LocalScale.X;
+            var at = rect.AnchoredPosition;
+            var (from, to) = left ? (at.X - size.X - WordGap, at.X) : (at.X, at.X + size.X + WordGap);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(from, at.Y - size.Y / 2), new(to, at.Y + size.Y / 2)])
+            {
+                var point = column.ToWorld(new(corner, 0));
+                box = new(
+                    Math.Min(box.X, point.X),
+                    Math.Min(box.Y, point.Y),
+                    Math.Max(box.Z, point.X),
+                    Math.Max(box.W, point.Y)
+                );
+            }
+        }
+        return box.X <= box.Z;
+    }
+
+    /// <summary>Steps the column of words aside by a length on the screen.</summary>
+    public void ShiftWords(float by)
+    {
+        var scale = binding.FlyVerticalLayoutRoot_SceneNode.WorldMatrix.M11;
+        if (FlyRoot is { } root && scale > 0)
+            root.AnchoredPosition += new Vector2(by / scale, 0);
     }
 
     // The first slot that no word holds; all taken, the count of slots.

@@ -1,0 +1,54 @@
+namespace CView;
+
+public sealed partial class PlayerHeadView
+{
+    private readonly List<Vector4> wordsTaken = [];
+
+    /// <summary>
+    /// Where the words of figures that stand close would run into each other, as a fighter's and those of the one it
+    /// hits from behind and beside it, the nearer figure's column keeps its place and a farther one steps aside, the
+    /// least way that clears it, so that no two numbers read as one.
+    /// </summary>
+    private void SpreadWords()
+    {
+        wordsTaken.Clear();
+        for (var i = drawOrder.Count - 1; i >= 0; i--)
+        {
+            var plate = drawOrder[i];
+            if (!plate.WordBox(out var box))
+                continue;
+            var by = Aside(box);
+            if (by != 0)
+                plate.ShiftWords(by);
+            wordsTaken.Add(box with { X = box.X + by, Z = box.Z + by });
+        }
+    }
+
+    // Boxes are (left, bottom, right, top) on the screen. The shortest step left or right that frees the box; none
+    // when it is free already or no step frees it.
+    private float Aside(Vector4 box)
+    {
+        if (WordsFree(box, 0))
+            return 0;
+        var best = float.MaxValue;
+        foreach (var other in wordsTaken)
+        {
+            foreach (var by in (ReadOnlySpan<float>)[other.X - box.Z, other.Z - box.X])
+            {
+                if (Math.Abs(by) < Math.Abs(best) && WordsFree(box, by))
+                    best = by;
+            }
+        }
+        return best == float.MaxValue ? 0 : best;
+    }
+
+    private bool WordsFree(Vector4 box, float by)
+    {
+        foreach (var other in wordsTaken)
+        {
+            if (box.X + by < other.Z && box.Z + by > other.X && box.Y < other.W && box.W > other.Y)
+                return false;
+        }
+        return true;
+    }
+}
