@@ -51,7 +51,10 @@ public sealed class CrowdTests : BattleFixture
                     $"{a.binding.Name_Text.Value} covers {b.binding.Name_Text.Value}."
                 );
             foreach (var plate in shown)
+            {
                 AssertWordsApart(plate);
+                AssertWordsRead(plate);
+            }
             var words = shown.Sum(plate => plate.WordCount);
             if (words > 0)
             {
@@ -97,6 +100,15 @@ public sealed class CrowdTests : BattleFixture
                 $"\"{a.Text}\" and \"{b.Text}\" of {plate.binding.Name_Text.Value} run into each other."
             );
         }
+    }
+
+    // A far plate shrinks, but the monsters all stand far, beyond the party: their numbers keep most of their size.
+    private static void AssertWordsRead(PlayerHeadViewSubView plate)
+    {
+        if (plate.WordCount == 0)
+            return;
+        var size = plate.binding.FlyVerticalLayoutRoot_SceneNode.WorldMatrix.M11 / Screen.Scale;
+        Assert.True(size >= 0.879f, $"{plate.binding.Name_Text.Value}'s words are drawn at {size:F2} of their size.");
     }
 
     // A melee fighter stands right in front of or behind the one it hits, as the camera sees them, and a figure of a

@@ -83,7 +83,9 @@ public sealed partial class PlayerHeadViewSubView
     /// <summary>Steps the column of words aside by a length on the screen.</summary>
     public void ShiftWords(float by)
     {
-        var scale = binding.FlyVerticalLayoutRoot_SceneNode.WorldMatrix.M11;
+        // The column's place is in its parent's units: its own scale does not move it.
+        var column = binding.FlyVerticalLayoutRoot_SceneNode;
+        var scale = column.WorldMatrix.M11 / column.LocalScale.X;
         if (FlyRoot is { } root && scale > 0)
             root.AnchoredPosition += new Vector2(by / scale, 0);
     }

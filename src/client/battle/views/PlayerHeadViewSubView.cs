@@ -26,6 +26,10 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     private const float FullSizeDepth = 10.5f;
     private const float LeastScale = 0.72f;
 
+    // The fly words shrink with a far plate less, since a number is read at a glance and the monsters, beyond the
+    // party, all stand far.
+    private const float LeastWordScale = 0.88f;
+
     private const int WordSlots = 5;
 
     private readonly List<Vector3> flyPosList =
@@ -130,12 +134,12 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
         FlyRoot?.AnchoredPosition = flyHome;
         // Behind the camera the point mirrors onto the screen; the plate waits off it.
         binding.Self_LayoutRect.AnchoredPosition = screen.Z > 0 ? new(screen.X, screen.Y) : Parked;
-        if (screen.Z > 0)
-            Node.LocalScale = new(
-                Math.Clamp(FullSizeDepth / screen.Z, LeastScale, 1),
-                Math.Clamp(FullSizeDepth / screen.Z, LeastScale, 1),
-                1
-            );
+        if (screen.Z <= 0)
+            return;
+        var scale = Math.Clamp(FullSizeDepth / screen.Z, LeastScale, 1);
+        Node.LocalScale = new(scale, scale, 1);
+        var words = Math.Max(1, LeastWordScale / scale);
+        binding.FlyVerticalLayoutRoot_SceneNode.LocalScale = new(words, words, 1);
     }
 
     private LayoutRect? FlyRoot => binding.FlyVerticalLayoutRoot_SceneNode.Rect;
