@@ -40,7 +40,7 @@ public sealed class CrowdTests : BattleFixture
                     $"{actor.PlayerBaseData.pos}'s station is free."
                 );
         var plates = Driver.View<PlayerHeadView>().Plates;
-        var (mostWords, withWords, meeting, crossing) = (0, 0, 0, 0);
+        var (mostWords, withWords, meeting, crossing, hidden) = (0, 0, 0, 0, 0);
         while (ended() is null)
         {
             Driver.Pass();
@@ -60,6 +60,7 @@ public sealed class CrowdTests : BattleFixture
             {
                 var (any, sides) = WordsMeet(plates);
                 (withWords, meeting, crossing) = (withWords + 1, meeting + (any ? 1 : 0), crossing + (sides ? 1 : 0));
+                hidden += WordsUnderPlates(shown) ? 1 : 0;
             }
             if (words > mostWords)
                 (mostWords, _) = (words, Photograph(seed));
@@ -74,6 +75,10 @@ public sealed class CrowdTests : BattleFixture
         Assert.True(
             crossing * 24 <= withWords,
             $"The two sides' words ran into each other in {crossing} of the {withWords} passes that showed words."
+        );
+        Assert.True(
+            hidden * 12 <= withWords,
+            $"A nearer plate lay over a figure's words in {hidden} of the {withWords} passes that showed words."
         );
     }
 
@@ -111,6 +116,29 @@ public sealed class CrowdTests : BattleFixture
         Assert.True(size >= 0.879f, $"{plate.binding.Name_Text.Value}'s words are drawn at {size:F2} of their size.");
     }
 
+    // A nearer figure's plate is drawn over a farther figure's words: whether it covers a quarter of a word's height.
+    private static bool WordsUnderPlates(List<PlayerHeadViewSubView> shown)
+    {
+        foreach (var plate in shown)
+        {
+            foreach (var (_, item, _) in plate.Words)
+            {
+                if (Ink(item) is not { } ink)
+                    continue;
+                foreach (var nearer in shown)
+                {
+                    if (nearer.Depth >= plate.Depth)
+                        continue;
+                    var face = BattlePictureTests.Face(nearer);
+                    var overlap = Vector2.Min(ink.Max, face.Max) - Vector2.Max(ink.Min, face.Min);
+                    if (overlap.X > 0 && overlap.Y > 0.25f * ink.Size.Y)
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
     // A melee fighter stands right in front of or behind the one it hits, as the camera sees them, and a figure of a
     // rear row behind the one of the front row: their words would mix into one clump. Whether a word of one figure
     // runs into one of another, by a quarter of its height, and whether two such words are of the two sides.
@@ -123,14 +151,8 @@ public sealed class CrowdTests : BattleFixture
                 continue;
             foreach (var (_, item, _) in plate.Words)
             {
-                if (item.Shown?.Get<Text>() is not { } text || text.Rect is not { } rect)
-                    continue;
-                var bounds = rect.WorldBounds;
-                var size = new Vector2(text.PreferredWidth, text.FontSize) * bounds.Height / rect.Size.Y;
-                // The ink stands where the label's alignment puts it across the label's width.
-                var left = bounds.Min.X + text.Align.Share().X * (bounds.Size.X - size.X);
-                var ink = new Vector2(left, bounds.Center.Y - size.Y / 2);
-                inks.Add((uid, actor.PlayerBaseData.pos < 100, Rect.Between(ink, ink + size)));
+                if (Ink(item) is { } ink)
+                    inks.Add((uid, actor.PlayerBaseData.pos < 100, ink));
             }
         }
         var any = false;
@@ -144,6 +166,18 @@ public sealed class CrowdTests : BattleFixture
             any = true;
         }
         return (any, false);
+    }
+
+    // The screen box of a word's label, as high as its font, where the label's alignment puts it across its width.
+    private static Rect? Ink(PlayerHeadViewFlyWorldItem item)
+    {
+        if (item.Shown?.Get<Text>() is not { } text || text.Rect is not { } rect)
+            return null;
+        var bounds = rect.WorldBounds;
+        var size = new Vector2(text.PreferredWidth, text.FontSize) * bounds.Height / rect.Size.Y;
+        var left = bounds.Min.X + text.Align.Share().X * (bounds.Size.X - size.X);
+        var ink = new Vector2(left, bounds.Center.Y - size.Y / 2);
+        return Rect.Between(ink, ink + size);
     }
 
     /// <summary>A hunt of the five that brings the most monsters a hunt can.</summary>

@@ -7,7 +7,8 @@ public sealed partial class PlayerHeadView
     /// <summary>
     /// Where the words of figures that stand close would run into each other, as a fighter's and those of the one it
     /// hits from behind and beside it, the nearer figure's column keeps its place and a farther one steps aside, the
-    /// least way that clears it, so that no two numbers read as one.
+    /// least way that clears it and the nearer plates, so that no two numbers read as one and none hides under a
+    /// plate.
     /// </summary>
     private void SpreadWords()
     {
@@ -15,12 +16,19 @@ public sealed partial class PlayerHeadView
         for (var i = drawOrder.Count - 1; i >= 0; i--)
         {
             var plate = drawOrder[i];
-            if (!plate.WordBox(out var box))
-                continue;
-            var by = Aside(box);
-            if (by != 0)
-                plate.ShiftWords(by);
-            wordsTaken.Add(box with { X = box.X + by, Z = box.Z + by });
+            if (plate.WordBox(out var box))
+            {
+                var by = Aside(box);
+                if (by != 0)
+                    plate.ShiftWords(by);
+                wordsTaken.Add(box with { X = box.X + by, Z = box.Z + by });
+            }
+            // A nearer plate lies over the words of the farther figures, which keep clear of it too.
+            if (plate.Node.Rect is { } rect)
+            {
+                var face = rect.WorldBounds;
+                wordsTaken.Add(new(face.Min.X, face.Min.Y, face.Max.X, face.Max.Y));
+            }
         }
     }
 
