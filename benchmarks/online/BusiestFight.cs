@@ -83,8 +83,11 @@ internal sealed class BusiestFight : IWorldScene
 
     public int FigureCount => BattlePlayerManager.Instance.AllBattlePlayer.Count;
 
-    /// <summary>From the second fight on, while its skills play: the first one loads what the others keep.</summary>
-    public bool IsSteady(int turn) => FightsEnded > 0 && BattleSkillManager.Instance.IsDoBattleSkill;
+    /// <summary>
+    /// Once each of the run's fights has played, while skills play: the first fights load what the others keep, and
+    /// each reward kind's picture is found and loaded the first time a fight brings it.
+    /// </summary>
+    public bool IsSteady(int turn) => FightsEnded >= Reports && BattleSkillManager.Instance.IsDoBattleSkill;
 
     /// <summary>Hands the next fight over as the network does, the reward first, once the last fight has ended.</summary>
     public void Step(int turn)

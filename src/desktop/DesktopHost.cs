@@ -3,6 +3,9 @@ namespace TwinTales.Desktop;
 /// <summary>The real machine, as the engine sees it.</summary>
 public sealed class DesktopHost(GameWindow window, string contentFolder, string? dataFolder) : Host
 {
+    // By level; an exception is shown as an error.
+    private static readonly string[] Labels = [.. Enum.GetNames<LogLevel>().Select(name => $"[{name}] ")];
+
     public override TimeProvider Clock => TimeProvider.System;
     public override Random Random { get; } = new();
     public override string ContentFolder => contentFolder;
@@ -25,8 +28,14 @@ public sealed class DesktopHost(GameWindow window, string contentFolder, string?
 
     public override void WriteLog(LogLine line)
     {
-        var label = line.Level == LogLevel.Exception ? LogLevel.Error : line.Level;
-        Console.WriteLine($"[{label}] {line.Message}");
+        // Written in pieces, under a lock so that lines of two threads do not mix: the game logs lines at every
+        // fight's end, and each would be a new string.
+        var label = Labels[(int)(line.Level == LogLevel.Exception ? LogLevel.Error : line.Level)];
+        lock (Labels)
+        {
+            Console.Out.Write(label);
+            Console.Out.WriteLine(line.Message);
+        }
         // The traces of plain errors are in the log file; that of an exception is needed to make sense of it.
         if (line.Level == LogLevel.Exception)
             Console.WriteLine(line.StackTrace);

@@ -243,6 +243,12 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         }
     }
 
+    /// <summary>
+    /// The server may add a buff to one who holds it already; the battle logs it as an error and takes the new one in
+    /// its place. Any fight can bring it.
+    /// </summary>
+    internal const string DuplicateBuff = "严重错误，尝试添加一个当前已经拥有的buff。";
+
     /// <param name="expected">Errors that the check brought about, by their start after "[Error] ".</param>
     public static void Quit(VirtualDisplay display, ChildProcess program, string window, params string[] expected)
     {
@@ -253,6 +259,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
             program.Lines,
             line =>
                 line.StartsWith("[Error]", StringComparison.Ordinal)
+                && !line.Contains(DuplicateBuff, StringComparison.Ordinal)
                 && !expected.Any(error => line.StartsWith("[Error] " + error, StringComparison.Ordinal))
         );
     }

@@ -139,9 +139,10 @@ internal sealed class PartyRound : IDisposable
         Enter("tt-flower", A);
         this[A].Tell("private");
         this[A].Await($"{B}: 悄悄话");
-        // The one error of the round: the server's refusal of the long line, which the sender's game logs.
+        // The errors of the round: the server's refusal of the long line, which the sender's game logs, and a buff that
+        // a fight adds to one who holds it already, which the battle logs as it takes the new one in its place.
         foreach (var peer in peers.Values)
-            peer.Clean(allowed: "WC_OnError:102");
+            peer.Clean("WC_OnError:102", OnlineRound.DuplicateBuff);
     }
 
     /// <summary>Every one named sees exactly this roster, leader first.</summary>

@@ -65,15 +65,15 @@ internal sealed class PeerProcess : IDisposable
 
     public List<string> Since(int mark) => [.. Own().Skip(mark)];
 
-    /// <summary>Fails if the game logged an error other than the one allowed, or a command could not be done.</summary>
-    public void Clean(string allowed)
+    /// <summary>Fails if the game logged an error other than those allowed, or a command could not be done.</summary>
+    public void Clean(params string[] allowed)
     {
         var faults = Own()
             .Where(line =>
                 line.StartsWith("error ", StringComparison.Ordinal)
                 || line.StartsWith("failed ", StringComparison.Ordinal)
             )
-            .Where(line => !line.Contains(allowed, StringComparison.Ordinal));
+            .Where(line => !allowed.Any(known => line.Contains(known, StringComparison.Ordinal)));
         Assert.Empty(faults);
     }
 

@@ -39,8 +39,11 @@ public static class Log
         if (Background.IsMainThread)
             TellHook(line);
         else
-            Background.Post(() => TellHook(line));
+            TellHookLater(line);
     }
+
+    // Apart, so that only a line from another thread makes the callback that carries it.
+    private static void TellHookLater(LogLine line) => Background.Post(() => TellHook(line));
 
     // Faults end up here, so the hook's own may neither be thrown on nor be told to it again.
     private static void TellHook(LogLine line)

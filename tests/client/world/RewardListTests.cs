@@ -34,12 +34,13 @@ public sealed class RewardListTests : TableFixture
             R(RewardType.Currency, 1, 100),
             R(RewardType.Item, 10, 2),
             R(RewardType.Item, 5000001, 1),
+            R(RewardType.Item, 10, 4),
         };
         var packet = new WC_RewardNotify { Rewards = { received } };
 
         Assert.Equal(
             [
-                (RewardType.Item, 10u, 5u),
+                (RewardType.Item, 10u, 9u),
                 (RewardType.Currency, 1u, 100u),
                 (RewardType.Currency, 2u, 7u),
                 (RewardType.Exp, 0u, 100u),
@@ -49,7 +50,21 @@ public sealed class RewardListTests : TableFixture
             ],
             Shown(Rewards.GetRewardList(packet.Rewards))
         );
-        Assert.Equal([3u, 2u], packet.Rewards.Where(r => r.RewardId == 10).Select(r => r.RewardCount));
+        Assert.Equal([3u, 2u, 4u], packet.Rewards.Where(r => r.RewardId == 10).Select(r => r.RewardCount));
+        // A kept list is merged into afresh, and still leaves the input as it was.
+        var kept = new List<RewardInfo>();
+        Rewards.GetRewardList(packet.Rewards, kept);
+        Rewards.GetRewardList(packet.Rewards, kept);
+        Assert.Equal(Shown(Rewards.GetRewardList(packet.Rewards)), Shown(kept));
+        Assert.Equal([3u, 2u, 4u], packet.Rewards.Where(r => r.RewardId == 10).Select(r => r.RewardCount));
+        // A summed copy that a toast still waits for is not written over by the next fight's merge.
+        var waiting = kept.First(reward => reward.RewardId == 10);
+        PopUpManager.Instance.RewardQuene.Enqueue(waiting);
+        var next = new WC_RewardNotify { Rewards = { R(RewardType.Item, 11, 1), R(RewardType.Item, 11, 1) } };
+        Rewards.GetRewardList(next.Rewards, kept);
+        Assert.Equal((RewardType.Item, 11u, 2u), Shown(kept).Single());
+        Assert.Equal(9u, waiting.RewardCount);
+        PopUpManager.Instance.RewardQuene.Clear();
         Assert.Empty(Rewards.GetRewardList(null));
         Assert.Equal("长剑", RewardManager.GetRewardName(R(RewardType.Item, 5000001, 1)));
         Assert.Equal("龙鳞", RewardManager.GetRewardName(R(RewardType.Item, 10, 1)));

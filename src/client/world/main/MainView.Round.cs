@@ -11,6 +11,9 @@ public sealed partial class MainView
 {
     private const string NoRewards = "错误！当前传入的奖励物品数量为0！";
 
+    // Each fight's rewards, merged into one kept list.
+    private readonly List<RewardInfo> rewards = [];
+
     /// <summary>The round itself is not read: the result says whether it was a challenge and who won.</summary>
     private void OnBattleRoundFinish(object round, BattleOverClientInfo? result)
     {
@@ -36,7 +39,7 @@ public sealed partial class MainView
                 OpenResult(UIInfo.ChallengeFailView);
                 break;
             case BattleReportType.ReportNormal:
-                var rewards = RewardManager.Instance.GetRewardList(packet?.Rewards);
+                RewardManager.Instance.GetRewardList(packet?.Rewards, rewards);
                 if (rewards.Count == 0)
                 {
                     OutLogManager.LogError(NoRewards);

@@ -84,28 +84,100 @@ public sealed partial class RewardManager : Singleton<RewardManager>
     // Kept: the rewards of every fight are sorted.
     private Comparison<RewardInfo>? compare;
 
-    private static RewardInfo? SameKind(List<RewardInfo> merged, RewardInfo reward)
+    // The copies of one merge; those of the kept list's last merge; and the ones free to be used again.
+    private readonly List<RewardInfo> copies = [];
+    private readonly List<RewardInfo> keptCopies = [];
+    private readonly List<RewardInfo> spares = [];
+    private Func<RewardInfo, RewardInfo>? copySpare;
+
+    private static int IndexOfKind(List<RewardInfo> merged, RewardInfo reward)
     {
-        foreach (var entry in merged)
+        for (var i = 0; i < merged.Count; i++)
         {
-            if (entry.RewardType == reward.RewardType && entry.RewardId == reward.RewardId)
-                return entry;
+            if (merged[i].RewardType == reward.RewardType && merged[i].RewardId == reward.RewardId)
+                return i;
         }
-        return null;
+        return -1;
     }
 
     public List<RewardInfo> GetRewardList(RepeatedField<RewardInfo>? rewards)
     {
-        var merged = new List<RewardInfo>();
-        foreach (var reward in rewards ?? [])
+        var merged = new List<RewardInfo>(rewards?.Count ?? 0);
+        Merge(rewards, merged, static reward => reward.Clone());
+        return merged;
+    }
+
+    /// <summary>
+    /// The same into a list that the caller keeps, for the end of every fight. A record is copied only when a second
+    /// of its kind is summed into it; the others are the input's own, which nothing changes. The copies of the last
+    /// call are used again once no toast waits for them.
+    /// </summary>
+    public void GetRewardList(RepeatedField<RewardInfo>? rewards, List<RewardInfo> merged)
+    {
+        spares.AddRange(keptCopies);
+        keptCopies.Clear();
+        Merge(rewards, merged, copySpare ??= CopySpare);
+        keptCopies.AddRange(copies);
+    }
+
+    private RewardInfo CopySpare(RewardInfo reward)
+    {
+        var waiting = PopUpManager.Instance.RewardQuene;
+        for (var i = spares.Count - 1; i >= 0; i--)
         {
-            if (SameKind(merged, reward) is { } same)
-                same.RewardCount += reward.RewardCount;
-            else
-                merged.Add(reward.Clone());
+            var spare = spares[i];
+            if (IsWaiting(waiting, spare))
+                continue;
+            spares.RemoveAt(i);
+            (spare.RewardType, spare.RewardId, spare.RewardCount) = (
+                reward.RewardType,
+                reward.RewardId,
+                reward.RewardCount
+            );
+            return spare;
+        }
+        return reward.Clone();
+    }
+
+    private static bool IsWaiting(Queue<RewardInfo> waiting, RewardInfo reward)
+    {
+        foreach (var queued in waiting)
+        {
+            if (ReferenceEquals(queued, reward))
+                return true;
+        }
+        return false;
+    }
+
+    private void Merge(RepeatedField<RewardInfo>? rewards, List<RewardInfo> merged, Func<RewardInfo, RewardInfo> copy)
+    {
+        merged.Clear();
+        copies.Clear();
+        for (var i = 0; i < (rewards?.Count ?? 0); i++)
+        {
+            var reward = rewards![i];
+            var at = IndexOfKind(merged, reward);
+            if (at < 0)
+            {
+                merged.Add(reward);
+                continue;
+            }
+            if (!IsCopy(merged[at]))
+                copies.Add(merged[at] = copy(merged[at]));
+            merged[at].RewardCount += reward.RewardCount;
         }
         merged.Sort(compare ??= Compare);
-        return merged;
+    }
+
+    // Messages are equal by value, so a copy is told from its original by reference.
+    private bool IsCopy(RewardInfo reward)
+    {
+        foreach (var copy in copies)
+        {
+            if (ReferenceEquals(copy, reward))
+                return true;
+        }
+        return false;
     }
 
     public int GetQuality(RewardInfo reward) =>
@@ -121,6 +193,9 @@ public sealed partial class RewardManager : Singleton<RewardManager>
         var byQuality = GetQuality(b).CompareTo(GetQuality(a));
         if (byQuality != 0)
             return byQuality;
-        return a.RewardType == b.RewardType ? a.RewardId.CompareTo(b.RewardId) : a.RewardType.CompareTo(b.RewardType);
+        // As numbers: an enum's own CompareTo takes an object, which costs a box at every step of every fight's sort.
+        return a.RewardType == b.RewardType
+            ? a.RewardId.CompareTo(b.RewardId)
+            : ((int)a.RewardType).CompareTo((int)b.RewardType);
     }
 }

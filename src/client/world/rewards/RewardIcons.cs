@@ -13,8 +13,8 @@ public static class RewardIcons
     public const string ExpIcon = "ui_common_cion_0";
 
     // Every fight's end asks for the same few pictures; the tables do not change while the game runs.
-    private static readonly Dictionary<(RewardType, uint), string> Paths = [];
-    private static readonly Dictionary<string, string> ItemPaths = [];
+    private static readonly Dictionary<(RewardType, uint), string> Paths = new(64);
+    private static readonly Dictionary<string, string> ItemPaths = new(64);
 
     static RewardIcons() =>
         Statics.OnReset(() =>

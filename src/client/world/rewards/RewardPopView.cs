@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Structs;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum;
@@ -122,8 +121,6 @@ public sealed class RewardPopViewItemSubView : SubViewBase<RewardPopViewItemSubV
     private const float SlideAfter = 1;
     private const float EndAfter = 1.8f;
 
-    // Kept, as the cell is: every fight ends with rewards.
-    private static readonly Dictionary<string, CompositeFormat> Formats = [];
     private Action? slide;
     private Action? end;
 
@@ -143,10 +140,10 @@ public sealed class RewardPopViewItemSubView : SubViewBase<RewardPopViewItemSubV
         var label = binding.ItemContent_Text;
         var shows = reward.RewardType switch
         {
-            Common.RewardType.Exp => Write(label, TextEnum.E.ADDEXP, reward.RewardCount, ""),
-            Common.RewardType.Currency => Write(label, TextEnum.E.ADDGOLD, reward.RewardCount, ""),
+            Common.RewardType.Exp => Write(label, TextEnum.E.ADDEXP, reward.RewardCount, null),
+            Common.RewardType.Currency => Write(label, TextEnum.E.ADDGOLD, reward.RewardCount, null),
             _ => RewardManager.GetRewardName(reward) is { } name
-                && Write(label, TextEnum.E.YOUR_GET_TIPS, name, reward.RewardCount),
+                && Write(label, TextEnum.E.YOUR_GET_TIPS, reward.RewardCount, name, countFirst: false),
         };
         if (!shows)
             return;
@@ -154,18 +151,24 @@ public sealed class RewardPopViewItemSubView : SubViewBase<RewardPopViewItemSubV
         RewardIcons.Show(rootView, binding.ItemImage_Image, RewardIcons.IconPath(reward));
     }
 
-    // The text is written into the label without a string; one longer than the room falls back to a string.
-    private static bool Write<T0, T1>(Text label, TextEnum.E key, T0 first, T1 second)
+    /// <summary>
+    /// Writes the text with the count, and the name if there is one, into the label without a string: a parsed format
+    /// costs a little at every write, and every fight ends with toasts. The count stands for {0}, the name for {1},
+    /// or the other way round; a text longer than the room falls back to a string.
+    /// </summary>
+    private static bool Write(Text label, TextEnum.E key, uint count, string? name, bool countFirst = true)
     {
         var text = LocalizationManager.Instance.GetLocalizationStrByCode(key);
-        if (!Formats.TryGetValue(text, out var format))
-            Formats[text] = format = CompositeFormat.Parse(text);
+        Span<char> number = stackalloc char[10];
+        count.TryFormat(number, out var digits, default, CultureInfo.InvariantCulture);
+        ReadOnlySpan<char> counted = number[..digits];
+        var first = countFirst ? counted : name.AsSpan();
+        var second = countFirst ? name.AsSpan() : counted;
         Span<char> room = stackalloc char[256];
-        var invariant = CultureInfo.InvariantCulture;
-        if (room.TryWrite(invariant, format, out var length, first, second))
+        if (ToastText.TryWrite(room, text, first, second, out var length))
             label.Write(room[..length]);
         else
-            label.Value = string.Format(invariant, format, first, second);
+            label.Value = string.Format(CultureInfo.InvariantCulture, text, first.ToString(), second.ToString());
         return true;
     }
 }
