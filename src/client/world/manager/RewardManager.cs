@@ -80,7 +80,6 @@ public sealed partial class RewardManager : Singleton<RewardManager>
     public void OpenOffLineUI(WC_DungeonOfflineRewardNotify message) =>
         UIManager.Instance.OpenUI(UIInfo.OfflineIncomeView, message);
 
-    /// <summary>Equal kinds and ids summed, the best quality first, then by kind and id. The input is left as it was.</summary>
     // Kept: the rewards of every fight are sorted.
     private Comparison<RewardInfo>? compare;
 
@@ -100,6 +99,7 @@ public sealed partial class RewardManager : Singleton<RewardManager>
         return -1;
     }
 
+    /// <summary>Equal kinds and ids summed, the best quality first, then by kind and id. The input is left as it was.</summary>
     public List<RewardInfo> GetRewardList(RepeatedField<RewardInfo>? rewards)
     {
         var merged = new List<RewardInfo>(rewards?.Count ?? 0);
