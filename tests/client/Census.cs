@@ -22,9 +22,12 @@ internal sealed record Census(int Nodes, int Timers, int Handlers, int Textures,
             .Values.Cast<ViewBase>()
             .Sum(view => view.OwnedLoads);
 
+    // A stopped timer stays in its list until the next pass's run takes it out: only the running ones are counted.
     private static int CountTimers() =>
-        Field<ICollection>(TimerManager.Instance, "allLateTimeAction").Count
-        + Field<ICollection>(TimerManager.Instance, "allFixedTimeAction").Count;
+        Field<List<TimerManager.TimerStateInfo>>(TimerManager.Instance, "allLateTimeAction").Count(IsRunning)
+        + Field<List<TimerManager.TimerStateInfo>>(TimerManager.Instance, "allFixedTimeAction").Count(IsRunning);
+
+    private static bool IsRunning(TimerManager.TimerStateInfo timer) => timer.isActivity;
 
     private static int CountHandlers() =>
         Field<Dictionary<EventKey, HandlerGroup[]>>(NotifyManager.Instance, "m_EventMap")
