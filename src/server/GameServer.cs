@@ -40,7 +40,7 @@ public sealed partial class GameServer : IAsyncDisposable
     {
         var tables = LoadTables(options.ContentFolder);
         var rules = LoadRules(options.ContentFolder);
-        var database = OpenDatabase(options.DataFolder);
+        var database = OpenDatabase(options.DataFolder, options.Synchronous);
         try
         {
             ListenOptions? web = null;
@@ -132,11 +132,11 @@ public sealed partial class GameServer : IAsyncDisposable
         }
     }
 
-    private static Database OpenDatabase(string folder)
+    private static Database OpenDatabase(string folder, Synchronous synchronous)
     {
         try
         {
-            return Database.Open(folder);
+            return Database.Open(folder, synchronous);
         }
         catch (DatabaseException e)
         {

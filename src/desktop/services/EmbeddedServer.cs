@@ -56,14 +56,8 @@ public sealed class EmbeddedServer : IAsyncDisposable
     {
         try
         {
-            // Game masters are named in the server's own settings file, as for a server run alone.
-            return await StartListeningAsync(
-                    options with
-                    {
-                        GmAccounts = ServerSettings.ReadGmAccounts(options.DataFolder),
-                    }
-                )
-                .ConfigureAwait(false);
+            // Game masters and limits are set in the server's own settings file, as for a server run alone.
+            return await StartListeningAsync(TwinTales.Server.SettingsFile.Apply(options)).ConfigureAwait(false);
         }
         catch (ServerStartException e)
         {
