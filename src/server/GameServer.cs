@@ -103,7 +103,8 @@ public sealed partial class GameServer : IAsyncDisposable
         {
             await app.DisposeAsync().ConfigureAwait(false);
             throw new ServerStartException(
-                $"cannot listen on {options.Listen} ports {options.GamePort} and {options.WebPort}: {e.Message}"
+                $"cannot listen on {options.Listen} ports {options.GamePort} and {options.WebPort}: {e.Message}",
+                isPortTaken: true
             );
         }
     }
@@ -163,4 +164,8 @@ public sealed partial class GameServer : IAsyncDisposable
 }
 
 /// <summary>The server cannot start; the message says why in words for whoever started it.</summary>
-public sealed class ServerStartException(string message) : Exception(message);
+public sealed class ServerStartException(string message, bool isPortTaken = false) : Exception(message)
+{
+    /// <summary>Whether another program holds a port that the server was to listen on.</summary>
+    public bool IsPortTaken { get; } = isPortTaken;
+}
