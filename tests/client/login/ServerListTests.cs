@@ -67,6 +67,8 @@ public sealed class ServerListTests : IDisposable
 
         game.Click("OnlineGame");
         game.WaitInRealTime(() => EngineDriver.ShownTexts.Contains(host.Refusal));
+        game.Wait(0.5);
+        game.Screenshot("online-refused");
         for (var i = 0; i < 3; i++)
         {
             game.Wait(3.1);
