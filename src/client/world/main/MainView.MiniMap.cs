@@ -58,6 +58,7 @@ public sealed partial class MainView
         (map.LocalScale, map.LocalPosition) = (Vector3.One, Vector3.Zero);
         map.Active = true;
         DungeonMapManager.Instance.MiniMapPos = MapPoints.PositionsOf(map);
+        MapPoints.HideSidePoints(map, DungeonMapManager.Instance.GetPointListByMapId((uint)area));
         NotifyManager.Instance.Notify(E.MINIMAP_CHANGE_ARROW_ANGLE);
     }
 

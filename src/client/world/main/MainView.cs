@@ -25,6 +25,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         AddClick(binding.MapPointImg_LayoutRect.Node, () => DungeonMapManager.Instance.PassRateReq());
         AddClick(binding.MainMapBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.WorldMapView));
         AddClick(binding.CutBtn_Image.Node, () => SetIsOpenBottomRight(!isOpenBtns));
+        RegiestBtnEvent();
         binding.BtnTabTask_Toggle.Changed += OnTaskTab;
         binding.BtnTabTeam_Toggle.Changed += OnTeamTab;
         RegistTouchEvent();
@@ -50,6 +51,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         binding.EmailBtn_SceneNode.Active = false;
         ResetRedDot();
         SetIsOpenBottomRight(isOpenBtns);
+        ResetSlides();
         binding.BtnTabTask_Toggle.IsOn = true;
         SetTaskOrTeam(true);
         m_mainViewIncomeSubView ??= new MainViewIncomeSubView();
