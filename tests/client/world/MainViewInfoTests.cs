@@ -5,13 +5,6 @@ namespace TwinTales.Client.Tests.World;
 
 public sealed class MainViewInfoTests : WorldScreen
 {
-    private MainView OpenMain()
-    {
-        var view = (MainView)Game.Open(UIInfo.MainView);
-        Game.Wait(0.5);
-        return view;
-    }
-
     [Theory]
     [InlineData(MainViewRedDotType.Bag, "BagRedDot")]
     [InlineData(MainViewRedDotType.Team, "RightBottomRedDot")]

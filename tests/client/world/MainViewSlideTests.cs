@@ -7,13 +7,6 @@ public sealed class MainViewSlideTests : WorldScreen
 {
     private static readonly Rect Shown = new(Vector2.Zero, Screen.Size);
 
-    private MainView OpenMain()
-    {
-        var view = (MainView)Game.Open(UIInfo.MainView);
-        Game.Wait(0.5);
-        return view;
-    }
-
     /// <summary>Whether anything that the panel draws, its slide button aside, is on the screen.</summary>
     private static bool DrawsOnScreen(SceneNode panel, SceneNode button) =>
         Scenes
