@@ -55,7 +55,7 @@ public sealed partial class MainView
     {
         if (!IsActivity)
             return;
-        m_mainViewTeamSubView?.ResetTeamListDisplayState();
+        m_mainViewTeamSubView?.RefreshTeamInfo();
         UpdateRoleHasRed();
         // A member who left may still be on the card.
         m_mainViewPlayerHeadIconSubView?.HideCurSubView();
