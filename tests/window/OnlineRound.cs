@@ -191,6 +191,22 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         if (!watch)
             return;
         Picture("battle");
+        // The top bar, the task panel and the function column slide away for a clear view of the fight, and back.
+        string[] slides = ["HideBtn", "BtnHideTask", "CutBtn"];
+        foreach (var slide in slides)
+            sight.Click(() => guide.Find(slide), unlike: 0.5);
+        guide.Wait(1.5);
+        Picture("battle-clear");
+        foreach (var slide in slides)
+            sight.Click(() => guide.Find(slide), unlike: 0.5);
+        guide.Wait(1.5);
+        // The arrow on the minimap leads to the area's points.
+        sight.Click(() => guide.Find("MapPointImg"), unlike: 0.5);
+        guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
+        guide.Wait(1.5);
+        Picture("points");
+        sight.Click(() => guide.Find("CloseBtn"));
+        guide.WaitUntil(() => !guide.IsOpen<DungeonLevelView>());
         sight.Click(() => guide.Find("MainMapBtn"), unlike: 0.5);
         guide.WaitUntil(() => UIManager.Instance.IsOpenUI(UIInfo.WorldMapView));
         // Until the pop-up has eased in.

@@ -42,4 +42,33 @@ public sealed class MainViewInfoTests : WorldScreen
         Assert.NotEqual(first, view.binding.CurPosMapText_Text.Value);
         Assert.Equal(DungeonMapManager.Instance.GetTeamCurPointName(), view.binding.CurPosMapText_Text.Value);
     }
+
+    [Fact]
+    public void An_invitation_card_names_the_inviter_as_typed_and_goes_at_either_answer()
+    {
+        var view = OpenMain();
+        var node = Resources
+            .Load<Template>("ResArt/UI/UIPrefab/MainView/MainViewMakeTeamPopupSubView")!
+            .Instantiate(view.binding.PlayerHeadIconSubViewRoot_SceneNode);
+        var card = new MainViewMakeTeamPopupSubView();
+        card.InitSubViewBase(view, node, view);
+        card.InitSubView();
+        try
+        {
+            foreach (var answer in new[] { "SayYes", "SayNo" })
+            {
+                card.InjectViewParam(41, "<b>阿花</b>");
+                Game.Pass();
+                Assert.True(node.ActiveInScene);
+                // The name is shown as typed, not read as markup.
+                Assert.Contains(RichText.Literal("<b>阿花</b>"), card.binding.DisplayLabel_Text.Value);
+                Game.Click(node.Find(answer)!);
+                Assert.False(node.Active);
+            }
+        }
+        finally
+        {
+            card.RecoverSubView();
+        }
+    }
 }
