@@ -195,15 +195,17 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         string[] slides = ["HideBtn", "BtnHideTask", "CutBtn"];
         foreach (var slide in slides)
             sight.Click(() => guide.Find(slide), unlike: 0.5);
-        guide.Wait(1.5);
+        // The guide's time runs ahead; the window slides in real time.
+        Slid();
         Picture("battle-clear");
         foreach (var slide in slides)
             sight.Click(() => guide.Find(slide), unlike: 0.5);
-        guide.Wait(1.5);
+        Slid();
         // The arrow on the minimap leads to the area's points.
         sight.Click(() => guide.Find("MapPointImg"), unlike: 0.5);
         guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
         guide.Wait(1.5);
+        sight.WaitToSee(guide.Find("CloseBtn"));
         Picture("points");
         sight.Click(() => guide.Find("CloseBtn"));
         guide.WaitUntil(() => !guide.IsOpen<DungeonLevelView>());
@@ -218,6 +220,12 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
         sight.Click(() => guide.Find("CloseBtn"));
         guide.WaitUntil(() => !guide.IsOpen<DungeonLevelView>());
+    }
+
+    private void Slid()
+    {
+        guide.Wait(1.5);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
     }
 
     /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>
