@@ -191,6 +191,24 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         if (!watch)
             return;
         Picture("battle");
+        // The top bar, the task panel and the function column slide away for a clear view of the fight, and back.
+        string[] slides = ["HideBtn", "BtnHideTask", "CutBtn"];
+        foreach (var slide in slides)
+            sight.Click(() => guide.Find(slide), unlike: 0.5);
+        // The guide's time runs ahead; the window slides in real time.
+        Slid();
+        Picture("battle-clear");
+        foreach (var slide in slides)
+            sight.Click(() => guide.Find(slide), unlike: 0.5);
+        Slid();
+        // The arrow on the minimap leads to the area's points.
+        sight.Click(() => guide.Find("MapPointImg"), unlike: 0.5);
+        guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
+        guide.Wait(1.5);
+        sight.WaitToSee(guide.Find("CloseBtn"));
+        Picture("points");
+        sight.Click(() => guide.Find("CloseBtn"));
+        guide.WaitUntil(() => !guide.IsOpen<DungeonLevelView>());
         sight.Click(() => guide.Find("MainMapBtn"), unlike: 0.5);
         guide.WaitUntil(() => UIManager.Instance.IsOpenUI(UIInfo.WorldMapView));
         // Until the pop-up has eased in.
@@ -202,6 +220,12 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
         sight.Click(() => guide.Find("CloseBtn"));
         guide.WaitUntil(() => !guide.IsOpen<DungeonLevelView>());
+    }
+
+    private void Slid()
+    {
+        guide.Wait(1.5);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
     }
 
     /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>

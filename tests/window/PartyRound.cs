@@ -82,9 +82,24 @@ internal sealed class PartyRound : IDisposable
 
         this[A].Tell("gm @auto_join on");
         this[A].Await("队伍已开启自动加入");
+        Gift();
         this[C].Tell($"apply {A}");
         Rosters($"{A},{B},{C}", A, B, C);
         FightTogether(A, B, C);
+    }
+
+    /// <summary>
+    /// A gift from no fight comes up in the award window, once, with its count: at once, or after the fight that
+    /// plays when it comes.
+    /// </summary>
+    private void Gift()
+    {
+        var mark = this[A].Mark();
+        this[A].Tell("gm @items 10001 3");
+        this[A].Await("award 3", exact: true);
+        this[A].Tell("gm @fight");
+        this[A].Await("fight played");
+        Assert.Single(this[A].Since(mark), line => line.Contains("award", StringComparison.Ordinal));
     }
 
     /// <summary>The lead goes to B, who sends C away; then A leaves, has a team alone and joins C's.</summary>

@@ -68,8 +68,22 @@ internal sealed partial class Peer : Base
             driver.Pass(Math.Min(passes, 30));
             played = Math.Max(played + passes / (double)Time.PassesPerSecond, clock.Elapsed.TotalSeconds - 0.5);
             ShowErrors();
+            ShowAward();
             Thread.Sleep(5);
         }
+    }
+
+    private bool awardShown;
+
+    /// <summary>Each time the award window comes up: the counts on its cards.</summary>
+    private void ShowAward()
+    {
+        var shown = UIManager.Instance.IsOpenUI(UIDefine.UIInfo.AwardView);
+        if (shown && !awardShown && driver.Find("AwardGrid") is var grid)
+            Say(
+                $"award {string.Join(",", grid.GetAllBelow<Text>().Where(text => text.IsRunning && text.Value != "").Select(text => text.Value))}"
+            );
+        awardShown = shown;
     }
 
     /// <summary>The game's own errors, which the check counts as failures.</summary>

@@ -78,6 +78,9 @@ internal sealed partial class EnterGame(Hub hub)
                     OfflineReward = income,
                 }
             );
+        // The offline window counts the gold and the experience; what the team found on the way is in the award window.
+        if (income is { ItemMap.Count: > 0 })
+            Grants.Tell(player, income.ItemMap.Select(found => Grants.Item(found.Key, found.Value)));
         session.Send((int)MessageID.WcSyncDataOverNotify, new WC_SyncDataOverNotify { Ret = ErrorCode.EcNone });
         hub.Hunting.Start(team);
         hub.OnEntered(player);

@@ -91,6 +91,7 @@ internal sealed partial class GmRequests(Hub hub)
                 Value = (int)given,
             }
         );
+        Grants.Tell(player, [Grants.Gold(given)]);
         return $"金币 {given:+#;-#;0}，现有 {player.Role.Gold}";
     }
 
@@ -103,6 +104,7 @@ internal sealed partial class GmRequests(Hub hub)
             held = items[item] = (int)Math.Min((long)items.GetValueOrDefault(item) + count, int.MaxValue);
             hub.Database.SaveRole(player.Role, [item]);
         }
+        Grants.Tell(player, [Grants.Item(item, count)]);
         return $"物品 {item} +{count}，现有 {held}";
     }
 

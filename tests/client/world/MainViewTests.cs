@@ -7,13 +7,6 @@ namespace TwinTales.Client.Tests.World;
 
 public sealed class MainViewTests : WorldScreen
 {
-    private MainView OpenMain()
-    {
-        var view = (MainView)Game.Open(UIInfo.MainView);
-        Game.Wait(0.5);
-        return view;
-    }
-
     private static float Turn(float degrees) => (degrees % 360 + 360) % 360;
 
     private static SceneNode MiniMap => EngineDriver.TryFind("MinimapRoot")!.Children[^1];

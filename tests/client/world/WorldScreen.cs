@@ -30,6 +30,13 @@ public abstract class WorldScreen : IDisposable
 
     protected GameDriver Game { get; } = new();
 
+    protected MainView OpenMain()
+    {
+        var view = (MainView)Game.Open(UIInfo.MainView);
+        Game.Wait(0.5);
+        return view;
+    }
+
     public void Dispose()
     {
         Game.Dispose();

@@ -21,8 +21,13 @@ public sealed class OfflineIncomeTests
         using var back = server.Connect();
         var (order, data, _) = back.LogIn("away").Enter("away", uid);
 
-        Assert.Equal(MessageID.WcDungeonOfflineRewardNotify, order[^2]);
         var stored = server.Hub.Database.Role(uid)!;
+        // What the team found on the way follows the income, for the award window; the gold is the income's own.
+        Assert.NotEmpty(stored.Items);
+        Assert.Equal(
+            [MessageID.WcDungeonOfflineRewardNotify, MessageID.WcRewardNotify, MessageID.WcSyncDataOverNotify],
+            order[^3..]
+        );
         Assert.True(stored.Gold > 0 && stored.Exp + stored.Level > 1);
         Assert.Equal(
             (stored.Gold, stored.Level, stored.Exp),

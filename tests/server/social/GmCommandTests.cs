@@ -55,13 +55,24 @@ public sealed class GmCommandTests
         master.Send(MessageID.CwGmcommand, new CW_GMCommand { Command = "@money 500" });
         var money = master.Expect(MessageID.WcOnCurrencyChanged, WC_OnCurrencyChanged.Parser);
         Assert.Equal((ErrorCode.EcNone, CurrencyType.Gold, 500), (money.Ret, money.Type, money.Value));
+        // A gift comes from no fight: the client shows it in its award window.
+        Assert.Equal(
+            (RewardReasonType.RewardReasonNone, RewardType.Currency, (uint)CurrencyType.Gold, 500u),
+            Granted(master.Expect(MessageID.WcRewardNotify, WC_RewardNotify.Parser))
+        );
         master.Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser);
-        // Taking more than there is leaves none, and says how much was taken.
+        // Taking more than there is leaves none, and says how much was taken; nothing was given.
         master.Send(MessageID.CwGmcommand, new CW_GMCommand { Command = "@money -999999" });
         Assert.Equal(-(gold + 500), master.Expect(MessageID.WcOnCurrencyChanged, WC_OnCurrencyChanged.Parser).Value);
-        master.Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser);
+        List<MessageID> passed = [];
+        master.Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser, passed);
+        Assert.DoesNotContain(MessageID.WcRewardNotify, passed);
 
         master.Send(MessageID.CwGmcommand, new CW_GMCommand { Command = "@items 9 3" });
+        Assert.Equal(
+            (RewardReasonType.RewardReasonNone, RewardType.Item, 9u, 3u),
+            Granted(master.Expect(MessageID.WcRewardNotify, WC_RewardNotify.Parser))
+        );
         master.Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser);
         var stored = party.Hub.Database.Role(party.Uid(0))!;
         Assert.Equal((0L, 3), (stored.Gold, stored.Items[9]));
@@ -81,4 +92,12 @@ public sealed class GmCommandTests
         Assert.Contains("@level", help.Content);
         Assert.True(party.Server.Log.Shows("that is none"));
     }
+
+    private static (RewardReasonType, RewardType, uint, uint) Granted(WC_RewardNotify notice) =>
+        (
+            notice.RewardReason,
+            notice.Rewards.Single().RewardType,
+            notice.Rewards[0].RewardId,
+            notice.Rewards[0].RewardCount
+        );
 }

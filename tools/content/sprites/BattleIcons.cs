@@ -1,6 +1,8 @@
 namespace TwinTales.Content.Sprites;
 
-/// <summary>The icons of the battle's skills and buffs: each a vector prop on a round badge of its kind's colour.</summary>
+/// <summary>
+/// The icons of the battle's skills and buffs and of the jobs: each a vector prop on a round badge of its kind's colour.
+/// </summary>
 internal static class BattleIcons
 {
     private const int Side = 112;
@@ -68,6 +70,18 @@ internal static class BattleIcons
         ("buff_9", "snowflake", 0xE2483D),
         ("buff_10", "dragon", 0x3E9A48),
     ];
+
+    // By job number, in the colours of the classes' skill badges: warrior, guard, mage, archer, paladin.
+    private static readonly (string Icon, string Prop, uint Colour)[] Jobs =
+    [
+        ("ui_common_zhiye_1", "crossed-swords", 0xE2483D),
+        ("ui_common_zhiye_2", "shield", 0x3C7AC0),
+        ("ui_common_zhiye_3", "magic-wand", 0x8A4AC0),
+        ("ui_common_zhiye_4", "bow-and-arrow", 0x3E9A48),
+        ("ui_common_zhiye_5", "hammer", 0xE0A21E),
+    ];
+
+    public static Sprite[] JobSprites(Func<string, Prop> props) => [.. Jobs.Select(icon => Badge(icon, props))];
 
     public static Sprite[] SkillSprites(Func<string, Prop> props) => [.. Skills.Select(icon => Badge(icon, props))];
 

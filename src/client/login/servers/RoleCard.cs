@@ -3,7 +3,15 @@ using System.Globalization;
 namespace CView;
 
 /// <summary>A server with the account's role on it, as the last-server box and the recent-role cells show it.</summary>
-public sealed record RoleCard(Text ServerName, Image State, Text RoleName, Text RoleLv, Text LoginTime, Image RoleIcon)
+public sealed record RoleCard(
+    Text ServerName,
+    Image State,
+    Text RoleName,
+    Text RoleLv,
+    Text LoginTime,
+    Image RoleIcon,
+    Image? RoleJob = null
+)
 {
     private const string HeadIcons = "ResArt/UI/UISource/Atlas/HeadUI/";
 
@@ -12,6 +20,8 @@ public sealed record RoleCard(Text ServerName, Image State, Text RoleName, Text 
         ServerName.Value = server.name ?? "";
         ServerStates.LoadIcon(view, State, server.state);
         RoleIcon.Node.Active = RoleLv.Node.Active = role is not null;
+        // The last-server box has a job badge that stays as it is; the cells show theirs with a role.
+        RoleJob?.Node.Active = role is not null;
         (RoleName.Value, LoginTime.Value) = ("", "");
         if (role is null)
             return;
@@ -23,6 +33,14 @@ public sealed record RoleCard(Text ServerName, Image State, Text RoleName, Text 
             time.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
         );
         LoadHead(view, RoleIcon, role.icon);
+        if (RoleJob is not null)
+            LoadJob(view, RoleJob, role.job_type);
+    }
+
+    public static void LoadJob(ViewBase view, Image image, int jobType)
+    {
+        if (jobType > 0)
+            ServerStates.LoadSprite(view, image, CommonUIHelp.GetJobIconPathByJobIndex(jobType));
     }
 
     public static void LoadHead(ViewBase view, Image image, string? icon)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CView;
 
 /// <summary>A tab: recent, recommended, or a group of ten.</summary>
@@ -46,12 +48,17 @@ public sealed class ServerListViewServerSubView : SubViewBase<ServerListViewServ
         binding.Name_Text.Value = shown.name ?? "";
         ServerStates.LoadIcon(parentView, binding.State_Image, shown.state);
         ShowLabel(shown.flag);
-        binding.RoleIcon_Image.Node.Active = binding.RoleLv_Text.Node.Active = false;
-        if (LoginManager.Instance.serverRoleLatelyList?.GetValueOrDefault(shown.id) is not { } role)
+        var role = LoginManager.Instance.serverRoleLatelyList?.GetValueOrDefault(shown.id);
+        binding.RoleIcon_Image.Node.Active =
+            binding.RoleJob_Image.Node.Active =
+            binding.RoleLv_Text.Node.Active =
+                role is not null;
+        if (role is null)
             return;
-        binding.RoleIcon_Image.Node.Active = binding.RoleLv_Text.Node.Active = true;
-        binding.RoleLv_Text.Value = LoginTexts.Format(TextEnum.E.LOGIN_009, role.level);
+        // The job's own level, a bare number beside the job's badge; the role's level is on the recent-role card.
+        binding.RoleLv_Text.Value = role.job_lv.ToString(CultureInfo.InvariantCulture);
         RoleCard.LoadHead(parentView, binding.RoleIcon_Image, role.icon);
+        RoleCard.LoadJob(parentView, binding.RoleJob_Image, role.job_type);
     }
 
     private void ShowLabel(int flag)
@@ -98,7 +105,8 @@ public sealed class ServerListViewMyRoleSubView : SubViewBase<ServerListViewMyRo
             binding.RoleName_Text,
             binding.RoleLv_Text,
             binding.LoginTime_Text,
-            binding.RoleIcon_Image
+            binding.RoleIcon_Image,
+            binding.RoleJob_Image
         );
         card.Show(parentView, shown, LoginManager.Instance.serverRoleLatelyList?.GetValueOrDefault(shown.id));
     }

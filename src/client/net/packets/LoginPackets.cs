@@ -17,13 +17,11 @@ public sealed class WC_User_Login(ByteBuf buf, int op) : AbstractServerPacket(bu
     protected override void runImpl() => Raise(E.LOGIN_RESPONSE, Tested<WC_UserLogin>(m => m.Ret));
 }
 
+/// <summary>Roles are listed by account and server; a role's own uid asks for nothing here.</summary>
 public sealed class CW_Role_List : AbstractClientPacket
 {
     public AbstractClientPacket SetData(string open_id, uint server_id) =>
         HoldAndShow(new CW_RoleList { OpenId = open_id, ServerId = server_id }, Text(TextEnum.E.ROLRLISTREQUEST));
-
-    public AbstractClientPacket SetData(ulong uid) =>
-        throw new NotImplementedException("A role list is asked for by account and server.");
 }
 
 public sealed class WC_RoleList(ByteBuf buf, int op) : AbstractServerPacket(buf, op)

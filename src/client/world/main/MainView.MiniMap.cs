@@ -22,7 +22,7 @@ public sealed partial class MainView
             if (TeamManager.Instance.Team?.BaseInfo is not { } team)
                 return;
             var area = (int)team.DungeonId;
-            binding.CurPosMapText_Text.Value = DungeonMapManager.Instance.GetTeamCurPointName();
+            SetMapPos();
             if (miniMapObj is not null && miniMapArea == area)
             {
                 ChangeMapArrowAngle();
@@ -58,6 +58,7 @@ public sealed partial class MainView
         (map.LocalScale, map.LocalPosition) = (Vector3.One, Vector3.Zero);
         map.Active = true;
         DungeonMapManager.Instance.MiniMapPos = MapPoints.PositionsOf(map);
+        MapPoints.HideSidePoints(map, DungeonMapManager.Instance.GetPointListByMapId((uint)area));
         NotifyManager.Instance.Notify(E.MINIMAP_CHANGE_ARROW_ANGLE);
     }
 
@@ -102,7 +103,15 @@ public sealed partial class MainView
             _ => null,
         };
         if (path is not null)
-            RewardIcons.Show(this, binding.PointBgImage_Image, path);
+            UILoadSource<ResSpriteExpand>(path, LoadType.SPRITE, (handle, _) => OnLoadArrowStatusIcon(handle));
+    }
+
+    private void OnLoadArrowStatusIcon(ResSpriteExpand handle)
+    {
+        if (!IsActivity || handle.sprite is null)
+            return;
+        handle.SetRes(this, binding.PointBgImage_Image);
+        binding.PointBgImage_Image.Node.Active = true;
     }
 
     /// <summary>The instance itself goes back with the view's loads.</summary>

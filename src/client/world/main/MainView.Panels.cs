@@ -30,8 +30,9 @@ public sealed partial class MainView
     {
         binding.TaskScrollView_SceneNode.Active = isTask;
         binding.TeamMoveRoot_SceneNode.Active = !isTask;
-        binding.TaskName_Text.Color = isTask ? Color.White : RightShowColor;
-        binding.TeamName_Text.Color = isTask ? RightShowColor : Color.White;
+        // The chosen tab's caption is dark on its light face; the other is white on its coloured one.
+        binding.TaskName_Text.Color = isTask ? RightShowColor : Color.White;
+        binding.TeamName_Text.Color = isTask ? Color.White : RightShowColor;
     }
 
     private void SetIsOpenBottomRight(bool open)

@@ -10,6 +10,7 @@ public sealed partial class MainView
 {
     private MainViewTeamSubView? m_mainViewTeamSubView;
     private MainViewPlayerHeadIconSubView? m_mainViewPlayerHeadIconSubView;
+    private MainViewMakeTeamPopupSubView? m_mainViewMakeTeamPopupSubView;
     private readonly List<TeamMemberInfo?> mListTeamPlayer = [];
 
     private void RegistTeamEvent() => Listen(E.WC_TEAM_INVITE_NOTIFY_UI, OnTeamInviteArrived);
@@ -55,7 +56,7 @@ public sealed partial class MainView
     {
         if (!IsActivity)
             return;
-        m_mainViewTeamSubView?.ResetTeamListDisplayState();
+        m_mainViewTeamSubView?.RefreshTeamInfo();
         UpdateRoleHasRed();
         // A member who left may still be on the card.
         m_mainViewPlayerHeadIconSubView?.HideCurSubView();
@@ -93,11 +94,21 @@ public sealed partial class MainView
 
     private void OnTeamInviteNotifyRefreshUICallback(ulong teamId, string name)
     {
-        var text = LocalizationManager
-            .Instance.GetLocalizationStrByCode(TextEnum.E.TEAM_INVITE_JOIN_TEAM_POPUP)
-            .Replace("{0}", RichText.Literal(name));
+        if (m_mainViewMakeTeamPopupSubView is { } popup)
+        {
+            popup.InjectViewParam(teamId, name);
+            return;
+        }
+        SpawnMakeTeamPopup(teamId, name);
+    }
+
+    /// <summary>The main screen keeps no card of its own: the question is a confirm box over the fights.</summary>
+    private void SpawnMakeTeamPopup(ulong teamId, string name)
+    {
+        if (!IsActivity)
+            return;
         PopUpManager.Instance.CreateMsgPopUp(
-            text,
+            InvitationText(name),
             Common.CommonEnum.CONFIRM_TYPE.OK_AND_CANCEL,
             () => TeamManager.Instance.SendTeamReplyInvite(true, teamId),
             () => TeamManager.Instance.SendTeamReplyInvite(false, teamId),
@@ -106,8 +117,14 @@ public sealed partial class MainView
         );
     }
 
+    public static string InvitationText(string name) =>
+        LocalizationManager
+            .Instance.GetLocalizationStrByCode(TextEnum.E.TEAM_INVITE_JOIN_TEAM_POPUP)
+            .Replace("{0}", RichText.Literal(name));
+
     private void ReleaseTeamInfo()
     {
+        m_mainViewMakeTeamPopupSubView = null;
         m_mainViewTeamSubView?.RecoverSubView();
         m_mainViewTeamSubView = null;
         m_mainViewPlayerHeadIconSubView?.RecoverSubView();

@@ -23,8 +23,9 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         AddClick(binding.CreatTeamBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.TeamView));
         AddClick(binding.SpeedUpBtn_SceneNode, () => OutLogManager.Log("点击了加速按钮"));
         AddClick(binding.MapPointImg_LayoutRect.Node, () => DungeonMapManager.Instance.PassRateReq());
-        AddClick(binding.MainMapBtn_SceneNode, () => UIManager.Instance.OpenUI(UIInfo.WorldMapView));
+        RegiestMapUIEvent();
         AddClick(binding.CutBtn_Image.Node, () => SetIsOpenBottomRight(!isOpenBtns));
+        RegiestBtnEvent();
         binding.BtnTabTask_Toggle.Changed += OnTaskTab;
         binding.BtnTabTeam_Toggle.Changed += OnTeamTab;
         RegistTouchEvent();
@@ -52,12 +53,8 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         SetIsOpenBottomRight(isOpenBtns);
         binding.BtnTabTask_Toggle.IsOn = true;
         SetTaskOrTeam(true);
-        m_mainViewIncomeSubView ??= new MainViewIncomeSubView();
-        m_mainViewIncomeSubView.InitSubViewBase(this, binding.MainViewIncomeSubView_ObjectReference.Node, this);
-        m_mainViewIncomeSubView.InitSubView();
+        InitialViewInfo();
         IntiChatInfo();
-        InitTeamInfo();
-        OnTeamArrived();
     }
 
     public override void ResetData()
@@ -65,6 +62,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         binding.BtnTabTask_Toggle.Changed -= OnTaskTab;
         binding.BtnTabTeam_Toggle.Changed -= OnTeamTab;
         m_mainViewIncomeSubView?.RecoverSubView();
+        StopMapPos();
         ReleaseMiniChat();
         ReleaseTeamInfo();
         ReleaseMiniMap();
@@ -107,25 +105,4 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         if (TeamManager.Instance.Team?.BaseInfo is { } team)
             WorldMapView.OpenLevels(team.DungeonId, team.Progress);
     }
-
-    private void ResetRedDot()
-    {
-        foreach (var dot in RedDots())
-            dot.Active = false;
-    }
-
-    private IEnumerable<SceneNode> RedDots() =>
-        [
-            binding.BagRedDot_Image.Node,
-            binding.RightBottomRedDot_Image.Node,
-            binding.WorkShopBtnRedDot_Image.Node,
-            binding.TacticsBtnRedDot_Image.Node,
-            binding.FightTeamBtnRedDot_Image.Node,
-            binding.OtherSerVerBtnRedDot_Image.Node,
-            binding.AchieveBtnRedDot_Image.Node,
-            binding.SetBtnRedDot_Image.Node,
-            binding.EquipBtnRedDot_Image.Node,
-            binding.TaskRedDot_Image.Node,
-            binding.FriendBtnredPoint_Image.Node,
-        ];
 }

@@ -9,26 +9,44 @@ namespace CView;
 public sealed class MainViewPlayerHeadIconSubView : SubViewBase<MainViewPlayerHeadIconSubView_Binding, MainView>
 {
     private TeamMemberInfo? m_curMemberInfo;
+    private bool m_bIsNodeActive;
     private string? shownHead;
 
-    public override void RegistUIEvent()
+    private SceneNode m_curNode => uiObj;
+
+    public override void RegistUIEvent() => InitialBaseUI();
+
+    public override void InitData() => InitMainViewPlayerHeadIconSubView();
+
+    public override void ResetData() => RecoverMainViewPlayerHeadIconSubView();
+
+    public void InitMainViewPlayerHeadIconSubView()
     {
-        AddClick(binding.Background_SceneNode, HideCurSubView);
+        InitialBaseParam();
+        SetNodeDisplayState(false);
+    }
+
+    public void RecoverMainViewPlayerHeadIconSubView() => SetNodeDisplayState(false);
+
+    private void InitialBaseParam() => (m_curMemberInfo, m_bIsNodeActive) = (null, false);
+
+    private void InitialBaseUI()
+    {
+        AddClick(binding.Background_SceneNode, OnBackgroundClicked);
         AddClick(binding.TransLeaderButton_SceneNode, OnTransLeaderButtonClicked);
         AddClick(binding.KickTeamButton_SceneNode, OnKickTeamButtonClicked);
         AddClick(binding.QuitTeamButton_SceneNode, OnQuitTeamButtonClicked);
     }
 
-    public override void InitData() => SetNodeDisplayState(false);
-
-    public override void ResetData() => SetNodeDisplayState(false);
-
     public void SetNodeDisplayState(bool on)
     {
+        m_bIsNodeActive = on;
         if (!on)
             m_curMemberInfo = null;
-        uiObj.Active = on;
+        m_curNode.Active = m_bIsNodeActive;
     }
+
+    private void OnBackgroundClicked() => HideCurSubView();
 
     public void HideCurSubView() => SetNodeDisplayState(false);
 
@@ -74,10 +92,15 @@ public sealed class MainViewTeamPlayerSubView : SubViewBase<MainViewTeamPlayerSu
     public override void RegistUIEvent()
     {
         ObjectReference.Bind(binding.CommonPartnerSubView_ObjectReference.Node, partner, this);
-        AddClick(binding.AddPlayer_Image.Node, OnClickAddPlayer);
+        InitMainViewTeamPlayerSubView();
     }
 
-    public override void ResetData() => mTeamMemberInfo = null;
+    public override void ResetData() => RecoverMainViewTeamPlayerSubView();
+
+    public void InitMainViewTeamPlayerSubView() => AddClick(binding.AddPlayer_Image.Node, OnClickAddPlayer);
+
+    /// <summary>The click goes with the cell's other events, when the list lets it go.</summary>
+    public void RecoverMainViewTeamPlayerSubView() => mTeamMemberInfo = null;
 
     public override void UpdateData(int index, object? data, object? param) => SetInfo(data as TeamMemberInfo);
 

@@ -23,10 +23,24 @@ public sealed class MainViewTeamSubView : SubViewBase<MainViewTeamSubView_Bindin
 
     public override void RegistUIEvent() => AddClick(binding.SpreadImage_Image.Node, OnSpreadImageClicked);
 
-    public override void InitData()
+    public override void InitData() => InitMainViewTeamSubView();
+
+    public void InitMainViewTeamSubView()
+    {
+        InitialBaseParam();
+        InitialBaseUI();
+    }
+
+    private void InitialBaseParam()
     {
         m_bIsSpreadActive = false;
+        m_teamMemberHeadIconList.Clear();
         m_moveOffsetX = binding.TeamInfoPanel_relink1_LayoutRect.Size.X;
+    }
+
+    /// <summary>The seats, each loaded into the child of the panel named by its number.</summary>
+    private void InitialBaseUI()
+    {
         for (var n = m_maxTeamMemberCount; n >= 1; n--)
         {
             var number = n;
@@ -40,12 +54,19 @@ public sealed class MainViewTeamSubView : SubViewBase<MainViewTeamSubView_Bindin
         }
     }
 
-    public override void ResetData()
+    public override void ResetData() => RecoverMainViewTeamSubView();
+
+    public void RecoverMainViewTeamSubView()
     {
         foreach (var cell in m_teamMemberHeadIconList.Values)
             cell.RecoverSubView();
         m_teamMemberHeadIconList.Clear();
     }
+
+    /// <summary>The team as it stands now, in the seats loaded so far.</summary>
+    public void RefreshTeamInfo() => ResetTeamListDisplayState();
+
+    public void InitialTeamListDisplay() => ResetTeamListDisplayState();
 
     private void SpawnTeamMemberInfo(ResSceneNodeExpand handle, SceneNode seat, int number)
     {
@@ -58,7 +79,7 @@ public sealed class MainViewTeamSubView : SubViewBase<MainViewTeamSubView_Bindin
         cell.InitSubViewBase(parentView, node, rootView);
         cell.InitSubView();
         m_teamMemberHeadIconList[number] = cell;
-        ResetTeamListDisplayState();
+        InitialTeamListDisplay();
     }
 
     /// <summary>Member i in the i-th seat from the left; the others stand empty.</summary>
@@ -90,9 +111,20 @@ public sealed class MainViewTeamMemberSubView : SubViewBase<MainViewTeamMemberSu
     private TeamMemberInfo? m_teamMemberInfo;
     private string? shownHead;
 
-    public override void RegistUIEvent() => AddClick(binding.PlayerIcon_Image.Node, OnPlayerIconClicked);
+    public override void RegistUIEvent() => InitialBaseUI();
 
-    public override void ResetData() => m_teamMemberInfo = null;
+    public override void InitData() => InitMainViewTeamMemberSubView();
+
+    public override void ResetData() => RecoverMainViewTeamMemberSubView();
+
+    /// <summary>An empty seat; its tap comes with the cell's other events.</summary>
+    public void InitMainViewTeamMemberSubView() => InitialBaseParam();
+
+    public void RecoverMainViewTeamMemberSubView() => InitialBaseParam();
+
+    private void InitialBaseParam() => m_teamMemberInfo = null;
+
+    private void InitialBaseUI() => AddClick(binding.PlayerIcon_Image.Node, OnPlayerIconClicked);
 
     public void SetOccupyPosition(TeamMemberInfo? member)
     {

@@ -25,8 +25,12 @@ public sealed class AwardView : ViewBase<AwardView_Binding>
     {
         countdown ??= new ResultCountdown(this, UIInfo.AwardView);
         countdown.Start(Seconds);
-        InitListView<CommonItemSubView>(binding.AwardGrid_StaggeredGridView, mListAward, Grid, this, this, false);
+        RefreshRewardList();
     }
+
+    /// <summary>The rewards as cards that tell nothing at a tap: the window goes at a tap.</summary>
+    public void RefreshRewardList() =>
+        InitListView<CommonItemSubView>(binding.AwardGrid_StaggeredGridView, mListAward, Grid, this, this, false);
 
     public override void ResetData()
     {
