@@ -16,6 +16,7 @@ public sealed class KeptAccountTests : LoginRoad
         Game.Click("OnlineGame");
         Game.WaitInRealTime(() => Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
         Assert.False(Asked);
+        Game.Screenshot("kept-account-title");
         Assert.Equal((own, own), (Title.binding.AccountName_Text.Value, GameConst.openID));
 
         // Another copy of the game, with a data folder of its own.

@@ -18,6 +18,7 @@ public sealed class KeptLookTests : LoginRoad
         Game.Click("CustomHairColorBt");
         ClickLabel("蜜金");
         Game.WaitInRealTime(() => Figures() is [var shown] && Parts(shown).SequenceEqual(Chosen));
+        Game.Screenshot("kept-look-creation");
         Game.View<CreateRoleView>().binding.NameInput_InputField.Value = "艾丽";
         Game.Click("EnterGameBt");
         AwaitEntered();
@@ -33,9 +34,12 @@ public sealed class KeptLookTests : LoginRoad
         Game.WaitInRealTime(() => Figures().Count == 1);
         Assert.Equal(Chosen, Parts(Figures()[0]));
         Game.WaitUntil(() => !Game.View<LoadingView>().binding.root_SceneNode.Active);
+        Game.Screenshot("kept-look-selection");
         Game.Click("EnterGameBt");
         AwaitEntered();
         Assert.Equal(Chosen, Parts(BattleFigure()));
+        Game.Wait(3);
+        Game.Screenshot("kept-look-battle");
     }
 
     private SceneNode BattleFigure()

@@ -3,7 +3,7 @@ namespace CView;
 /// <summary>What the options of role creation are called, as the shipped part models are made.</summary>
 public static class LookNames
 {
-    private static readonly string[] HairStyles = ["冲天短发", "齐耳短发", "高马尾", "双马尾"];
+    private static readonly string[] HairStyles = ["刺猬头", "蘑菇头", "高马尾", "双马尾"];
     private static readonly string[] HairColors = ["栗棕", "蜜金", "玫粉"];
 
     /// <summary>The name of an option: a hair style or colour by its number from 1, an eye or mouth by its model.</summary>
