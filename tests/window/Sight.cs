@@ -46,8 +46,8 @@ internal sealed class Sight(VirtualDisplay display, ChildProcess program, GameDr
     public void Type(InputField field, string text)
     {
         Click(() => field.Node, unlike: 0.3);
-        // The field takes the keyboard a moment after the click.
-        display.Xdotool($"sleep 0.5 type --delay 100 {text}");
+        // The field takes the keyboard a moment after the click; what it held already gives way to the typing.
+        display.Xdotool($"sleep 0.5 key ctrl+a type --delay 100 {text}");
         field.Value = text;
     }
 
