@@ -11,6 +11,9 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
 {
     private const float PlateBelowFeet = 44;
 
+    // A little over the tallest hat of the classes, in the backdrop's units.
+    private const float ChosenHeight = 2.4f;
+
     private readonly Dictionary<int, SceneNode> allLoadAvatar = [];
 
     // Figures on their way: the classes on show, then the chosen one's look. Each new pick gives them up.
@@ -137,11 +140,15 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
         var next = 0;
         foreach (var (body, row) in shown)
         {
-            var feet = camera.WorldToScreenPoint(body.Position);
-            if (row?.name is not { Length: > 0 } name || next >= plates.Count || !body.ActiveInScene || feet.Z <= 0)
+            // The chosen figure stands over the name field, so its name goes over its head.
+            var (point, shift) = chosenClass is null
+                ? (body.Position, -PlateBelowFeet)
+                : (body.Position + new Vector3(0, ChosenHeight, 0), PlateBelowFeet);
+            var at = camera.WorldToScreenPoint(point);
+            if (row?.name is not { Length: > 0 } name || next >= plates.Count || !body.ActiveInScene || at.Z <= 0)
                 continue;
             var plate = plates[next++];
-            plate.Rect!.AnchoredPosition = new(feet.X, feet.Y - PlateBelowFeet);
+            plate.Rect!.AnchoredPosition = new(at.X, at.Y + shift);
             plate.Find("Name")?.Get<Text>()?.Value = name;
             plate.Active = true;
         }
