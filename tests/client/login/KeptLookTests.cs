@@ -17,12 +17,12 @@ public sealed class KeptLookTests : LoginRoad
         ClickLabel("高马尾");
         Game.Click("CustomHairColorBt");
         ClickLabel("蜜金");
-        Game.WaitInRealTime(() => Figures() is [var shown] && Parts(shown).SequenceEqual(Chosen));
+        Game.WaitInRealTime(() => Figures() is [var shown] && FigureParts.Of(shown).SequenceEqual(Chosen));
         Game.Screenshot("kept-look-creation");
         Game.View<CreateRoleView>().binding.NameInput_InputField.Value = "艾丽";
         Game.Click("EnterGameBt");
         AwaitEntered();
-        Assert.Equal(Chosen, Parts(BattleFigure()));
+        Assert.Equal(Chosen, FigureParts.Of(BattleFigure()));
         Restart();
 
         Game.Click("OnlineGame");
@@ -32,12 +32,12 @@ public sealed class KeptLookTests : LoginRoad
         var role = Assert.Single(LoginManager.Instance.roleList!);
         Assert.Equal([1001, .. Chosen], AvatarParts.Of(role.Avatar).Order());
         Game.WaitInRealTime(() => Figures().Count == 1);
-        Assert.Equal(Chosen, Parts(Figures()[0]));
+        Assert.Equal(Chosen, FigureParts.Of(Figures()[0]));
         Game.WaitUntil(() => !Game.View<LoadingView>().binding.root_SceneNode.Active);
         Game.Screenshot("kept-look-selection");
         Game.Click("EnterGameBt");
         AwaitEntered();
-        Assert.Equal(Chosen, Parts(BattleFigure()));
+        Assert.Equal(Chosen, FigureParts.Of(BattleFigure()));
         Game.Wait(3);
         Game.Screenshot("kept-look-battle");
     }
@@ -47,19 +47,6 @@ public sealed class KeptLookTests : LoginRoad
         Game.WaitInRealTime(() => BattlePlayerManager.Instance.BattleMainPlayer?.PlayerModelNode is not null);
         return BattlePlayerManager.Instance.BattleMainPlayer!.PlayerModelNode!;
     }
-
-    /// <summary>The models that a figure wears, by the names of their top nodes.</summary>
-    private static List<int> Parts(SceneNode figure) =>
-        [
-            .. Below(figure)
-                .Select(node => node.Name)
-                .Where(name => name.StartsWith("Part", StringComparison.Ordinal))
-                .Select(name => int.Parse(name[4..], System.Globalization.CultureInfo.InvariantCulture))
-                .Order(),
-        ];
-
-    private static IEnumerable<SceneNode> Below(SceneNode node) =>
-        node.Children.SelectMany(child => Below(child).Prepend(child));
 
     // The label sits on its button, which takes the click.
     private void ClickLabel(string text)
