@@ -42,6 +42,25 @@ public sealed class KeptLookTests : LoginRoad
         Game.Screenshot("kept-look-battle");
     }
 
+    [Fact]
+    public void Going_back_to_the_classes_forgets_the_options_chosen_for_the_one_left()
+    {
+        LogInAs("bob");
+        Enter();
+        Tap(ClassFigures()[0]);
+        Game.Click("CustomizeBt");
+        ClickLabel("蘑菇头");
+        Game.Click("ReturnBt");
+        Game.Click("ReturnBt");
+        Tap(ClassFigures()[1]);
+        var own = Game.View<CreateRoleView>().ChosenClass!.DefAvatarArrList!;
+        Game.View<CreateRoleView>().binding.NameInput_InputField.Value = "鲍勃";
+        Game.Click("EnterGameBt");
+        AwaitEntered();
+
+        Assert.Equal(own.Order(), AvatarParts.Of(RoleManager.Instance.PlayerData!.GeneralInfo.Avatar).Order());
+    }
+
     private SceneNode BattleFigure()
     {
         Game.WaitInRealTime(() => BattlePlayerManager.Instance.BattleMainPlayer?.PlayerModelNode is not null);

@@ -179,6 +179,8 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
     {
         roleObj = figure;
         chosenClass = row;
+        // The figure stands in the class's own look, which is where every tab's options start.
+        ResetChoices();
         ShowChoice(true);
         LoginSceneManager.Instance.SetRoleToLoginSceneCenter(figure, 0);
         LabelFigures();
