@@ -23,7 +23,6 @@ public partial class EngineDriver : IDisposable
         BuildSettings.Current = new()
         {
             EncryptKey = "twin",
-            OpenId = "tt100001",
             LoginHost = "127.0.0.1",
             GameHost = "127.0.0.1",
             AdvertSlotId = "test",

@@ -31,11 +31,12 @@ internal sealed class GuideServer : IDisposable
     public int GamePort => server.GamePort;
 
     /// <summary>A new guide at the title, whose server list names this server alone.</summary>
+    /// <param name="dataFolder">The guide's own data folder, for a guide that comes back as the player does.</param>
     /// <remarks>The game's managers are static, so there is one guide at a time: the last one must be disposed.</remarks>
-    public GameDriver Start()
+    public GameDriver Start(string? dataFolder = null)
     {
         host?.Dispose();
-        host = new TestHost();
+        host = new TestHost(dataFolder: dataFolder);
         var site = "http://127.0.0.1:" + server.WebPort;
         host.SetContent(
             "server_list.txt",

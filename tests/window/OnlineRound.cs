@@ -228,8 +228,10 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         Thread.Sleep(TimeSpan.FromSeconds(2));
     }
 
+    private void Picture(string name) => Picture(display, name);
+
     /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>
-    private void Picture(string name)
+    public static void Picture(VirtualDisplay display, string name)
     {
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 } folder)
             return;
@@ -246,7 +248,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
     private static bool Said(ChildProcess program, string text) =>
         program.Lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
-    private static List<SceneNode> Figures() =>
+    public static List<SceneNode> Figures() =>
         [
             .. AvatarManager
                 .Instance.Records.Select(record => record.avatarObj)

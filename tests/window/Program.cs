@@ -84,6 +84,10 @@ root.SetAction(given =>
             () => OnlineRound.Run(display, outside)
         ),
         (
+            "online: a returning player goes on with the typed account, and every screen shows the look chosen at creation",
+            () => KeptRound.Run(display)
+        ),
+        (
             "a game server that dies in the middle of a fight and starts again loses nothing, and the game plays on",
             () => ServerRestart.Run(display)
         ),

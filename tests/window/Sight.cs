@@ -22,13 +22,15 @@ internal sealed class Sight(VirtualDisplay display, ChildProcess program, GameDr
     public SKRectI WaitToSee(SceneNode node, double unlike = 0.1) => WaitToSee(Expect(node), unlike);
 
     /// <summary>What the guide shows of the node now, to be looked for in the window now or later.</summary>
-    public Picture Expect(SceneNode node)
+    public Picture Expect(SceneNode node) => Expect(node.Path, AreaOf(node));
+
+    /// <summary>What the guide shows now in an area of the screen, counted from the top left.</summary>
+    public Picture Expect(string what, SKRectI area)
     {
-        var area = AreaOf(node);
         using var whole = Photographer.Take(guide.Loop.Draw());
         using var part = new SKBitmap();
         whole.ExtractSubset(part, area);
-        return new(node.Path, area, part.Pixels);
+        return new(what, area, part.Pixels);
     }
 
     /// <inheritdoc cref="Click"/>
@@ -46,8 +48,8 @@ internal sealed class Sight(VirtualDisplay display, ChildProcess program, GameDr
     public void Type(InputField field, string text)
     {
         Click(() => field.Node, unlike: 0.3);
-        // The field takes the keyboard a moment after the click.
-        display.Xdotool($"sleep 0.5 type --delay 100 {text}");
+        // The field takes the keyboard a moment after the click; what it held already gives way to the typing.
+        display.Xdotool($"sleep 0.5 key ctrl+a type --delay 100 {text}");
         field.Value = text;
     }
 

@@ -17,7 +17,7 @@ internal static class StartChecks
         Refuses("OpenGL 3.3", display.Start(ChildProcess.Game, data, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
         Refuses("content folder", display.Start(copy, data));
         var settings = Path.Combine(scratch.CacheFolder, "settings.json");
-        File.WriteAllText(settings, "{\n  \"encryptKey\": \"twin\"\n  \"openId\": \"me\"\n}");
+        File.WriteAllText(settings, "{\n  \"encryptKey\": \"twin\"\n  \"loginHost\": \"me\"\n}");
         Refuses("a comma is missing before line 3, column 3", display.Start(copy, data));
         File.Delete(settings);
         Directory.CreateDirectory(settings);

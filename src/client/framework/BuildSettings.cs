@@ -8,9 +8,6 @@ public sealed record BuildSettings
     /// <summary>The save's cipher key: four letters. Saves written with another key cannot be read.</summary>
     public required string EncryptKey { get; init; }
 
-    /// <summary>The account id that the online client logs in with.</summary>
-    public required string OpenId { get; init; }
-
     public required string LoginHost { get; init; }
     public required string GameHost { get; init; }
     public required string AdvertSlotId { get; init; }

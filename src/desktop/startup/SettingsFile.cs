@@ -30,7 +30,6 @@ internal static class SettingsFile
             var settings = new BuildSettings
             {
                 EncryptKey = Text(file, json, "encryptKey"),
-                OpenId = Text(file, json, "openId"),
                 LoginHost = Text(file, json, "loginHost"),
                 GameHost = Text(file, json, "gameHost"),
                 AdvertSlotId = Text(file, json, "advertSlotId"),

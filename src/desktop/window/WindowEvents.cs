@@ -65,6 +65,8 @@ internal static unsafe class WindowEvents
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Submit,
             SDL_Keycode.SDLK_V when (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
                 EditKey.Paste,
+            SDL_Keycode.SDLK_A when (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
+                EditKey.SelectAll,
             _ => null,
         };
 }

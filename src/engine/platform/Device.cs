@@ -19,6 +19,10 @@ public static class Device
     /// <summary>0 is the best looking.</summary>
     public static int QualityLevel { get; set; }
 
+    /// <summary>Bytes that nobody can foretell, for secrets such as an account id. Unlike <see cref="Rng"/>, no test seeds them.</summary>
+    public static void FillUnguessable(Span<byte> bytes) =>
+        System.Security.Cryptography.RandomNumberGenerator.Fill(bytes);
+
     public static void Vibrate() => Host.Vibrate();
 
     public static void OpenUrl(string url) => Host.OpenUrl(url);

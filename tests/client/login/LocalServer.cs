@@ -20,7 +20,7 @@ public abstract class LocalServerTest : IDisposable
 
     protected TestHost Host { get; } = new();
     protected GameServer Server { get; private set; }
-    protected GameDriver Game { get; private set; }
+    protected GameDriver Game { get; set; }
 
     public void Dispose()
     {

@@ -17,11 +17,18 @@ public abstract class LoginRoad : LocalServerTest
     protected void LogInAs(string account)
     {
         Game.Click("OnlineGame");
-        Game.WaitInRealTime(() => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene);
+        Game.WaitInRealTime(() => Asked || Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
+        // A returning player goes on with the last account; another one is typed over it.
+        if (!Asked && Title.binding.AccountName_Text.Value == account)
+            return;
+        if (!Asked)
+            Game.Click("ChangeAccountBtn");
         Title.binding.Account_InputField.Value = account;
         Game.Click("NormalLoginBtn");
         Game.WaitInRealTime(() => Title.binding.StartGameRoot_LayoutRect.Node.ActiveInScene);
     }
+
+    protected bool Asked => Title.binding.NormalLogin_LayoutRect.Node.ActiveInScene;
 
     /// <summary>The enter button, with the agreement ticked, until a role view shows.</summary>
     protected void Enter()

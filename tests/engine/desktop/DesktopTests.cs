@@ -51,13 +51,16 @@ public sealed class DesktopTests
     [InlineData("  ", "is empty")]
     [InlineData("{ nonsense", "at line 1, column 3 it reads 'nonsense'")]
     [InlineData("{ \"encryptKey\": ", "it stops at line 1, column 17 before it is complete")]
-    [InlineData("{\r\n  \"encryptKey\": \"天地\" \"openId\": \"a\" }", "a comma is missing before line 2, column 22")]
+    [InlineData(
+        "{\r\n  \"encryptKey\": \"天地\" \"loginHost\": \"a\" }",
+        "a comma is missing before line 2, column 22"
+    )]
     [InlineData("{\n  \"encryptKey\": \"twin\",\n}", "nothing follows the comma before line 3, column 1")]
     [InlineData("[]", "one object in braces")]
     [InlineData("""{ "encryptKey": "\ud800" }""", "broken character escape in \"encryptKey\"")]
-    [InlineData("""{ "encryptKey": "twin", "openId": 7 }""", "'7' as \"openId\"")]
-    [InlineData("""{ "encryptKey": "twin" }""", "has no \"openId\"")]
-    [InlineData("""{ "encryptKey": "x", "openId": "", "loginHost": "", "gameHost": "", "advertSlotId": "" }""", "four")]
+    [InlineData("""{ "encryptKey": "twin", "loginHost": 7 }""", "'7' as \"loginHost\"")]
+    [InlineData("""{ "encryptKey": "twin" }""", "has no \"loginHost\"")]
+    [InlineData("""{ "encryptKey": "x", "loginHost": "", "gameHost": "", "advertSlotId": "" }""", "four")]
     public void Settings_that_cannot_be_used_stop_the_start_with_one_line(string? json, string problem)
     {
         using var host = new TestHost();
@@ -94,7 +97,6 @@ public sealed class DesktopTests
             new()
             {
                 EncryptKey = "twin",
-                OpenId = "",
                 LoginHost = host,
                 GameHost = host,
                 AdvertSlotId = "",

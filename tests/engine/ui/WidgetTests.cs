@@ -120,6 +120,37 @@ public sealed class WidgetTests : EngineFixture
     }
 
     [Fact]
+    public void Select_all_marks_the_whole_text_for_the_next_key_to_replace_or_remove()
+    {
+        var field = FocusedField();
+        field.Accepts = (_, _, rune) => !Rune.IsDigit(rune);
+        field.Value = "tt100001";
+        var mark = field.Selection!;
+
+        Input.PressKey(EditKey.SelectAll);
+        Engine.Pass();
+        Assert.True(mark.ActiveInScene);
+        Assert.InRange(mark.Rect!.Size.X, field.Label!.PreferredWidth - 1, field.Label.PreferredWidth + 1);
+        // A refused key leaves the selection; a typed one takes the place of the whole text.
+        Input.Type("7");
+        Input.Type("爱丽丝");
+        Engine.Pass();
+        Assert.Equal("爱丽丝", field.Value);
+        Assert.False(mark.ActiveInScene);
+
+        // Removed, or the caret put at either end, after which typing adds.
+        foreach (var (key, after) in new[] { (EditKey.Backspace, "c"), (EditKey.Left, "cab"), (EditKey.End, "abc") })
+        {
+            field.Value = "ab";
+            Input.PressKey(EditKey.SelectAll);
+            Input.PressKey(key);
+            Input.Type("c");
+            Engine.Pass();
+            Assert.Equal(after, field.Value);
+        }
+    }
+
+    [Fact]
     public void A_listener_that_sets_the_same_text_leaves_the_caret_where_it_is()
     {
         var field = FocusedField();

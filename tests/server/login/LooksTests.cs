@@ -1,4 +1,5 @@
 using TwinTales.Server.Login;
+using TwinTales.Server.Net;
 
 namespace TwinTales.Server.Tests;
 
@@ -46,5 +47,15 @@ public sealed class LooksTests
 
         Assert.Equal((hair, eyes, 2201u), (look.HairStyle, look.Eye, look.Mouth));
         Assert.Equal((uint)row.DefAvatarArrList[0], look.BodyUp);
+    }
+
+    [Fact]
+    public void A_choice_whose_part_is_not_among_the_models_is_refused()
+    {
+        var row = new PlayerConfig { DefAvatarArrList = [1001, 2011, 2101, 2201] };
+        int WithoutSmilingEyes(int id) => id == 2102 ? 0 : KindOf(id);
+
+        Assert.Equal(2101u, Looks.FromChoice(new AvatarInfo(), row, WithoutSmilingEyes).Eye);
+        Assert.Throws<RefusedException>(() => Looks.FromChoice(new AvatarInfo { Eye = 1 }, row, WithoutSmilingEyes));
     }
 }

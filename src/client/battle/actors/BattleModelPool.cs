@@ -9,6 +9,9 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
     private const string PollFlag = "战斗模型加载";
 
     private readonly Dictionary<string, Model?> models = [];
+
+    // Figures put together from a body and the parts on its bones, by the name that stands for each.
+    private readonly Dictionary<string, FigureRecipe> recipes = [];
     private readonly Dictionary<string, Stack<SceneNode>> free = [];
     private readonly Dictionary<string, List<(Base Owner, Action<Model?> Done)>> waiting = [];
     private readonly Dictionary<string, int> sparesWanted = [];
@@ -25,6 +28,11 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
     /// </param>
     public void Load(Base owner, string path, Action<Model?> done, int spares = 0)
     {
+        if (recipes.TryGetValue(path, out var recipe))
+        {
+            LoadFigure(owner, recipe, done);
+            return;
+        }
         if (spares > 0 && !models.ContainsKey(path))
             sparesWanted[path] = Math.Max(spares, sparesWanted.GetValueOrDefault(path));
         if (models.TryGetValue(path, out var model))
@@ -90,14 +98,45 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
     }
 
     /// <summary>Whether the path has been read, so that <see cref="Load"/> would call back at once.</summary>
-    public bool IsRead(string path) => models.ContainsKey(path);
+    public bool IsRead(string path) =>
+        recipes.TryGetValue(path, out var recipe)
+            ? IsRead(recipe.Body) && recipe.Parts.All(part => IsRead(part.Path))
+            : models.ContainsKey(path);
+
+    /// <summary>
+    /// The name of a figure made of a body and parts that hang on its bones, for <see cref="Load"/> and
+    /// <see cref="Take"/>; its instances are pooled whole, parts and all.
+    /// </summary>
+    public string Figure(string body, IReadOnlyList<(string Path, string Bone)> parts)
+    {
+        var name = string.Join('+', [body, .. parts.Select(part => part.Path)]);
+        recipes.TryAdd(name, new(body, [.. parts]));
+        return name;
+    }
+
+    private void LoadFigure(Base owner, FigureRecipe recipe, Action<Model?> done)
+    {
+        var left = recipe.Parts.Length + 1;
+        void Arrived(Model? _)
+        {
+            if (--left == 0)
+                done(models.GetValueOrDefault(recipe.Body));
+        }
+        Load(owner, recipe.Body, Arrived);
+        foreach (var part in recipe.Parts)
+            Load(owner, part.Path, Arrived);
+    }
 
     /// <summary>An instance of a model that is read, shown and at the top of the scene.</summary>
     public SceneNode? Take(string path)
     {
-        if (models.GetValueOrDefault(path) is not { } model)
+        var recipe = recipes.GetValueOrDefault(path);
+        if (models.GetValueOrDefault(recipe?.Body ?? path) is not { } model)
             return null;
-        var node = free.TryGetValue(path, out var stack) && stack.TryPop(out var kept) ? kept : model.Instantiate();
+        var node =
+            free.TryGetValue(path, out var stack) && stack.TryPop(out var kept) ? kept
+            : recipe is null ? model.Instantiate()
+            : Dress(model, recipe);
         Scenes.KeepAlive(node);
         node.SetParent(null);
         node.LocalPosition = Vector3.Zero;
@@ -123,4 +162,22 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
     }
 
     public int Lent => lent.Count;
+
+    // A part whose model or bone is missing is left off, and the figure shows without it.
+    private SceneNode Dress(Model body, FigureRecipe recipe)
+    {
+        var figure = body.Instantiate();
+        foreach (var (path, bone) in recipe.Parts)
+        {
+            if (models.GetValueOrDefault(path) is not { } part || figure.Find(bone) is not { } point)
+            {
+                OutLogManager.LogError("严重错误，找不到合适的挂接节点对象");
+                continue;
+            }
+            CommonFun.SetSceneNodeParent(point, part.Instantiate());
+        }
+        return figure;
+    }
+
+    private sealed record FigureRecipe(string Body, (string Path, string Bone)[] Parts);
 }

@@ -38,6 +38,26 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         ModelFolder
         + (row.path is { } path && path.StartsWith("Role/", StringComparison.Ordinal) ? "Hero/" + path[5..] : row.path);
 
+    /// <summary>
+    /// The figure of a fighter: a body that wears parts is put together from them, as role creation showed it, so that
+    /// every screen shows one look; a bare body or a monster is one file.
+    /// </summary>
+    public static string FigureOf(BattleCharacterData entity, ModelConfig row)
+    {
+        if (row.is_main_body == 0 || TableData.GetModelPointConfigById(row.point_type_index) is not { } points)
+            return ModelPath(row);
+        List<(string Path, string Bone)> parts = [];
+        foreach (var id in entity.avatar.Parts())
+        {
+            if (
+                TableData.GetModelConfigById(id) is { path: { } path } part
+                && AvatarManager.BonePath(points, (Common.CommonEnum.AVATAR_TYPE)part.type) is { Length: > 0 } bone
+            )
+                parts.Add((ModelFolder + path, bone));
+        }
+        return parts.Count == 0 ? ModelPath(row) : BattleModelPool.Instance.Figure(ModelFolder + row.path, parts);
+    }
+
     /// <summary>Whether the fighter's model is known, without which it gets no actor.</summary>
     public static bool HasModel(BattleCharacterData entity) =>
         TableData.GetModelConfigById(entity.avatar.bodyUp) is not null;
@@ -54,7 +74,7 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         var actor = new BattlePlayer3D { PlayerBaseData = entity, IsActivity = true };
         OutLogManager.Log("初始化玩家：" + entity.uid);
         creating.Add(actor);
-        var path = ModelPath(row);
+        var path = FigureOf(entity, row);
         BattleModelPool.Instance.Load(actor, path, _ => OnModelLoaded(actor, row, path));
     }
 

@@ -56,6 +56,10 @@ public sealed partial class BattleStructManager
         public int rightWeapon = -1;
         public int wing = -1;
 
+        /// <summary>The models worn on the body, as ids of the model table; the hair's colour is its model's own.</summary>
+        public IEnumerable<int> Parts() =>
+            new[] { hairStyle, eye, mouth, helmet, bodyDown, leftWeapon, rightWeapon, wing }.Where(id => id > 0);
+
         public override string ToString() =>
             $"{{hairStyle:{hairStyle},hairColor:{hairColor},mouth:{mouth},eye:{eye},helmet:{helmet},bodyUp:{bodyUp},"
             + $"bodyDown:{bodyDown},leftWeapon:{leftWeapon},rightWeapon:{rightWeapon},wing:{wing}}}";

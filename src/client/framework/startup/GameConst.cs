@@ -12,10 +12,10 @@ public static class GameConst
     /// <summary>Whether the player is logged in.</summary>
     public static bool isInGame { get; set; }
 
-    /// <summary>The login credential: the one in the settings, until the login flow knows a better one.</summary>
+    /// <summary>The login credential: empty until the title knows the account, which each copy keeps for itself.</summary>
     public static string openID
     {
-        get => field ?? BuildSettings.Current.OpenId;
+        get => field ?? "";
         set;
     }
 

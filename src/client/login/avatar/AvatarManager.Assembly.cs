@@ -49,7 +49,8 @@ public sealed partial class AvatarManager
         }
     }
 
-    private static string? BonePath(ModelPointConfig points, AVATAR_TYPE type) =>
+    /// <summary>The path below the body of the bone that a part of the type hangs on.</summary>
+    public static string? BonePath(ModelPointConfig points, AVATAR_TYPE type) =>
         type switch
         {
             AVATAR_TYPE.HAIRSTYLE => points.hairstyle,

@@ -59,47 +59,76 @@ public sealed partial class CreateRoleView
         binding.CustomHairColorBtHeightLighting_Image.Node.Active = hairColor;
         binding.CustomEyeBtHeightLighting_Image.Node.Active = eye;
         binding.CustomMouthBtHeightLighting_Image.Node.Active = mouth;
-        (CREATE_ROLE_CUSTOM_TYPE Type, int Count)? tab =
-            hairstyle ? (CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE, 4)
-            : hairColor ? (CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR, 3)
-            : eye ? (CREATE_ROLE_CUSTOM_TYPE.EYE, 2)
-            : mouth ? (CREATE_ROLE_CUSTOM_TYPE.MOUTH, 1)
+        CREATE_ROLE_CUSTOM_TYPE? tab =
+            hairstyle ? CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE
+            : hairColor ? CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR
+            : eye ? CREATE_ROLE_CUSTOM_TYPE.EYE
+            : mouth ? CREATE_ROLE_CUSTOM_TYPE.MOUTH
             : null;
         if (tab is not { } shown)
             return;
-        currCustomType = shown.Type;
-        var values = Enumerable.Range(1, shown.Count).ToList();
+        currCustomType = shown;
         InitListView<CreateRoleViewCustomSubView>(
             binding.CustomListScroll_StaggeredGridView,
-            values,
+            Offered(shown),
             OptionLayout,
             this,
             this
         );
     }
 
+    // Only what the shipped models can show: each position of the tab whose part is in the model table.
+    private List<int> Offered(CREATE_ROLE_CUSTOM_TYPE tab)
+    {
+        if (chosenClass is not { } row)
+            return [];
+        var count = tab switch
+        {
+            CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE => RoleLooks.HairStyles,
+            CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR => RoleLooks.HairColors,
+            CREATE_ROLE_CUSTOM_TYPE.EYE => RoleLooks.Eyes,
+            _ => RoleLooks.Mouths,
+        };
+        return [.. Enumerable.Range(0, count).Where(position => RoleLooks.CanShow(row, With(tab, position), KindOf))];
+    }
+
+    /// <summary>What the option at a position of the shown tab is called.</summary>
+    public string OptionName(int position) =>
+        chosenClass is { } row
+            ? LookNames.Of(currCustomType, RoleLooks.OptionAt(row, (int)currCustomType, position, KindOf))
+            : "";
+
+    private LookChoice Choice => new(selectHairstyleIndex, selectHairColorIndex, selectEyeIndex, selectMouthIndex);
+
+    private LookChoice With(CREATE_ROLE_CUSTOM_TYPE tab, int position) =>
+        tab switch
+        {
+            CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE => Choice with { HairStyle = position },
+            CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR => Choice with { HairColor = position },
+            CREATE_ROLE_CUSTOM_TYPE.EYE => Choice with { Eye = position },
+            _ => Choice with { Mouth = position },
+        };
+
+    private void Take(LookChoice choice) =>
+        (selectHairstyleIndex, selectHairColorIndex, selectEyeIndex, selectMouthIndex) = (
+            choice.HairStyle,
+            choice.HairColor,
+            choice.Eye,
+            choice.Mouth
+        );
+
+    private static int KindOf(int model) => TableData.GetModelConfigById(model)?.type ?? 0;
+
+    /// <summary>Takes the option at the position for the shown tab, and dresses the figure in it.</summary>
     public void SelectOnByType(int position)
     {
-        switch (currCustomType)
-        {
-            case CREATE_ROLE_CUSTOM_TYPE.HAIRSTYLE:
-                selectHairstyleIndex = position;
-                break;
-            case CREATE_ROLE_CUSTOM_TYPE.HAIRCOLOR:
-                selectHairColorIndex = position;
-                break;
-            case CREATE_ROLE_CUSTOM_TYPE.EYE:
-                selectEyeIndex = position;
-                break;
-            case CREATE_ROLE_CUSTOM_TYPE.MOUTH:
-                selectMouthIndex = position;
-                break;
-        }
+        Take(With(currCustomType, position));
         foreach (
             var cell in GetSubViewListByGrid<CreateRoleViewCustomSubView>(binding.CustomListScroll_StaggeredGridView)
                 ?? []
         )
             cell.ShowChosen();
+        ShowLook();
     }
 
     private bool NameAccepts(string text, int position, Rune added) =>

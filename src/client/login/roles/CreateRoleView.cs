@@ -9,6 +9,11 @@ namespace CView;
 /// </summary>
 public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
 {
+    private const float PlateBelowFeet = 44;
+
+    // A little over the tallest hat of the classes, in the backdrop's units.
+    private const float ChosenHeight = 2.4f;
+
     private readonly Dictionary<int, SceneNode> allLoadAvatar = [];
 
     // Figures on their way: the classes on show, then the chosen one's look. Each new pick gives them up.
@@ -89,10 +94,12 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
         {
             roleObj = figure;
             LoginSceneManager.Instance.SetRoleToLoginSceneCenter(figure, 0);
+            LabelFigures();
             return;
         }
         allLoadAvatar[row.id] = figure;
         LoginSceneManager.Instance.SetRoleToLoginSceneCenter(figure, row.create_show_index);
+        LabelFigures();
     }
 
     private static void AddPickBox(SceneNode figure)
@@ -115,6 +122,36 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
         }
         if (roleObj is not null)
             LoginSceneManager.Instance.SetRoleToLoginSceneCenter(roleObj, 0);
+        LabelFigures();
+    }
+
+    // Under each figure on show, its class's name. The backdrop's camera stands still, so a figure's place will do.
+    private void LabelFigures()
+    {
+        var plates = binding.ClassNames_SceneNode.Children;
+        foreach (var plate in plates)
+            plate.Active = false;
+        if (LoginSceneManager.Instance.LoginSceneCamera is not { } camera)
+            return;
+        var shown =
+            chosenClass is { } chosen && roleObj is { } figure
+                ? [(figure, chosen)]
+                : allLoadAvatar.Select(entry => (entry.Value, TableData.GetPlayerConfigById(entry.Key))).ToList();
+        var next = 0;
+        foreach (var (body, row) in shown)
+        {
+            // The chosen figure stands over the name field, so its name goes over its head.
+            var (point, shift) = chosenClass is null
+                ? (body.Position, -PlateBelowFeet)
+                : (body.Position + new Vector3(0, ChosenHeight, 0), PlateBelowFeet);
+            var at = camera.WorldToScreenPoint(point);
+            if (row?.name is not { Length: > 0 } name || next >= plates.Count || !body.ActiveInScene || at.Z <= 0)
+                continue;
+            var plate = plates[next++];
+            plate.Rect!.AnchoredPosition = new(at.X, at.Y + shift);
+            plate.Find("Name")?.Get<Text>()?.Value = name;
+            plate.Active = true;
+        }
     }
 
     // A tap on nothing but scenery is ignored, rather than taking every class off the terrace.
@@ -142,17 +179,25 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
     {
         roleObj = figure;
         chosenClass = row;
+        // The figure stands in the class's own look, which is where every tab's options start.
+        ResetChoices();
         ShowChoice(true);
         LoginSceneManager.Instance.SetRoleToLoginSceneCenter(figure, 0);
-        InitListView<CreateRoleViewPresetSubView>(
-            binding.RresetListScroll_ListView,
-            new List<int> { 1, 2, 3 },
-            this,
-            this
-        );
+        LabelFigures();
+        // A preset that the options cannot make is not offered, since the role could not be created so.
+        List<int> presets =
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Where(n => PresetModels(row, n) is { } models && RoleLooks.ChoiceOf(row, models, KindOf) is not null),
+        ];
+        InitListView<CreateRoleViewPresetSubView>(binding.RresetListScroll_ListView, presets, this, this);
     }
 
-    /// <summary>Shows one of the class's three preset looks; the chosen options stay as they are.</summary>
+    /// <summary>
+    /// Takes one of the class's three preset looks: its options become the chosen ones, so that the role is created as
+    /// it is shown, and the customisation goes on from there.
+    /// </summary>
     public void ClickPreset(int preset)
     {
         if (!IsActivity)
@@ -162,17 +207,29 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
             OutLogManager.LogError("逻辑有问题");
             return;
         }
-        CancelPending();
-        AvatarManager.Instance.RemoveAvatar(this, ref roleObj);
-        var models = preset switch
+        if (PresetModels(row, preset) is not { } models || RoleLooks.ChoiceOf(row, models, KindOf) is not { } choice)
+            return;
+        Take(choice);
+        ShowLook();
+    }
+
+    private static List<int>? PresetModels(PlayerConfig row, int preset) =>
+        preset switch
         {
             1 => row.PresetAvatar1Arr,
             2 => row.PresetAvatar2Arr,
             3 => row.PresetAvatar3Arr,
             _ => null,
         };
-        if (models is not null)
-            Request(models, row);
+
+    /// <summary>The chosen class in the chosen options, in place of the figure shown so far.</summary>
+    private void ShowLook()
+    {
+        if (chosenClass is not { } row)
+            return;
+        CancelPending();
+        AvatarManager.Instance.RemoveAvatar(this, ref roleObj);
+        Request(RoleLooks.Figure(row, Choice, KindOf), row);
     }
 
     private void CancelPending()
@@ -193,6 +250,7 @@ public sealed partial class CreateRoleView : ViewBase<CreateRoleView_Binding>
             AvatarManager.Instance.RemoveAvatar(this, ref other);
         }
         allLoadAvatar.Clear();
+        LabelFigures();
     }
 
     private void OnReturnBtClick()

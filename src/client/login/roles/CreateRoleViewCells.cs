@@ -23,6 +23,7 @@ public sealed class CreateRoleViewPresetSubView : SubViewBase<CreateRoleViewPres
 /// <summary>One option of the customisation tab shown.</summary>
 public sealed class CreateRoleViewCustomSubView : SubViewBase<CreateRoleViewCustomSubView_Binding, CreateRoleView>
 {
+    // The option's position in its tab, which the list may hold fewer of when a model is missing.
     private int currIndex;
 
     public override void RegistUIEvent() =>
@@ -35,8 +36,8 @@ public sealed class CreateRoleViewCustomSubView : SubViewBase<CreateRoleViewCust
             OutLogManager.LogError("严重错误，传递错误");
             return;
         }
-        currIndex = index;
-        binding.CustomInfoNum_Text.Value = option.ToString(null, null);
+        currIndex = option;
+        binding.CustomInfoNum_Text.Value = parentView.OptionName(option);
         ShowChosen();
         // Drawn over its neighbours, so that its highlight is never hidden.
         uiObj.SiblingIndex = (uiObj.Parent?.Children.Count ?? 1) - 1;

@@ -58,15 +58,12 @@ public sealed class SelectRoleView : ViewBase<SelectRoleView_Binding>
         currSelectRole = role;
         binding.RoleInfoName_Text.Value = RichText.Literal(role.Name);
         binding.RoleInfoLv_Text.Value = "Lv." + role.Level;
-        List<int> models = [.. Looks(role.Avatar).Where(id => id != 0).Select(id => (int)id)];
+        var models = AvatarParts.Of(role.Avatar);
         if (models.Count == 0)
             OutLogManager.LogError("avatar数据有误");
         else
             pending = AvatarManager.Instance.LoadAvatar(this, models, LoadAvatarCallBack);
     }
-
-    private static uint[] Looks(AvatarInfo? look) =>
-        look is null ? [] : [look.BodyUp, look.Eye, look.HairStyle, look.Mouth];
 
     private void LoadAvatarCallBack(SceneNode figure, object?[] param)
     {

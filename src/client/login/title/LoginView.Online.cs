@@ -1,4 +1,6 @@
+using System.Globalization;
 using Common;
+using static Common.CommonEnum.LOCAL_STORAGE_KEY;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum.E;
 using static UIDefine;
@@ -8,10 +10,11 @@ namespace CView;
 // The online half: the account, the chosen server and the way in. It takes the place of the offline buttons.
 public sealed partial class LoginView
 {
-    // The account field is the only login this game offers.
+    // Two ways in: this copy's own account, made on its first start, and an account the player typed.
+    private const int TouristLogin = 1;
     private const int AccountLogin = 4;
 
-    private readonly int loginBtnType = AccountLogin;
+    private int loginBtnType = AccountLogin;
     private bool openedOnline;
     private bool backFromList;
     private ViewBaseSourceInfo? stateIcon;
@@ -38,16 +41,57 @@ public sealed partial class LoginView
         LoginManager.Instance.ConnectLoginServer();
     }
 
+    /// <summary>
+    /// A returning player goes on with the account of the last login, without typing; a new one, or one back from the
+    /// world to change account, is asked.
+    /// </summary>
     public void UpdateLoginState()
     {
         binding.StartGameRoot_LayoutRect.Node.Active = false;
         binding.LoginBtns_LayoutRect.Node.Active = false;
         binding.NormalLogin_LayoutRect.Node.Active = false;
-        if (loginBtnType != AccountLogin)
+        ShowAccount(false);
+        var remembered = openedOnline ? null : Stored(loginBtnType == TouristLogin ? TOURIST_ID : OPEN_ID);
+        if (remembered is null)
+        {
+            AskAccount();
             return;
-        // The account id is never kept in the plain store; the field starts from the one this game was set up with.
-        binding.Account_InputField.Value = GameConst.openID ?? "";
+        }
+        binding.Account_InputField.Value = remembered;
+        LogInWith(remembered);
+    }
+
+    private void AskAccount()
+    {
+        // The account just played stands ready to be changed; on a first start, this copy's own.
+        binding.Account_InputField.Value = GameConst.openID is { Length: > 0 } current ? current : OwnAccount.Get();
         binding.NormalLogin_LayoutRect.Node.Active = true;
+    }
+
+    private static string? Stored(CommonEnum.LOCAL_STORAGE_KEY key) =>
+        LocalStorageManager.Instance.GetData(key) is { Length: > 0 } value ? value : null;
+
+    private static int RememberedLoginType() =>
+        Stored(LOGIN_BTN_TYPE) is { } text
+        && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var type)
+        && type == TouristLogin
+            ? TouristLogin
+            : AccountLogin;
+
+    private void LogInWith(string account)
+    {
+        GameConst.openID = account;
+        // Without the recent roles the title goes on at once.
+        if (!LoginManager.Instance.ReqServerPlayList())
+            LoginManager.Instance.ReqLogin();
+    }
+
+    private void ShowAccount(bool shown)
+    {
+        binding.ChangeAccountBtn_Image.Node.Active = shown;
+        binding.AccountBox_Image.Node.Active = shown;
+        if (shown)
+            binding.AccountName_Text.Value = RichText.Literal(GameConst.openID);
     }
 
     public void ServerListGetDown()
@@ -59,10 +103,7 @@ public sealed partial class LoginView
     public void RoleSeverListGetDown()
     {
         var login = LoginManager.Instance;
-        LocalStorageManager.Instance.SaveData(
-            CommonEnum.LOCAL_STORAGE_KEY.LOGIN_BTN_TYPE,
-            loginBtnType.ToString(null, null)
-        );
+        LocalStorageManager.Instance.SaveData(LOGIN_BTN_TYPE, loginBtnType.ToString(CultureInfo.InvariantCulture));
         var tabs = login.GetServerTabList();
         var chosen = login.lastServerData ?? login.CurSelectServer ?? login.GetLastServerData();
         if (chosen is null && tabs is not null)
@@ -83,6 +124,7 @@ public sealed partial class LoginView
             return;
         binding.NormalLogin_LayoutRect.Node.Active = false;
         binding.StartGameRoot_LayoutRect.Node.Active = true;
+        ShowAccount(true);
         binding.BtnRoot_LayoutRect.Node.Active = true;
         binding.ServerName_Text.Value = server.name ?? "";
         binding.ServerState_Image.Node.Active = true;
@@ -97,6 +139,7 @@ public sealed partial class LoginView
         binding.Actions_LayoutRect.Node.Active = !online;
         binding.BackBtn_Image.Node.Active = online;
         binding.BtnRoot_LayoutRect.Node.Active = false;
+        ShowAccount(false);
     }
 
     // Back from the world the account is asked again; back from the server list, the server just chosen shows.
@@ -130,10 +173,18 @@ public sealed partial class LoginView
             PopUpManager.Instance.ShowMessage(LoginTexts.Of(LoginTexts.AccountEmpty));
             return;
         }
-        GameConst.openID = account;
-        // Without the recent roles the title goes on at once.
-        if (!LoginManager.Instance.ReqServerPlayList())
-            LoginManager.Instance.ReqLogin();
+        // Kept beside the save, so that the next start goes on with it.
+        loginBtnType = account == OwnAccount.Get() ? TouristLogin : AccountLogin;
+        if (loginBtnType == AccountLogin)
+            LocalStorageManager.Instance.SaveData(OPEN_ID, account);
+        LogInWith(account);
+    }
+
+    private void OnChangeAccountClick()
+    {
+        binding.StartGameRoot_LayoutRect.Node.Active = false;
+        ShowAccount(false);
+        AskAccount();
     }
 
     private void OnSelectServerClick() => UIManager.Instance.OpenUI(UIInfo.ServerListView);

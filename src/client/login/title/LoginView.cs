@@ -12,6 +12,7 @@ public sealed partial class LoginView : ViewBase<LoginView_Binding>
         AddClick(binding.BackBtn_Image.Node, OnBackClick);
         AddClick(binding.NormalLoginBtn_Image.Node, OnNormalLoginClick);
         AddClick(binding.SelectServerBtn_Image.Node, OnSelectServerClick);
+        AddClick(binding.ChangeAccountBtn_Image.Node, OnChangeAccountClick);
         AddClick(binding.EnterGameBtn_Image.Node, OnEnterClick);
         binding.AgreementDes_EmojiText.onLinkClick = OnLinkClick;
         GameSwitches.Attach(
@@ -33,6 +34,7 @@ public sealed partial class LoginView : ViewBase<LoginView_Binding>
         }
         GameSwitches.ApplyVolumes();
         PopUpManager.Instance.ToastPlace = binding.ToastPlace_SceneNode;
+        loginBtnType = RememberedLoginType();
         if (openedOnline)
             ShowOnlineAgain();
         else

@@ -11,6 +11,7 @@ public enum EditKey
     End,
     Paste,
     Submit,
+    SelectAll,
 }
 
 /// <summary>Where the host puts what the player does. It is acted on, in order, at the start of the next pass.</summary>

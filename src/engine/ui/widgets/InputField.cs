@@ -9,6 +9,9 @@ public sealed class InputField : UiComponent, IPointerHandler
     private string text = "";
     private string composition = "";
     private int caretIndex;
+
+    // The one selection there is: the whole text, which the next key replaces or removes.
+    private bool allSelected;
     private double lastEditAt;
 
     /// <summary>Raised for every change. A listener may set the text again.</summary>
@@ -28,6 +31,11 @@ public sealed class InputField : UiComponent, IPointerHandler
 
     /// <summary>A child of the label.</summary>
     public SceneNode? Caret { get; set; }
+
+    /// <summary>A child of the label, behind its text, stretched over the text while all of it is selected.</summary>
+    public SceneNode? Selection { get; set; }
+
+    public bool IsAllSelected => allSelected;
 
     /// <summary>The most UTF-16 units that can be typed; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -54,6 +62,7 @@ public sealed class InputField : UiComponent, IPointerHandler
             return;
         EventSystem.Current!.Focused = null;
         Device.Host.StopTextEntry();
+        allSelected = false;
         Compose("");
     }
 
@@ -81,7 +90,7 @@ public sealed class InputField : UiComponent, IPointerHandler
     internal void Insert(string typed)
     {
         composition = "";
-        var (edited, at) = (text, caretIndex);
+        var (edited, at) = allSelected ? ("", 0) : (text, caretIndex);
         foreach (var rune in typed.EnumerateRunes())
         {
             if (CharacterLimit > 0 && edited.Length + rune.Utf16SequenceLength > CharacterLimit)
@@ -91,6 +100,9 @@ public sealed class InputField : UiComponent, IPointerHandler
             edited = edited.Insert(at, rune.ToString());
             at += rune.Utf16SequenceLength;
         }
+        // What is refused leaves the selected text as it was.
+        if (allSelected && at == 0)
+            return;
         SetText(edited, at);
     }
 
@@ -99,10 +111,27 @@ public sealed class InputField : UiComponent, IPointerHandler
         // While an input method is composing, the keys are its own.
         if (composition != "")
             return;
+        if (key == EditKey.SelectAll)
+        {
+            allSelected = text != "";
+            Show();
+            return;
+        }
         if (key == EditKey.Paste)
             Insert(Device.Host.Clipboard);
         if (key == EditKey.Submit)
             Submitted?.Invoke(text);
+        if (allSelected && key is EditKey.Backspace or EditKey.Delete)
+        {
+            SetText("", 0);
+            return;
+        }
+        // An arrow ends the selection at its own side.
+        if (allSelected && key is EditKey.Left or EditKey.Right)
+        {
+            SetText(text, key == EditKey.Left ? 0 : text.Length);
+            return;
+        }
 
         var before = StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caretIndex);
         var after = caretIndex + StringInfo.GetNextTextElementLength(text, caretIndex);
@@ -122,7 +151,7 @@ public sealed class InputField : UiComponent, IPointerHandler
     private void SetText(string edited, int caret)
     {
         var isChange = edited != text;
-        (text, caretIndex, lastEditAt) = (edited, caret, Time.Real);
+        (text, caretIndex, lastEditAt, allSelected) = (edited, caret, Time.Real, false);
         Show();
         if (isChange)
             Changed?.Invoke(edited);
@@ -141,9 +170,22 @@ public sealed class InputField : UiComponent, IPointerHandler
 
         var caretX = Label.EdgeOf(composing == "" ? caretIndex : before.Length + composing.Length);
         Caret?.LocalPosition = Caret.LocalPosition with { X = caretX };
+        ShowSelection();
         const float roomForCaret = 4;
         var beyond = Math.Max(0, caretX + roomForCaret - Label.Rect.Area.Max.X);
         Label.Rect.AnchoredPosition = Label.Rect.AnchoredPosition with { X = -beyond };
+    }
+
+    private void ShowSelection()
+    {
+        if (Selection is null || Label is null)
+            return;
+        Selection.Active = allSelected;
+        if (!allSelected || Selection.Rect is not { } area)
+            return;
+        var (start, end) = (Label.EdgeOf(0), Label.EdgeOf(text.Length));
+        Selection.LocalPosition = Selection.LocalPosition with { X = (start + end) / 2 };
+        area.Size = area.Size with { X = end - start };
     }
 
     private Color CaretColor => Caret?.Get<Graphic>()?.Color ?? Label?.Color ?? Color.Black;

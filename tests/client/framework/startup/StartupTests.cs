@@ -69,18 +69,17 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_account_id_is_that_of_the_settings_until_the_login_flow_gives_another()
+    public void No_account_is_built_in_and_the_one_the_title_gives_lasts_only_for_its_run()
     {
         using (new EngineDriver())
         {
-            BuildSettings.Current = BuildSettings.Current with { OpenId = "ab123456" };
-            Assert.Equal("ab123456", GameConst.openID);
+            Assert.Equal("", GameConst.openID);
             GameConst.openID = "cd654321";
             Assert.Equal("cd654321", GameConst.openID);
         }
 
         using var next = new EngineDriver();
-        Assert.Equal("tt100001", GameConst.openID);
+        Assert.Equal("", GameConst.openID);
     }
 
     [Fact]
