@@ -120,7 +120,6 @@ public sealed class DesktopTests
         var settings = new BuildSettings
         {
             EncryptKey = "twin",
-            OpenId = "",
             LoginHost = "127.0.0.1",
             GameHost = "127.0.0.1",
             AdvertSlotId = "",
