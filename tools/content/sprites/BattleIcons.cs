@@ -69,9 +69,21 @@ internal static class BattleIcons
         ("buff_10", "dragon", 0x3E9A48),
     ];
 
+    private static readonly (string Icon, string Prop, uint Colour)[] Jobs =
+    [
+        ("ui_common_zhiye_1", "crossed-swords", 0xE2483D),
+        ("ui_common_zhiye_2", "shield", 0x3C7AC0),
+        ("ui_common_zhiye_3", "magic-wand", 0x8A4AC0),
+        ("ui_common_zhiye_4", "bow-and-arrow", 0x3E9A48),
+        ("ui_common_zhiye_5", "hammer", 0xE0A21E),
+    ];
+
     public static Sprite[] SkillSprites(Func<string, Prop> props) => [.. Skills.Select(icon => Badge(icon, props))];
 
     public static Sprite[] BuffSprites(Func<string, Prop> props) => [.. Buffs.Select(icon => Badge(icon, props))];
+
+    /// <summary>The badge of each class, in the colour of its skills, named by the class's number.</summary>
+    public static Sprite[] JobSprites(Func<string, Prop> props) => [.. Jobs.Select(icon => Badge(icon, props))];
 
     private static Sprite Badge((string Icon, string Prop, uint Colour) icon, Func<string, Prop> props) =>
         new(

@@ -14,7 +14,15 @@ internal static class SpriteSteps
 
     public static IEnumerable<ContentStep> Steps(Sources sources) =>
         [
-            new("sprites/common", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/CommonUI", Common)),
+            new(
+                "sprites/common",
+                [Code],
+                output =>
+                    output.WriteAtlas(
+                        "ResArt/UI/UISource/Atlas/CommonUI",
+                        [.. Common, .. BattleIcons.JobSprites(name => sources.Props[name])]
+                    )
+            ),
             new("sprites/game", [Code], output => output.WriteAtlas("ResArt/UI/UISource/Atlas/GameUI", Game)),
             new(
                 "sprites/servers",
