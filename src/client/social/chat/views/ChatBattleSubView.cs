@@ -87,6 +87,7 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
         if (wasAtBottom)
             ScrollPaneToBottom();
         binding.NotReadTips_SceneNode.Active = !GetIsScrollViewBottom();
+        binding.EmptyTips_SceneNode.Active = m_ChatList.Count == 0;
     }
 
     public void SetExpand(bool isExpand)
