@@ -91,7 +91,7 @@ public sealed class ChatWindowRoadTests : OnlineWorld
     }
 
     [Fact]
-    public void A_tap_on_another_players_head_starts_a_private_talk_and_ones_own_does_nothing()
+    public void A_tap_on_another_players_head_opens_a_talk_with_them_alone_and_a_player_link_does_too()
     {
         EnterGame();
         var b = Other("小红");
@@ -102,6 +102,7 @@ public sealed class ChatWindowRoadTests : OnlineWorld
         Until(() => Chat.GetChatList(ChatChannelType.ChatChannelWorld, 0).Count == 1);
         Driver.Wait(0.3);
         Driver.Click("ChatViewMsgItem/Head");
+        Driver.WaitUntil(() => view.binding.PrivateChatBg_SceneNode.ActiveInScene);
         Assert.Equal(ChatChannelType.ChatChannelPrivate, view.GetCurrChatChannelType());
         Assert.Contains("与<color='#FDEF06'>小红</color>聊天", EngineDriver.ShownTexts);
         Assert.Equal([b.Uid], Chat.PrivateChatPlayerList);
@@ -124,7 +125,7 @@ public sealed class ChatWindowRoadTests : OnlineWorld
         Chat.SetChannelType(ChatChannelType.ChatChannelWorld);
         NotifyManager.Instance.Notify(CTools.EventEnum.E.CHAT_CHANNEL_CHANGE_UI, ChatChannelType.ChatChannelWorld);
         view.ClickLink(line, line.Data[0].BasicInfo.SharedParam, Vector2.Zero);
-        Assert.Equal(ChatChannelType.ChatChannelPrivate, view.GetCurrChatChannelType());
+        Driver.WaitUntil(() => view.GetCurrChatChannelType() == ChatChannelType.ChatChannelPrivate);
         Driver.AllowError("超链接错误");
         view.ClickLink(line, "10_小红", Vector2.Zero);
         Assert.Contains(Driver.LogLines, log => log.Contains("超链接错误"));

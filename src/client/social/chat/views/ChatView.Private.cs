@@ -42,7 +42,9 @@ public sealed partial class ChatView
         UpdateChatList(true);
     }
 
-    /// <summary>A tap on another player's head starts a private talk with them; one's own head does nothing.</summary>
+    /// <summary>
+    /// A tap on another player's head opens the window again on a talk with them alone; one's own head does nothing.
+    /// </summary>
     public void OnHeadClick(PlayerBasicInfo? playerInfo)
     {
         if (
@@ -51,7 +53,8 @@ public sealed partial class ChatView
             || playerInfo.Uid == RoleManager.Instance.PlayerData?.GeneralInfo?.Uid
         )
             return;
-        SelectPrivateChatPlayer(playerInfo.Uid, playerInfo.NickName);
+        UIManager.Instance.CloseUI(UIInfo.ChatView);
+        UIManager.Instance.OpenUI(UIInfo.ChatView, playerInfo.Uid, playerInfo.NickName);
     }
 
     /// <summary>
