@@ -12,6 +12,8 @@ namespace CView;
 /// </summary>
 public sealed partial class ChatView : ViewBase<ChatView_Binding>
 {
+    public const int ChatOrder = 1501;
+
     // The room between the panel and the screen's edge.
     private const float Margin = 24;
 
@@ -101,6 +103,9 @@ public sealed partial class ChatView : ViewBase<ChatView_Binding>
 
     public override void InitData()
     {
+        // Over the main screen and what else stands on its layer, under the reward toasts.
+        CommonFun.SetCanvasOrder(uiObj, ChatOrder, true);
+        uiObj.SiblingIndex = int.MaxValue;
         m_ChatChannelType = Chat.ChatViewChannelType;
         chatType = ChatType.ChatContentText;
         m_OldMessage = "";
