@@ -41,7 +41,9 @@ internal sealed class TeamTour(VirtualDisplay display, Sight sight, GameDriver g
     private void PrivateTalk()
     {
         Click("ChatViewMsgItem/Head");
-        guide.WaitUntil(() => guide.View<ChatView>().binding.PrivateChatBg_SceneNode.ActiveInScene);
+        guide.WaitUntil(() =>
+            guide.IsOpen<ChatView>() && guide.View<ChatView>().binding.PrivateChatBg_SceneNode.ActiveInScene
+        );
         Keep("chat-private-layout");
         Click("BtnPackup");
         guide.WaitUntil(() => !guide.IsOpen<ChatView>());
@@ -93,6 +95,8 @@ internal sealed class TeamTour(VirtualDisplay display, Sight sight, GameDriver g
     private void Keep(string name)
     {
         guide.Wait(1.5);
+        // The window draws the last click a moment later, and a pop-up eases in.
+        Thread.Sleep(1500);
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 } folder)
             return;
         Directory.CreateDirectory(folder);
