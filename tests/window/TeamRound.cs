@@ -101,6 +101,8 @@ internal sealed class TeamRound(VirtualDisplay display, GuideServer guides, Wind
         // The second window has had its chat open since it spoke, and the answer comes under its line there.
         second.Raise(display);
         new Sight(display, second.Program, guide).WaitForChange(secondChat, share: 0.01);
+        first.Raise(display);
+        new TeamTour(display, sight, guide).Play();
     }
 
     /// <summary>Leaves the team window for the team's chat, shows what has been said, and says the line.</summary>

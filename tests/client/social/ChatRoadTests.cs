@@ -90,7 +90,7 @@ public sealed class ChatRoadTests : OnlineWorld
         Driver.Screenshot($"chat-friends-{width}x{height}");
         var row = Scenes.FindAll<Text>().First(text => text.IsRunning && text.Value == "小青").Node.Parent!;
         Driver.Click(row.Find("Btn")!);
-        Assert.Contains("与<color=#178F86>小青</color>聊天", EngineDriver.ShownTexts);
+        Assert.Contains("与<color='#FDEF06'>小青</color>聊天", EngineDriver.ShownTexts);
 
         var input = Driver.Find("InputFieldChat").Get<InputField>()!;
         input.Value = "只给你<%3>";

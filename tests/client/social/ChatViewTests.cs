@@ -127,6 +127,89 @@ public sealed class ChatViewTests : IDisposable
         Assert.Equal("0", LocalStorageManager.Instance.GetData(Common.CommonEnum.LOCAL_STORAGE_KEY.CHAT_SETTING_WORLD));
     }
 
+    [Fact]
+    public void The_settings_shield_page_says_it_is_empty_and_the_captions_and_names_take_their_colours()
+    {
+        game.Open<ChatView>();
+        game.Click("SettingButton");
+        var settings = game.WaitFor<ChatSetView>();
+        var (channel, shield) = (settings.binding.ChannelTabName_Text, settings.binding.ShieldTabName_Text);
+        Assert.Equal((ChatSetView.ChooseColor, ChatSetView.NotChooseColor), (channel.Color, shield.Color));
+
+        game.Click("ShieldTabBtn");
+        Assert.False(settings.IsChannelSetingModle);
+        Assert.True(settings.binding.ShieldRoot_SceneNode.ActiveInScene);
+        Assert.False(settings.binding.ChannelRoot_SceneNode.ActiveInScene);
+        Assert.Contains("你还没有屏蔽任何玩家", EngineDriver.ShownTexts);
+        Assert.Equal((ChatSetView.NotChooseColor, ChatSetView.ChooseColor), (channel.Color, shield.Color));
+
+        // Back on the channels, a switch turned off greys its name, and the system has no voice switch.
+        game.Click("ChannelTabBtn");
+        var names = Scenes.FindAll<Text>().Where(text => text.IsRunning && text.Node.Name == "Name").ToList();
+        Assert.Equal(6, names.Count(text => text.Node.Path.Contains("/ChannelList/", StringComparison.Ordinal)));
+        Assert.Equal(5, names.Count(text => text.Node.Path.Contains("/VoiceList/", StringComparison.Ordinal)));
+        var world = names.First(text => text.Value == "世界");
+        Assert.Equal(CommonUIHelp.HexColorToRGB("3a3735"), world.Color);
+        game.Click(world.Node.Parent!);
+        Assert.Equal(CommonUIHelp.HexColorToRGB("677a9b"), world.Color);
+        Assert.False(Chat.GetChatSetting(ChatType.ChatContentText, ChatChannelType.ChatChannelWorld));
+    }
+
+    [Fact]
+    public void The_input_stops_at_what_the_server_takes_and_says_so_inside_the_window()
+    {
+        Chat.SetChannelType(ChatChannelType.ChatChannelWorld);
+        var view = game.Open<ChatView>();
+        var input = view.binding.InputFieldChat_InputField;
+        game.Click(input.Node);
+        Input.Type(new string('长', 25) + "好");
+        game.Wait(0.1);
+        Assert.Equal(new string('长', 25), input.Value);
+        Assert.True(view.binding.GiveUpPnl_SceneNode.ActiveInScene);
+        game.Wait(3.2);
+        Assert.False(view.binding.GiveUpPnl_SceneNode.ActiveInScene);
+
+        // An emoji that would not fit is refused as well; one that fits goes in.
+        input.Value = new string('长', 23);
+        NotifyManager.Instance.Notify(CHAT_ADD_MESSAGE_SEND_UI, "<%1>", false);
+        Assert.Equal(new string('长', 23) + "<%1>", input.Value);
+        NotifyManager.Instance.Notify(CHAT_ADD_MESSAGE_SEND_UI, "<%2>", false);
+        Assert.Equal(new string('长', 23) + "<%1>", input.Value);
+    }
+
+    [Fact]
+    public void Recruit_lines_have_their_own_cell_and_a_level_change_reads_the_lines_again()
+    {
+        Chat.SetChannelType(ChatChannelType.ChatChannelRecruit);
+        var view = game.Open<ChatView>();
+        Assert.True(view.binding.EmptyTips_SceneNode.ActiveInScene);
+        Say(ChatChannelType.ChatChannelRecruit, 2, "小红", "来打龙");
+        Assert.False(view.binding.EmptyTips_SceneNode.ActiveInScene);
+        var cell = game.Find("ChatViewRecruiItemSubView");
+        Assert.Equal("来打龙", cell.Find("ChatBattleViewChatSubView/ChatInfo")!.Get<Text>()!.Value);
+        Assert.Equal("招募", cell.Find("ChatBattleViewChatSubView/ChannelBg/ChannelName")!.Get<Text>()!.Value);
+
+        var line = Chat.GetChatList(ChatChannelType.ChatChannelRecruit, 0)[0];
+        line.Content = "改了";
+        NotifyManager.Instance.Notify(WC_ON_LEVEL_OR_EXP_CHANGED_UI);
+        Assert.Contains("改了", EngineDriver.ShownTexts);
+    }
+
+    [Fact]
+    public void The_emoji_picker_shows_eight_a_row_its_tab_icon_dark()
+    {
+        Chat.SetChannelType(ChatChannelType.ChatChannelWorld);
+        game.Open<ChatView>();
+        game.Click("ExpressionBtn");
+        var picker = game.WaitFor<ChatExpressionView>();
+        Assert.Equal(Color.Black, picker.binding.EmojiBtnIcon_Image.Color);
+        var cells = Scenes
+            .Nodes.Where(node => node.Name == "ChatExpressionViewEmojiItem" && node.ActiveInScene)
+            .Select(node => node.Rect!.AnchoredPosition)
+            .ToList();
+        Assert.Equal(8, cells.Count(at => MathF.Abs(at.Y - cells[0].Y) < 1));
+    }
+
     private static SceneNode? FirstShown(SceneNode node, string name) =>
         node.Active && node.Name == name
             ? node

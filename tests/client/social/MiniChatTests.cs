@@ -78,6 +78,30 @@ public sealed class MiniChatTests : IDisposable
     }
 
     [Fact]
+    public void A_line_with_an_emoji_stands_raised_and_the_arrow_moves_and_turns_with_the_size()
+    {
+        Assert.True(game.Find("Mini/EmptyTips").ActiveInScene);
+        Say(ChatChannelType.ChatChannelWorld, 2, "小红", "平常");
+        Say(ChatChannelType.ChatChannelWorld, 2, "小红", "笑<%1>");
+        Assert.False(mini.binding.EmptyTips_SceneNode.ActiveInScene);
+        var lines = Scenes.FindAll<EmojiText>().Where(text => text.IsRunning && text.Node.Name == "ChatInfo").ToList();
+        var plain = lines.Single(text => text.Value.Contains("平常")).Rect.AnchoredPosition.Y;
+        var raised = lines.Single(text => text.Value.Contains('笑')).Rect.AnchoredPosition.Y;
+        Assert.Equal(12.5f, raised - plain, 3);
+
+        var arrow = mini.binding.btn_SceneNode;
+        game.Click(arrow);
+        Assert.Equal(180f, arrow.LocalEulerAngles.Z, 3);
+        Assert.Equal((-17.7f, 250f), (arrow.Rect!.AnchoredPosition.Y, Height()));
+        game.Click(arrow);
+        Assert.Equal(0f, arrow.LocalEulerAngles.Z, 3);
+        Assert.Equal((-29.45f, 180f), (arrow.Rect!.AnchoredPosition.Y, Height()));
+        Assert.Equal(-27.9f, arrow.Rect.AnchoredPosition.X, 3);
+
+        float Height() => mini.binding.LoopList_SceneNode.Rect!.Size.Y;
+    }
+
+    [Fact]
     public void A_tap_opens_the_chat_window_on_the_line_channel()
     {
         Say(ChatChannelType.ChatChannelSystem, 0, "系统", "欢迎");

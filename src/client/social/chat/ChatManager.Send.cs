@@ -10,7 +10,7 @@ using TextInfo = Structs.TextInfo;
 // every tag but a known emoji is taken out, since the server passes the text on to everyone.
 public sealed partial class ChatManager
 {
-    private const int MaxCountedLength = 25;
+    public const int MaxCountedLength = 25;
     private const int MaxLinks = 3;
     private const string LinkFormatError = "Error 聊天超链接格式错误";
 

@@ -26,6 +26,8 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
 
     public override void InitData()
     {
+        // Above the chat window, which stands on the same layer: a toast under its panel showed only its edges.
+        CommonFun.SetCanvasOrder(uiObj, ChatView.ChatOrder + 1, false);
         var path = SourceEnum.GetString(SourceEnum.E.REWARD_POP_VIEW_ITEM_SUBVIEW);
         for (var i = 0; i < rewardNumMax; i++)
             UILoadSource<ResSceneNodeExpand>(path, LoadType.TEMPLATE, (handle, _) => OnToastArrived(handle));

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Common;
 using Game;
 using static CTools.EventEnum;
@@ -14,33 +16,47 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
     private const float ShortHeight = 180;
     private const float TallHeight = 250;
 
+    // Where the arrow stands, short and tall.
+    private static readonly Vector3 ShortArrow = new(-27.9f, -29.45f, 0);
+    private static readonly Vector3 TallArrow = new(-27.9f, -17.7f, 0);
+
     private readonly Dictionary<int, ChatBattleSubViewChatSubView> chatItemDic = [];
     private List<WC_ChatNotify> m_ChatList = [];
     private bool m_IsExpand;
+    private NotifyManager m_NotifyManager = null!;
+    private ChatManager m_ChatManager = null!;
+
+    private ScrollPane LoopScrollPane => binding.LoopList_ScrollPane;
 
     public override void RegistUIEvent()
     {
         AddClick(binding.LoopList_SceneNode, OnBtnChatClick);
-        AddClick(binding.btn_SceneNode, () => SetExpand(!m_IsExpand));
-        AddClick(binding.NotReadTips_SceneNode, ScrollPaneToBottom);
-        binding.LoopList_ScrollPane.RemoveListeners();
-        binding.LoopList_ScrollPane.Changed += _ => ScrollViewBottomHideTips();
+        AddClick(binding.btn_SceneNode, OnExpandClick);
+        AddClick(binding.NotReadTips_SceneNode, ToBottomBtn);
+        LoopScrollPane.RemoveListeners();
+        LoopScrollPane.Changed += _ => ScrollViewBottomHideTips();
     }
 
     public override void RegistEvent()
     {
+        m_NotifyManager = NotifyManager.Instance;
+        m_ChatManager = ChatManager.Instance;
         // With the main screen as owner, so that they run only while it is open.
-        NotifyManager.Instance.RegistNotify<ChatChannelType>(E.WC_CHAT_CONTENT_NOTIFY_UI, RefreshChatList, rootView);
-        NotifyManager.Instance.RegistNotify<ChatChannelType>(E.CHAT_SETTING_CHANGE_SEND_UI, RefreshChatList, rootView);
+        m_NotifyManager.RegistNotify<ChatChannelType>(E.WC_CHAT_CONTENT_NOTIFY_UI, RefreshChatList, rootView);
+        m_NotifyManager.RegistNotify<ChatChannelType>(E.CHAT_SETTING_CHANGE_SEND_UI, RefreshChatList, rootView);
     }
 
     public override void RemoveEvent()
     {
-        NotifyManager.Instance.RemoveNotify<ChatChannelType>(E.WC_CHAT_CONTENT_NOTIFY_UI, RefreshChatList);
-        NotifyManager.Instance.RemoveNotify<ChatChannelType>(E.CHAT_SETTING_CHANGE_SEND_UI, RefreshChatList);
+        m_NotifyManager.RemoveNotify<ChatChannelType>(E.WC_CHAT_CONTENT_NOTIFY_UI, RefreshChatList);
+        m_NotifyManager.RemoveNotify<ChatChannelType>(E.CHAT_SETTING_CHANGE_SEND_UI, RefreshChatList);
     }
 
-    public override void InitData()
+    public override void InitData() => InitChatBattleSubView();
+
+    public override void ResetData() => RecoverChatBattleSubView();
+
+    private void InitChatBattleSubView()
     {
         binding.NotReadTipsMsg_Text.Value = SocialText.Get(TextEnum.E.MESSAGENOREAD);
         RefreshChatList(ChatChannelType.ChatChannelNone);
@@ -48,7 +64,7 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
         ScrollPaneToBottom();
     }
 
-    public override void ResetData()
+    private void RecoverChatBattleSubView()
     {
         foreach (var cell in chatItemDic.Values.Where(cell => cell.IsActivity))
             cell.RecoverSubView();
@@ -57,7 +73,7 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
 
     public void RefreshChatList(ChatChannelType type)
     {
-        m_ChatList = ChatManager.Instance.GetAllChannelChatListExceptPrivateChat();
+        m_ChatList = m_ChatManager.GetAllChannelChatListExceptPrivateChat();
         var wasAtBottom = GetIsScrollViewBottom();
         var list = binding.LoopList_ListView;
         if (list.IsInitialized)
@@ -71,6 +87,7 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
         if (wasAtBottom)
             ScrollPaneToBottom();
         binding.NotReadTips_SceneNode.Active = !GetIsScrollViewBottom();
+        binding.EmptyTips_SceneNode.Active = m_ChatList.Count == 0;
     }
 
     public void SetExpand(bool isExpand)
@@ -81,8 +98,15 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
         rect.Size = new(rect.Size.X, isExpand ? TallHeight : ShortHeight);
         uiObj.Rect!.Size = new(uiObj.Rect.Size.X, (isExpand ? TallHeight : ShortHeight) + 70);
         binding.btn_SceneNode.LocalEulerAngles = new(0, 0, isExpand ? 180 : 0);
+        binding.btn_SceneNode.Rect!.AnchoredPosition = isExpand
+            ? new(TallArrow.X, TallArrow.Y)
+            : new(ShortArrow.X, ShortArrow.Y);
         binding.LoopList_ScrollPane.NormalizedPosition = position;
     }
+
+    private void OnExpandClick() => SetExpand(!m_IsExpand);
+
+    private void ToBottomBtn() => ScrollPaneToBottom();
 
     public bool GetIsScrollViewBottom()
     {
@@ -120,17 +144,12 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
         var item = binding.LoopList_ListView.NewCell(nameof(ChatBattleSubViewChatSubView));
         if (item is null)
             return null;
-        if (chatItemDic.TryGetValue(item.InstanceId, out var cell))
-            cell.RecoverSubView();
-        else
-        {
-            chatItemDic[item.InstanceId] = cell = new();
-            cell.InitSubViewBase(this, item, rootView);
-        }
-        cell.InitSubView();
-        cell.UpdateData(m_ChatList[index]);
+        GetChatMsgItem(item).UpdateData(m_ChatList[index]);
         return item;
     }
+
+    private ChatBattleSubViewChatSubView GetChatMsgItem(SceneNode item) =>
+        KeptCells.For(chatItemDic, item, this, rootView);
 }
 
 /// <summary>One line of the small chat: its channel, the speaker and the words.</summary>
@@ -138,30 +157,61 @@ public sealed class ChatBattleSubViewChatSubView : SubViewBase<ChatBattleSubView
 {
     private const string NoBreakSpace = "\u00A0";
 
+    // A line with an emoji stands this much higher, so that the taller emoji sits in the line's box.
+    private const float EmojiRaise = 12.5f;
+
     private WC_ChatNotify? m_ChatInfo;
 
-    public override void RegistUIEvent() => AddClick(binding.ChatInfo_SceneNode, OpenChatView);
+    public override void RegistUIEvent() => InitChatBattleViewChatSubView();
 
-    public override void ResetData() => m_ChatInfo = null;
+    public override void ResetData() => RecoverChatBattleViewChatSubView();
+
+    // The text's place in a line without emoji, as the template puts it.
+    private float? textY;
+
+    private void InitChatBattleViewChatSubView()
+    {
+        textY ??= binding.ChatInfo_EmojiText.Rect.AnchoredPosition.Y;
+        AddClick(binding.ChatInfo_SceneNode, OpenChatView);
+    }
+
+    private void RecoverChatBattleViewChatSubView() => m_ChatInfo = null;
 
     public void UpdateData(WC_ChatNotify? chatInfo)
     {
         if (chatInfo is null)
             return;
         m_ChatInfo = chatInfo;
+        // A recycled cell would otherwise keep the channel of the line it showed before, voice lines too.
+        ShowChannel(chatInfo);
+        if (chatInfo.ChatType == ChatType.ChatContentVoice)
+            ShowVoice();
+        else
+            ShowText(chatInfo);
+    }
+
+    private void ShowChannel(WC_ChatNotify chatInfo)
+    {
         if (ChatManager.Instance.GetChatConfig(chatInfo.ChannelType) is not { } row)
             return;
-        // A recycled cell would otherwise keep the channel of the line it showed before.
         binding.ChannelName_Text.Value = row.channel_name ?? "";
         binding.ChannelBg_Image.Color = CommonUIHelp.HexColorToRGB(
             CommonUIHelp.GetChatChannelColor((int)chatInfo.ChannelType).TrimStart('#')
         );
-        binding.VoiceRoot_SceneNode.Active = chatInfo.ChatType == ChatType.ChatContentVoice;
-        if (chatInfo.ChatType == ChatType.ChatContentVoice)
-        {
-            binding.ChatInfo_EmojiText.Value = "";
+    }
+
+    /// <summary>No recording plays yet: a voice line shows its mark alone.</summary>
+    private void ShowVoice()
+    {
+        binding.ChatInfo_EmojiText.Value = "";
+        binding.VoiceRoot_SceneNode.Active = true;
+    }
+
+    private void ShowText(WC_ChatNotify chatInfo)
+    {
+        binding.VoiceRoot_SceneNode.Active = false;
+        if (ChatManager.Instance.GetChatConfig(chatInfo.ChannelType) is null)
             return;
-        }
         var text = ChatManager.Instance.GetChatText(chatInfo, 40);
         var colour = ChatManager.GetBattleChatTextColor(chatInfo.ChannelType);
         var info = binding.ChatInfo_EmojiText;
@@ -171,15 +221,30 @@ public sealed class ChatBattleSubViewChatSubView : SubViewBase<ChatBattleSubView
             ChatChannelType.ChatChannelSystem => text,
             _ => Spoken(chatInfo.SenderInfo?.NickName ?? "", CommonUIHelp.GetColorTextMessage(text, colour)),
         };
+        var place = info.Rect;
+        place.AnchoredPosition = place.AnchoredPosition with
+        {
+            Y = textY.GetValueOrDefault() + (info.HaveEmoji ? EmojiRaise : 0),
+        };
+        UpdateTextBgSize();
+    }
+
+    private void UpdateTextBgSize()
+    {
         var cell = uiObj.Rect!;
-        cell.Size = new(cell.Size.X, MathF.Max(40, info.PreferredHeight));
+        cell.Size = new(cell.Size.X, MathF.Max(40, binding.ChatInfo_EmojiText.PreferredHeight));
     }
 
     private static string Spoken(string name, string words) =>
-        CommonUIHelp.GetColorTextMessage($"[{RichText.Literal(name)}]", CommonUIHelp.GetChatMiniViewPlayerNameColor())
-        + ":"
-        + NoBreakSpace
-        + words;
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}:" + NoBreakSpace + "{1}",
+            CommonUIHelp.GetColorTextMessage(
+                string.Format(CultureInfo.InvariantCulture, "[{0}]", RichText.Literal(name)),
+                CommonUIHelp.GetChatMiniViewPlayerNameColor()
+            ),
+            words
+        );
 
     private void OpenChatView()
     {

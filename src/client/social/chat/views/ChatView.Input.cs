@@ -1,24 +1,30 @@
+using System.Text;
 using Common;
+using static CManager.TimerManager;
 using static UIDefine;
 
 namespace CView;
 
-// The input line: what is typed, picked emoji and copied lines; sending; and the partner of a private talk.
+// The input line: what is typed, picked emoji and copied lines; sending, as text or as voice.
 public sealed partial class ChatView
 {
     private const int MostLinks = 3;
+    private const float GiveUpSeconds = 3;
 
-    // The names of partners picked before they have said anything.
-    private readonly Dictionary<ulong, string> knownNames = [];
+    private TimerStateInfo? GiveUpTipsTimer;
 
-    private InputField Input => binding.InputFieldChat_InputField;
+    /// <summary>The normal layout's input while its bar is shown, else the private layout's.</summary>
+    private InputField Input =>
+        binding.Top_SceneNode.Active ? binding.InputFieldChat_InputField : binding.pInputFieldChat_InputField;
+
+    private void OnBtnSendClick() => SendMessage(Input.Value);
 
     /// <summary>A game master's command goes as typed; a line is checked first, and a refused one stays to be mended.</summary>
     private void SendMessage(string message)
     {
-        if (message.StartsWith('@'))
+        if (Input.Value.StartsWith('@'))
         {
-            Chat.SendGMCommand(message);
+            Chat.SendGMCommand(Input.Value);
             ClearInput();
             return;
         }
@@ -26,6 +32,7 @@ public sealed partial class ChatView
             return;
         if (!Chat.IsCanSendIsChannel(message, m_ChatChannelType, m_TargetId))
             return;
+        // Nothing records sound yet: a voice line carries the typed words, and no address of a recording.
         Chat.SendChatContent(m_ChatChannelType, chatType, message, m_TargetId, "");
         ClearInput();
     }
@@ -33,7 +40,16 @@ public sealed partial class ChatView
     private void ClearInput()
     {
         m_OldMessage = "";
-        Input.Value = "";
+        binding.InputFieldChat_InputField.Value = binding.pInputFieldChat_InputField.Value = "";
+    }
+
+    /// <summary>The input takes no more than the server lets through, and says so when it is full.</summary>
+    private bool FitsLine(string text, int at, Rune rune)
+    {
+        if (Chat.GetMessageLength(text.Insert(at, rune.ToString())) <= ChatManager.MaxCountedLength)
+            return true;
+        GiveUpTips(SocialText.Get(TextEnum.E.CHAT_ERRORCODE_OUT_BYTES));
+        return false;
     }
 
     private void OnInput(string message)
@@ -52,44 +68,54 @@ public sealed partial class ChatView
             PopUpManager.Instance.ShowMessage(SocialText.Get(TextEnum.E.CHAT_ERRORCODE_OUT_LINKS));
             return;
         }
+        if (Chat.GetMessageLength(Input.Value + superLinkStr) > ChatManager.MaxCountedLength)
+        {
+            GiveUpTips(SocialText.Get(TextEnum.E.CHAT_ERRORCODE_OUT_BYTES));
+            return;
+        }
         Input.Value += superLinkStr;
     }
 
     private void CoverMessage(string text) => Input.Value = text;
 
+    /// <summary>A short notice inside the panel, where a toast would stand behind it.</summary>
+    public void GiveUpTips(string tips)
+    {
+        binding.GiveupText_Text.Value = tips;
+        binding.GiveUpPnl_SceneNode.Active = true;
+        GiveUpTipsTimer?.Stop(ref GiveUpTipsTimer);
+        TimerManager.Instance.AddAction(this, SetFalse, GiveUpSeconds, ref GiveUpTipsTimer);
+    }
+
+    private void SetFalse()
+    {
+        GiveUpTipsTimer?.Stop(ref GiveUpTipsTimer);
+        binding.GiveUpPnl_SceneNode.Active = false;
+    }
+
+    /// <summary>Voice mode: the next line goes as voice, and the hint over the input says how to leave it.</summary>
+    private void OnBtnVoiceClick(bool ison)
+    {
+        chatType = ison ? ChatType.ChatContentVoice : ChatType.ChatContentText;
+        foreach (var voice in (Toggle[])[binding.BtnVoiceBtn_Toggle, binding.pBtnVoiceBtn_Toggle])
+        {
+            voice.IsOn = ison;
+            voice.Mark?.Active = ison;
+        }
+        binding.VoiceTips_SceneNode.Active = ison;
+    }
+
+    private void OnBtnCloseVoiceClick() => binding.BtnVoiceBtn_Toggle.IsOn = binding.pBtnVoiceBtn_Toggle.IsOn = false;
+
     private void OnBtnOpenEmojiClick(bool isOn)
     {
+        foreach (var emoji in (Toggle[])[binding.ExpressionBtn_Toggle, binding.pExpressionBtn_Toggle])
+            emoji.Mark?.Active = emoji.IsOn;
         if (isOn)
             UIManager.Instance.OpenUI(UIInfo.ChatExpressionView);
-        else
+        else if (!binding.ExpressionBtn_Toggle.IsOn && !binding.pExpressionBtn_Toggle.IsOn)
             UIManager.Instance.CloseUI(UIInfo.ChatExpressionView);
     }
 
-    private void CloseExpressionUI() => binding.ExpressionBtn_Toggle.IsOn = false;
-
-    /// <summary>The partner's name goes with the uid, so that the header never names the one before.</summary>
-    private void ChosePrivateChatPlayer(ulong playerUUID)
-    {
-        (m_TargetId, m_TargetName) = (playerUUID, PartnerName(playerUUID));
-        Chat.AddPrivateChatPlayer(playerUUID);
-        UpdateChatList(true);
-    }
-
-    private void RemovePrivateChatPlayer()
-    {
-        Chat.RemovePrivateChatPlayer(m_TargetId);
-        (m_TargetId, m_TargetName) = (0, "");
-        UpdateChatList(true);
-    }
-
-    /// <summary>Has the window talk with the partner, as a tap on a name in a line does.</summary>
-    public void SelectPrivateChatPlayer(ulong uid, string name)
-    {
-        CloseChatFriendSubView();
-        knownNames[uid] = name;
-        Chat.AddPrivateChatPlayer(uid);
-        (m_TargetId, m_TargetName) = (uid, name);
-        m_ChatChannelType = ChatChannelType.ChatChannelPrivate;
-        UpdateChatList(true);
-    }
+    private void CloseExpressionUI() => binding.ExpressionBtn_Toggle.IsOn = binding.pExpressionBtn_Toggle.IsOn = false;
 }

@@ -25,18 +25,36 @@ public sealed class ChatViewMsgItem : SubViewBase<ChatViewMsgItem_Binding, ChatV
     private WC_ChatNotify? m_ChatInfo;
     private TimerStateInfo? m_LongPointerTime;
 
-    public override void RegistUIEvent()
+    private SceneNode m_curNode => uiObj;
+
+    public override void RegistUIEvent() => InitChatViewMsgItem();
+
+    public override void RemoveUIEvent() => RecoverChatViewMsgItem();
+
+    private void InitChatViewMsgItem()
     {
+        binding.MsgText_EmojiText.onLinkClick += OnClickLink;
+        AddClick(binding.Head_SceneNode, OnClickHead);
+        AddClick(binding.CopyBtn_SceneNode, CopyBtn);
         AddEvent(PointerEventKind.Down, binding.MsgText_SceneNode, _ => LongPointerStart());
         AddEvent(PointerEventKind.Up, binding.MsgText_SceneNode, _ => LongPointerEnd());
-        AddClick(binding.CopyBtn_SceneNode, CopyBtn);
     }
 
-    public override void ResetData()
+    private void RecoverChatViewMsgItem()
     {
         m_ChatInfo = null;
         m_LongPointerTime?.Stop(ref m_LongPointerTime);
+        binding.MsgText_EmojiText.onLinkClick -= OnClickLink;
     }
+
+    private void OnClickLink(string message)
+    {
+        if (m_ChatInfo is not null)
+            parentView.ClickLink(m_ChatInfo, message, binding.MsgText_SceneNode.Rect!.AnchoredPosition);
+    }
+
+    /// <summary>Another player's head opens a private talk with them.</summary>
+    private void OnClickHead() => parentView.OnHeadClick(m_ChatInfo?.SenderInfo);
 
     public void UpdateData(WC_ChatNotify? chatInfo)
     {
@@ -61,7 +79,12 @@ public sealed class ChatViewMsgItem : SubViewBase<ChatViewMsgItem_Binding, ChatV
         binding.Head_Image.Color = HeadColors[(int)(sender.RoleId % (uint)HeadColors.Length)];
         binding.TextMsgRoot_SceneNode.Active = chatInfo.ChatType == ChatType.ChatContentText;
         binding.VoiceMsgRoot_SceneNode.Active = chatInfo.ChatType == ChatType.ChatContentVoice;
+        binding.VoiceTime_Text.Value = VoiceSeconds(chatInfo);
     }
+
+    /// <summary>Nothing is recorded yet: a voice line lasts as long as its words take to say.</summary>
+    private static string VoiceSeconds(WC_ChatNotify chatInfo) =>
+        Math.Max(1, chatInfo.Content.Length / 4).ToString(CultureInfo.InvariantCulture) + "″";
 
     private static string Arrival(WC_ChatNotify chatInfo) =>
         ChatManager.Instance.GetArrivalTime(chatInfo) is { } time
@@ -83,7 +106,7 @@ public sealed class ChatViewMsgItem : SubViewBase<ChatViewMsgItem_Binding, ChatV
     {
         m_LongPointerTime?.Stop(ref m_LongPointerTime);
         binding.CopyBtn_SceneNode.Active = true;
-        parentView.HideOtherMsgCopyBtn(uiObj.InstanceId);
+        parentView.HideOtherMsgCopyBtn(m_curNode.InstanceId);
     }
 
     private void CopyBtn()
@@ -95,12 +118,35 @@ public sealed class ChatViewMsgItem : SubViewBase<ChatViewMsgItem_Binding, ChatV
     }
 }
 
-/// <summary>A line of the system or of the recruiting channel: its channel's label, then the words.</summary>
+/// <summary>A line of the system: its channel's label, then the words.</summary>
 public sealed class ChatViewSystemItemSubView : SubViewBase<ChatViewSystemItemSubView_Binding, ChatView>
 {
+    private WC_ChatNotify? m_ChatInfo;
+
+    public override void RegistUIEvent() => InitChatViewSystemItemSubView();
+
+    public override void RemoveUIEvent() => RecoverChatViewSystemItemSubView();
+
+    private void InitChatViewSystemItemSubView() => binding.ChatInfo_EmojiText.onLinkClick += OnClickLink;
+
+    private void RecoverChatViewSystemItemSubView()
+    {
+        binding.ChatInfo_EmojiText.onLinkClick -= OnClickLink;
+        m_ChatInfo = null;
+    }
+
+    private void OnClickLink(string message)
+    {
+        if (m_ChatInfo is not null)
+            parentView.ClickLink(m_ChatInfo, message, binding.ChannelName_Text.Rect.AnchoredPosition);
+    }
+
     public void UpdateItem(WC_ChatNotify? chatInfo)
     {
-        if (chatInfo is null || ChatManager.Instance.GetChatConfig(chatInfo.ChannelType) is not { } row)
+        if (chatInfo is null)
+            return;
+        m_ChatInfo = chatInfo;
+        if (ChatManager.Instance.GetChatConfig(chatInfo.ChannelType) is not { } row)
             return;
         binding.ChannelName_Text.Value = row.channel_name ?? "";
         binding.ChatInfo_EmojiText.Value = ChatManager.Instance.GetChatText(chatInfo, 60);
@@ -112,12 +158,38 @@ public sealed class ChatViewSystemItemSubView : SubViewBase<ChatViewSystemItemSu
     }
 }
 
+/// <summary>A line of the recruiting channel: a team looking for players, under its channel's label.</summary>
+public sealed class ChatViewRecruiItemSubView : SubViewBase<ChatViewRecruiItemSubView_Binding, ChatView>
+{
+    public override void RegistUIEvent() => InitChatViewRecruiItemSubView();
+
+    public override void RemoveUIEvent() => RecoverChatViewRecruiItemSubView();
+
+    // A recruit line has no controls of its own: a team is joined from the team window.
+    private void InitChatViewRecruiItemSubView() { }
+
+    private void RecoverChatViewRecruiItemSubView() { }
+
+    public void UpdateItem(WC_ChatNotify? chatInfo)
+    {
+        if (chatInfo is null)
+            return;
+        binding.ChatInfo_Text.Value = ChatManager.Instance.GetChatText(chatInfo, 60);
+        binding.ChannelName_Text.Value = ChatManager.Instance.GetChatConfig(chatInfo.ChannelType)?.channel_name ?? "";
+        var cell = uiObj.Rect!;
+        cell.Size = new(cell.Size.X, MathF.Max(64, binding.ChatInfo_Text.PreferredHeight + 16));
+    }
+}
+
 /// <summary>A channel's tab; switched on, it shows its channel.</summary>
 public sealed class ChatViewChannelSubView : SubViewBase<ChatViewChannelSubView_Binding, ChatView>
 {
     private ChatConfig? m_ChatConfig;
 
-    public override void RegistUIEvent() => AddClick(binding.ChatViewChannelSubView_SceneNode, Choose);
+    public override void RegistUIEvent() =>
+        AddClick(binding.ChatViewChannelSubView_SceneNode, () => OnChangeChannel(true));
+
+    public override void ResetData() => m_ChatConfig = null;
 
     public override void UpdateData(int index, object? data, object? param)
     {
@@ -125,17 +197,25 @@ public sealed class ChatViewChannelSubView : SubViewBase<ChatViewChannelSubView_
             return;
         m_ChatConfig = row;
         var type = (ChatChannelType)row.channel_type;
-        var chosen = parentView.IsChosen(type);
         binding.ChannelName_Text.Value = binding.ChannelChooseName_Text.Value = row.channel_name ?? "";
-        binding.ChannelName_SceneNode.Active = !chosen;
-        binding.ChannelChooseName_SceneNode.Active = chosen;
-        binding.Select_SceneNode.Active = chosen;
-        binding.RedDot_SceneNode.Active = parentView.IsUnread(type);
+        SetChooseStatus(parentView.IsChosen(type));
+        SetRedDot(parentView.IsUnread(type));
     }
 
-    private void Choose()
+    public void SetChooseStatus(bool isOn)
     {
-        if (m_ChatConfig is not null)
+        binding.ChannelName_SceneNode.Active = !isOn;
+        binding.ChannelChooseName_SceneNode.Active = isOn;
+        binding.Select_SceneNode.Active = isOn;
+    }
+
+    public void SetRedDot(bool isOpen) => binding.RedDot_SceneNode.Active = isOpen;
+
+    public bool IsChatChannel(ChatChannelType type) => m_ChatConfig?.channel_type == (int)type;
+
+    private void OnChangeChannel(bool isOn)
+    {
+        if (isOn && m_ChatConfig is not null)
             NotifyManager.Instance.Notify(E.CHAT_CHANNEL_CHANGE_UI, (ChatChannelType)m_ChatConfig.channel_type);
     }
 }
@@ -145,9 +225,17 @@ public sealed class ChatViewPlayerSubView : SubViewBase<ChatViewPlayerSubView_Bi
 {
     public ulong m_PlayerUUID { get; private set; }
 
-    public override void RegistUIEvent() => AddClick(uiObj, OnChoosePlayer);
+    public override void RegistUIEvent() => InitChatViewPlayerSubView();
 
-    public override void ResetData() => m_PlayerUUID = 0;
+    public override void ResetData() => RecoverChatViewPlayerSubView();
+
+    private void InitChatViewPlayerSubView() => AddClick(uiObj, OnChoosePlayer);
+
+    private void RecoverChatViewPlayerSubView()
+    {
+        m_PlayerUUID = 0;
+        SetChoose(false);
+    }
 
     public void Show(ulong uid, string name, bool isChosen)
     {

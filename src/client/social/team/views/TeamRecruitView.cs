@@ -65,8 +65,11 @@ public sealed class TeamRecruitView : ViewBase<TeamRecruitView_Binding>
         RefreshRed();
     }
 
+    /// <summary>The red dots, and a line in place of the shown list while it is empty.</summary>
     private void RefreshRed()
     {
+        binding.NoInvite_SceneNode.Active = showInvite && Teams.GetInviteList().Count == 0;
+        binding.NoApply_SceneNode.Active = !showInvite && Teams.GetApplyList().Count == 0;
         binding.InviteRed_SceneNode.Active = Teams.GetInviteList().Count > 0;
         binding.ApplyRed_SceneNode.Active = Teams.GetApplyList().Count > 0;
     }
@@ -91,7 +94,7 @@ public sealed class TeamRecruitViewApplyPlayerSubView
         if (data is not TeamMemberInfo player)
             return;
         member = player;
-        TeamCells.ShowMember(player, binding.Name_Text, binding.PayerLv_Text, binding.Online_Text);
+        TeamMemberNodes.Of(binding).Show(rootView, player);
     }
 
     private void Answer(bool accept)
@@ -118,13 +121,32 @@ public sealed class TeamRecruitViewInviteListSubView
         if (data is not TeamSimpleInfo team)
             return;
         info = team;
-        binding.TeamName_Text.Value = SocialText.WithName(TextEnum.E.TEAM_NAME, team.MemberList.FirstOrDefault()?.Name);
-        binding.Members_Text.Value = TeamCells.Members(team.MemberList, team.BaseInfo?.LeaderUid ?? 0);
+        binding.TeamName_Text.Value = TeamCells.TeamName(team);
+        InitListView<TeamRecruitViewInviteListSubViewPlayerSubView>(
+            binding.PlayerList_ListView,
+            team.MemberList,
+            parentView,
+            rootView,
+            team.BaseInfo?.LeaderUid ?? 0
+        );
     }
 
     private void Answer(bool accept)
     {
         if (info?.BaseInfo is { } header)
             TeamManager.Instance.SendTeamReplyInvite(accept, header.TeamId);
+    }
+}
+
+/// <summary>A member of a team that invited me, its own leader marked.</summary>
+public sealed class TeamRecruitViewInviteListSubViewPlayerSubView
+    : SubViewBase<TeamRecruitViewInviteListSubViewPlayerSubView_Binding, TeamRecruitView>
+{
+    public override void UpdateData(int index, object? data, object? param)
+    {
+        if (data is not TeamMemberInfo member)
+            return;
+        TeamMemberNodes.Of(binding).Show(rootView, member);
+        binding.LeaderIcon_Image.Node.Active = TeamCells.IsLeader(member, param);
     }
 }

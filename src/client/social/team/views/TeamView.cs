@@ -13,6 +13,9 @@ public sealed class TeamView : ViewBase<TeamView_Binding>
 {
     private const int Slots = 5;
 
+    // The most digits of a 64-bit team id.
+    private const int TeamIdDigits = 20;
+
     private ulong memberUid;
 
     private static TeamManager Teams => TeamManager.Instance;
@@ -31,6 +34,12 @@ public sealed class TeamView : ViewBase<TeamView_Binding>
         AddClick(binding.ChangeLeaderBtn_SceneNode, () => Act(Teams.SendTeamTransferLeader));
         AddClick(binding.KickOutBtn_SceneNode, () => Act(Teams.SendTeamKickOutMember));
         AddClick(binding.CloseBtn_SceneNode, () => UIManager.Instance.CloseUI(UIInfo.TeamView));
+        AddClick(binding.SearchTeamBtn_SceneNode, RefreshTeamList);
+        var input = binding.TeamIdInput_InputField;
+        input.Accepts = (_, _, rune) => rune.Value is >= '0' and <= '9';
+        input.CharacterLimit = TeamIdDigits;
+        input.Submitted -= SearchTeam;
+        input.Submitted += SearchTeam;
     }
 
     public override void RegistEvent()
@@ -113,7 +122,7 @@ public sealed class TeamView : ViewBase<TeamView_Binding>
             return;
         if (team.MemberList.FirstOrDefault(member => member.Uid == info.LeaderUid) is { } leader)
         {
-            binding.TeamId_Text.Value = "ID:" + info.TeamId.ToString(CultureInfo.InvariantCulture);
+            binding.TeamId_Text.Value = string.Format(CultureInfo.InvariantCulture, "ID:{0}", info.TeamId);
             binding.TeamName_Text.Value = SocialText.WithName(TextEnum.E.TEAM_NAME, leader.Name);
         }
         List<TeamMemberInfo?> slots = [.. team.MemberList];
@@ -124,11 +133,28 @@ public sealed class TeamView : ViewBase<TeamView_Binding>
         RefreshMyTeamRed();
     }
 
-    private void RefreshTeamList() =>
-        InitListView<TeamViewTeamListSubView>(binding.TeamList_ListView, Teams.GetTeamList(), this, this);
+    private void SearchTeam(string _) => RefreshTeamList();
 
-    private void RefreshPlayerList() =>
+    /// <summary>
+    /// The open teams, or the one whose id was typed: there is no request to look a team up, so the search keeps to
+    /// the list the server last sent.
+    /// </summary>
+    private void RefreshTeamList()
+    {
+        var typed = binding.TeamIdInput_InputField.Value;
+        List<TeamSimpleInfo> teams = ulong.TryParse(typed, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            ? Teams.GetTeamList().FindAll(team => team.BaseInfo?.TeamId == id)
+            : Teams.GetTeamList();
+        InitListView<TeamViewTeamListSubView>(binding.TeamList_ListView, teams, this, this);
+        binding.NoTeam_SceneNode.Active = teams.Count == 0;
+        binding.NoTeamText_Text.Value = typed.Length > 0 ? "没有找到这支队伍" : "还没有队伍在招募，不如自己带队吧";
+    }
+
+    private void RefreshPlayerList()
+    {
         InitListView<TeamViewPlayerListSubView>(binding.PlayerList_ListView, Teams.GetPlayerList(), this, this);
+        binding.NoPlayer_SceneNode.Active = Teams.GetPlayerList().Count == 0;
+    }
 
     private void RefreshEventList() =>
         InitListView<TeamViewEventListSubView>(binding.TeamEventrList_ListView, Teams.GetEventList(), this, this);

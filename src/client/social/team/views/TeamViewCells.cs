@@ -1,4 +1,3 @@
-using System.Globalization;
 using Structs;
 using static CTools.EventEnum;
 
@@ -18,7 +17,7 @@ public sealed class TeamViewMyTeamSubView : SubViewBase<TeamViewMyTeamSubView_Bi
         binding.Card_SceneNode.Active = member is not null;
         if (member is null)
             return;
-        TeamCells.ShowMember(member, binding.Name_Text, binding.PayerLv_Text, binding.Online_Text);
+        TeamMemberNodes.Of(binding).Show(rootView, member);
         binding.LeaderIcon_Image.Node.Active = TeamManager.Instance.IsTeamLeader(member.Uid);
     }
 
@@ -36,7 +35,7 @@ public sealed class TeamViewMyTeamSubView : SubViewBase<TeamViewMyTeamSubView_Bi
     }
 }
 
-/// <summary>An open team, with a way in.</summary>
+/// <summary>An open team: its words, its members, and a way in.</summary>
 public sealed class TeamViewTeamListSubView : SubViewBase<TeamViewTeamListSubView_Binding, TeamView>
 {
     private TeamSimpleInfo? info;
@@ -52,12 +51,19 @@ public sealed class TeamViewTeamListSubView : SubViewBase<TeamViewTeamListSubVie
         if (data is not TeamSimpleInfo team)
             return;
         info = team;
-        binding.TeamName_Text.Value = SocialText.WithName(TextEnum.E.TEAM_NAME, team.MemberList.FirstOrDefault()?.Name);
-        binding.Recruit_Text.Value = TeamCells.Members(team.MemberList, team.BaseInfo?.LeaderUid ?? 0);
+        binding.TeamName_Text.Value = TeamCells.TeamName(team);
+        binding.Recruit_Text.Value = TeamCells.Intro(team);
         var inTeam = TeamManager.Instance.GetTeamMemberInfo().Count > 1;
         var autoJoin = team.BaseInfo?.AutoJoin == true;
         binding.BtnApply_SceneNode.Active = !inTeam && !autoJoin;
         binding.BtnJoin_SceneNode.Active = !inTeam && autoJoin;
+        InitListView<TeamViewTeamListSubViewPlayerSubView>(
+            binding.PlayerList_ListView,
+            team.MemberList,
+            parentView,
+            rootView,
+            team.BaseInfo?.LeaderUid ?? 0
+        );
     }
 
     /// <summary>Applying and joining are one request: the team decides.</summary>
@@ -65,6 +71,19 @@ public sealed class TeamViewTeamListSubView : SubViewBase<TeamViewTeamListSubVie
     {
         if (info?.BaseInfo is { } header)
             TeamManager.Instance.SendTeamApplyJoin(header.TeamId);
+    }
+}
+
+/// <summary>A member of a listed team, its own leader marked.</summary>
+public sealed class TeamViewTeamListSubViewPlayerSubView
+    : SubViewBase<TeamViewTeamListSubViewPlayerSubView_Binding, TeamView>
+{
+    public override void UpdateData(int index, object? data, object? param)
+    {
+        if (data is not TeamMemberInfo member)
+            return;
+        TeamMemberNodes.Of(binding).Show(rootView, member);
+        binding.LeaderIcon_Image.Node.Active = TeamCells.IsLeader(member, param);
     }
 }
 
@@ -84,7 +103,7 @@ public sealed class TeamViewPlayerListSubView : SubViewBase<TeamViewPlayerListSu
         if (data is not TeamMemberInfo player)
             return;
         member = player;
-        TeamCells.ShowMember(player, binding.Name_Text, binding.PayerLv_Text, binding.Online_Text);
+        TeamMemberNodes.Of(binding).Show(rootView, player);
         binding.InviteBtn_SceneNode.Active = !TeamManager.Instance.CheakInvited(player.Uid);
     }
 
@@ -111,19 +130,4 @@ public sealed class TeamViewEventListSubView : SubViewBase<TeamViewEventListSubV
         binding.Info_Text.Value = entry.Msg;
         binding.TimeInfo_Text.Value = entry.GetMsg();
     }
-}
-
-/// <summary>What the team cells show alike. Names are the players' own: shown as typed.</summary>
-public static class TeamCells
-{
-    public static void ShowMember(TeamMemberInfo member, Text name, Text level, Text online)
-    {
-        name.Value = RichText.Literal(member.Name);
-        level.Value = "Lv." + member.Level.ToString(CultureInfo.InvariantCulture);
-        online.Value = SocialText.Get(member.IsOnline ? TextEnum.E.ON_LINE : TextEnum.E.OFF_LINE);
-    }
-
-    /// <summary>The members by name, the team's own leader marked.</summary>
-    public static string Members(IEnumerable<TeamMemberInfo> members, ulong leaderUid) =>
-        string.Join("、", members.Select(m => RichText.Literal(m.Name) + (m.Uid == leaderUid ? "（队长）" : "")));
 }
