@@ -105,7 +105,8 @@ internal static partial class Effects
                     Radius: 0.38f
                 ).ToJson()
             );
-        return root;
+        // The stars keep the pace they had when the ring is hidden and shown again.
+        return root.WithParts(("AnimatorFixer", []));
     }
 
     private static ModelNode LevelUp(ModelNode root)
