@@ -17,6 +17,7 @@ public sealed class EffectHelperTests : BattleFixture
         StartIdleBattle();
         SetTeam((PlayerUid, JobType.Warrior), (PlayerUid + 1, JobType.Paladin));
         Driver.WaitUntil(() => Players.AllBattlePlayer.Count == 2);
+        Driver.Wait(1);
         var hero = (BattlePlayer3D)Players.BattleMainPlayer!;
         var priest = (BattlePlayer3D)Players.AllBattlePlayer.Values.First(actor => actor != hero);
         var buff = new BattleBuffData
@@ -43,6 +44,7 @@ public sealed class EffectHelperTests : BattleFixture
         // The ends follow in the frame, at most one pass behind the walk, which moves the figures later in it.
         AssertNear(own.Position, band.GetPosition(0));
         AssertNear(caster.Position, band.GetPosition(1));
+        Driver.Screenshot("battle-sanctuary");
 
         // The band goes with the buff, and its instance forgets the two it linked.
         hero.IBPlayerBuffShowControl.RemoveBuff(buff);
@@ -54,6 +56,7 @@ public sealed class EffectHelperTests : BattleFixture
     public void An_effect_left_in_the_world_grows_with_its_figure_and_a_delayed_part_waits_for_its_time()
     {
         StartIdleBattle();
+        Driver.Wait(1);
         var hero = (BattlePlayer3D)Players.BattleMainPlayer!;
         var effects = hero.IBPlayerEffectControl!;
         var model = (BattlePlayer3DModelControl)hero.IBPlayerModelControl!;
@@ -75,6 +78,7 @@ public sealed class EffectHelperTests : BattleFixture
         Assert.False(burst.Active);
         Driver.Wait(0.4);
         Assert.True(burst.Active);
+        Driver.Screenshot("battle-level-up");
         model.SetModelScale(1);
     }
 

@@ -171,8 +171,8 @@ internal static partial class Effects
                 "line",
                 new JsonObject
                 {
-                    ["startWidth"] = 0.12f,
-                    ["endWidth"] = 0.05f,
+                    ["startWidth"] = 0.18f,
+                    ["endWidth"] = 0.08f,
                     ["startColor"] = Emitter.Color(gold.WithAlpha(0.85f)),
                     ["endColor"] = Emitter.Color(Rgb(0xFFF6D0, 0.35f)),
                     ["additive"] = true,
