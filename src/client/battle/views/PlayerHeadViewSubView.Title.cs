@@ -21,28 +21,31 @@ public sealed partial class PlayerHeadViewSubView
         if (picture)
         {
             binding.TitleImage_Image.Sprite = null;
-            OnLoadIcon(row.icon, binding.TitleImage_Image);
+            LoadTitleSprite(row.icon, OnLoadIcon);
             return;
         }
         binding.Title_Text.Value = string.IsNullOrEmpty(row.color_code)
             ? row.Name ?? ""
             : CommonUIHelp.GetColorTextMessage(row.Name, row.color_code);
-        OnLoadIcon(row.background, binding.TitleBg_Image);
+        LoadTitleSprite(row.background, OnLoadBgIcon);
     }
 
     // The designation's picture or background, from its atlas; a name that is empty loads nothing.
-    private void OnLoadIcon(string? name, Image image)
+    private void LoadTitleSprite(string? name, Action<ResSpriteExpand, object[]> loaded)
     {
-        if (string.IsNullOrEmpty(name))
-            return;
-        parentView.UILoadSource<ResSpriteExpand>(
-            SourceEnum.GetString(SourceEnum.E.DESIGNATION_ICON) + "/" + name,
-            LoadType.SPRITE,
-            (handle, _) => OnLoadBgIcon(handle, image)
-        );
+        if (!string.IsNullOrEmpty(name))
+            parentView.UILoadSource(
+                SourceEnum.GetString(SourceEnum.E.DESIGNATION_ICON) + "/" + name,
+                LoadType.SPRITE,
+                loaded
+            );
     }
 
-    private void OnLoadBgIcon(ResSpriteExpand handle, Image image)
+    private void OnLoadIcon(ResSpriteExpand handle, object[] _) => Show(handle, binding.TitleImage_Image);
+
+    private void OnLoadBgIcon(ResSpriteExpand handle, object[] _) => Show(handle, binding.TitleBg_Image);
+
+    private void Show(ResSpriteExpand handle, Image image)
     {
         if (handle.sprite is null)
         {
