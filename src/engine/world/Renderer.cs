@@ -28,6 +28,14 @@ public abstract class Renderer : Component
     /// <summary>Within the opaque or the transparent meshes, lower orders are drawn first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// The baked light map of its scene that it was lit by, -1 for none, and its patch of that map: scale x and y,
+    /// then offset x and y. Kept and copied with the renderer; the world's toon light draws without them.
+    /// </summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
     /// <summary>Adds what it draws for the camera that is being drawn.</summary>
     internal abstract void Collect(WorldFrame frame);
 

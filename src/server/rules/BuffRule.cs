@@ -1,6 +1,6 @@
 namespace TwinTales.Server.Rules;
 
-/// <summary>The kinds of buff, by the buff row's category.</summary>
+/// <summary>The kinds of buff, by the buff row's kind; its category only tells a help from a harm.</summary>
 internal enum BuffKind
 {
     AttackUp = 1,
@@ -33,8 +33,17 @@ internal sealed record BuffRule(int Id, BuffKind Kind)
     /// <summary>Whether it lands on the skill's foes rather than on the caster or the healed.</summary>
     public bool OnFoes => Kind is BuffKind.AttackDown or BuffKind.Stun;
 
-    public static BuffRule From(BuffConfig row) =>
-        Enum.IsDefined((BuffKind)row.buff_category)
-            ? new(row.buff_id, (BuffKind)row.buff_category)
-            : throw new RulesException($"The buff {row.buff_id} has the unknown category {row.buff_category}.");
+    public static BuffRule From(BuffRuleConfig row) =>
+        Enum.IsDefined((BuffKind)row.kind)
+            ? new(row.buff_id, (BuffKind)row.kind)
+            : throw new RulesException($"The buff {row.buff_id} has the unknown kind {row.kind}.");
+}
+
+/// <summary>
+/// A buff row with the column that only the fight reads: what the buff does. The client lists a buff by its category
+/// alone, so two buffs that both help, as attack up and guard, share a category and differ here.
+/// </summary>
+internal sealed class BuffRuleConfig : BuffConfig
+{
+    public int kind;
 }

@@ -10,7 +10,7 @@ internal sealed class RulesTables
 {
     public required Dictionary<int, BattleSkillConfig> Skills { get; init; }
     public required Dictionary<int, BattleSkillShowConfig> SkillShows { get; init; }
-    public required Dictionary<int, BuffConfig> Buffs { get; init; }
+    public required Dictionary<int, BuffRuleConfig> Buffs { get; init; }
     public required Dictionary<int, MonsterConfig> Monsters { get; init; }
     public required Dictionary<int, SceneAreaConfig> Areas { get; init; }
     public required List<ScenePointConfig> Points { get; init; }
@@ -34,7 +34,7 @@ internal sealed class RulesTables
                 "battle_skill_show_config",
                 row => row.InitBattleSkillShowConfig()
             ),
-            Buffs = reader.ById<BuffConfig>("buff_config"),
+            Buffs = reader.ById<BuffRuleConfig>("buff_config"),
             Monsters = reader.ById<MonsterConfig>("monster_config"),
             Areas = reader.ById<SceneAreaConfig>("scene_area_config"),
             Points = [.. reader.ById<ScenePointConfig>("scene_point_config").Values],

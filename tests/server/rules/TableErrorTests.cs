@@ -32,8 +32,8 @@ public class TableErrorTests
             },
             {
                 "buff_config.json.txt",
-                "{ \"1\": { \"buff_id\": 1, \"group\": 103, \"buff_category\": 9 } }",
-                "unknown category 9"
+                "{ \"1\": { \"buff_id\": 1, \"group\": 103, \"buff_category\": 1, \"kind\": 9 } }",
+                "unknown kind 9"
             },
             { "scene_area_config.json.txt", "{ \"1\": { \"id\": 1 }, \"9\": { \"id\": 9 } }", "area 9 has no points" },
         };

@@ -62,7 +62,7 @@ internal static class BattleIcons
         ("buff_1", "chart-increasing", 0x3E9A48),
         ("buff_2", "shield", 0x3E9A48),
         ("buff_3", "face-with-spiral-eyes", 0xE2483D),
-        ("buff_4", "chart-decreasing", 0xE2483D),
+        ("buff_4", "sparkles", 0x3E9A48),
         ("buff_5", "mushroom", 0xE2483D),
         ("buff_6", "anger-symbol", 0x3E9A48),
         ("buff_7", "bone", 0x3E9A48),

@@ -50,6 +50,15 @@ internal static class SpriteSteps
                     )
             ),
             new(
+                "sprites/designations",
+                [Code],
+                output =>
+                    output.WriteAtlas(
+                        "ResArt/UI/UISource/Atlas/DesignationUI",
+                        Designations.All(name => sources.Props[name])
+                    )
+            ),
+            new(
                 "sprites/items",
                 [Code],
                 output => output.WriteAtlas("ResArt/UI/UISource/Atlas/ItemIconUI", ItemIcons.All(sources.Props))

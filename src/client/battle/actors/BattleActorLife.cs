@@ -39,4 +39,20 @@ public static class BattleActorLife
             true,
             ANIMTION_TYPE.INVALID
         );
+
+    /// <summary>
+    /// A blow that leaves its target standing makes it flinch, unless a held buff forbids it, as a daze or a freeze
+    /// whose own pose must stay. Only a target at rest flinches: one in the middle of its own strike goes on with it.
+    /// </summary>
+    public static void Flinch(BattlePlayer target)
+    {
+        if (
+            target.PlayerBaseData.Attr(HpKey) <= 0
+            || target.IBPlayerAnimControl is not BattlePlayer3DAnimControl anim
+            || !(anim.IsPlayingAnimByName(ANIMTION_TYPE.BATTLE_IDLE) || anim.IsPlayingAnimByName(ANIMTION_TYPE.HIT))
+            || (target.IBPlayerBuffShowControl as BattlePlayer3DBuffShowControl)?.HaveDeterHitBuff() is not null
+        )
+            return;
+        anim.Play(ANIMTION_TYPE.HIT, true, ANIMTION_TYPE.BATTLE_IDLE);
+    }
 }

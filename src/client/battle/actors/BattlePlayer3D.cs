@@ -26,7 +26,7 @@ public sealed class BattlePlayer3D : BattlePlayer
     public override void Init()
     {
         IBPlayerSkillActionControl = new BattlePlayer3DSkillActionControl();
-        IBPlayerEffectControl = new BattlePlayer3DEffectControl();
+        IBPlayerEffectControl = new BattlePlayer3DEffectControl { playerMgr = this };
         IBPlayerBuffShowControl = new BattlePlayer3DBuffShowControl();
         IBPlayerBloodControl = new BattlePlayer3DAdditiondControl();
         IBPlayerAnimControl = new BattlePlayer3DAnimControl();

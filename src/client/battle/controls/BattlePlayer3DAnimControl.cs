@@ -42,19 +42,44 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
 
     public List<Action<ANIMTION_TYPE>> AnimationFinishEvent { get; } = [];
 
+    // The dormant flat style has clips of another kind, which this control does not play.
+    private static bool Is2D => BattleManager.Instance.BattleGameType == BattleStructManager.GAME_TYPE._KERU_2D;
+
     public override void InitPlayerData(BattlePlayer player)
     {
         base.InitPlayerData(player);
+        if (Is2D)
+            return;
         AnimationFinishEvent.Clear();
         animTimer?.Stop(ref animTimer);
         animationLengthDic.Clear();
-        animator = player.PlayerModelNode?.Get<Animator>();
+        TakeAnimator(player.PlayerModelNode);
+    }
+
+    /// <summary>Takes the controller of the actor's root instead of its model's, for a figure whose root animates.</summary>
+    public void UpPlayerAnimator()
+    {
+        if (!Is2D)
+            TakeAnimator(PlayerMgr?.PlayerRoot);
+    }
+
+    private void TakeAnimator(SceneNode? node)
+    {
+        animator = node?.Get<Animator>();
         CurrentName = "";
         ProcessClipLength();
     }
 
+    /// <summary>Turns a flat figure to face left or right; a figure of the world turns with its root instead.</summary>
+    public void Change2DAnimX(bool isLeft) { }
+
     public override void Recover()
     {
+        if (Is2D)
+        {
+            base.Recover();
+            return;
+        }
         animTimer?.Stop(ref animTimer);
         animationLengthDic.Clear();
         animator = null;
@@ -82,14 +107,28 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
         }
     }
 
-    public float GetAnimationClipLenByClipName(ANIMTION_TYPE clip) => animationLengthDic.GetValueOrDefault((int)clip);
+    public float GetAnimationClipLenByClipName(ANIMTION_TYPE clip)
+    {
+        if (!Is2D)
+            return animationLengthDic.GetValueOrDefault((int)clip);
+        OutLogManager.LogError("2d需要补充");
+        return 0;
+    }
 
-    public bool IsPlaying() => animator is { Speed: > 0.001f };
+    /// <summary>A name that is no clip reads as <see cref="ANIMTION_TYPE.INVALID"/>, which has no length.</summary>
+    public float GetAnimationClipLenByClipName(string name) =>
+        GetAnimationClipLenByClipName(Enum.TryParse<ANIMTION_TYPE>(name, out var clip) ? clip : ANIMTION_TYPE.INVALID);
 
-    public bool IsPlayingAnimByName(ANIMTION_TYPE clip) => CurrentName == NameOf(clip);
+    public bool IsPlaying() => !Is2D && animator is { Speed: > 0.001f };
+
+    public bool IsPlayingAnimByName(ANIMTION_TYPE clip) => !Is2D && CurrentName == NameOf(clip);
 
     /// <summary>Freezes the pose; the clip's timer runs on.</summary>
-    public void Stop() => animator?.Speed = 0;
+    public void Stop()
+    {
+        if (!Is2D)
+            animator?.Speed = 0;
+    }
 
     public void Play(string name, bool force, string nextName)
     {
@@ -101,7 +140,7 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
     public void Play(ANIMTION_TYPE clip, bool force, ANIMTION_TYPE next)
     {
         // A clip of -1 is no clip; any other that the model lacks plays as the battle idle.
-        if (animator is null || (int)clip == -1)
+        if (Is2D || animator is null || (int)clip == -1)
             return;
         animator.Enabled = true;
         // A frozen actor moves again whatever is asked of it, also when the clip is already on.

@@ -9,20 +9,27 @@ namespace CManager;
 public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
 {
     private const string MoveFlag = "挂机移动";
+    private const string JumpFlag = "跳跃";
+    private const float JumpBeat = 0.3f;
     private const float Arrival = 0.1f;
     private const float SwayStep = 0.005f;
 
     private BattlePlayer? _3DPlayerMgr;
     private TimerManager.TimerStateInfo? timer;
     private Action<BattlePlayer>? moveFinishCallBack;
+    private Action<BattlePlayer>? jumpCallBack;
     private bool moveXIsToRight;
     private bool isNeedMoveToTargetPos;
     private Vector3 targetPos;
 
     // Every approach starts the timer again, with the one callback.
     private readonly Action move;
+    private readonly Action jump;
 
-    public BattlePlayer3DMoveControl() => move = OnMove;
+    public BattlePlayer3DMoveControl() => (move, jump) = (OnMove, OnJump);
+
+    /// <summary>The root's agent, when it carries one; the battle's own roots walk without.</summary>
+    public NavigationAgent? agent { get; private set; }
 
     public float speed { get; private set; } = 3;
 
@@ -40,11 +47,16 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     {
         base.Init(player);
         _3DPlayerMgr = player;
+        agent = player.PlayerRoot?.Get<NavigationAgent>();
+        if (agent is null)
+            return;
+        // It reaches its speed at once and turns slowly, as the walk without an agent does.
+        (agent.Speed, agent.AngularSpeed, agent.Radius, agent.Acceleration) = (3, 36, 0.01f, 2147483648f);
     }
 
     public override void Recover()
     {
-        moveFinishCallBack = null;
+        (moveFinishCallBack, jumpCallBack) = (null, null);
         timer?.Stop(ref timer);
         base.Recover();
     }
@@ -72,7 +84,7 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
             return;
         if (isNeedMoveToTargetPos)
         {
-            if (TrackMoveToPos(root, targetPos, speed, Arrival))
+            if (TrackMoveToPos(root, targetPos, speed, Arrival, agent))
                 MoveEnd();
             return;
         }
@@ -107,12 +119,24 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     /// One step towards the destination, never past it: a long frame would otherwise jump across the arrival radius
     /// and the actor would swing about it for ever.
     /// </summary>
-    public static bool TrackMoveToPos(SceneNode node, Vector3 destination, float speed, float arrival)
+    public static bool TrackMoveToPos(
+        SceneNode node,
+        Vector3 destination,
+        float speed,
+        float arrival,
+        NavigationAgent? agent = null
+    )
     {
         var to = destination - node.Position;
         var left = to.Length();
         if (left <= arrival)
             return true;
+        if (agent is not null)
+        {
+            agent.Node.LookAt(destination);
+            agent.Destination = destination;
+            return false;
+        }
         var direction = to / left;
         if (direction.X != 0 || direction.Z != 0)
             node.LookAt(node.Position + direction with { Y = 0 });
@@ -186,6 +210,21 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
             < 0 and > -0.35f => -0.35f,
             _ => draw,
         };
+
+    /// <summary>Hops where it stands and calls back at every beat, as a leap at a far target would begin.</summary>
+    public void JumpToTarget(BattlePlayer target, Action<BattlePlayer>? arrived)
+    {
+        jumpCallBack = arrived;
+        timer?.Stop(ref timer);
+        TimerManager.Instance.AddAction(this, jump, JumpBeat, ref timer, loop: true, JumpFlag);
+        Anim?.Play(ANIMTION_TYPE.JUMP, false, ANIMTION_TYPE.BATTLE_IDLE);
+    }
+
+    private void OnJump()
+    {
+        if (IsActivity && _3DPlayerMgr is { } actor)
+            jumpCallBack?.Invoke(actor);
+    }
 
     public void SetPos(Vector3 position, float angle)
     {

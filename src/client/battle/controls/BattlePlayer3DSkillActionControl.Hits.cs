@@ -81,6 +81,8 @@ public sealed partial class BattlePlayer3DSkillActionControl
         if (hit.attrType == PROPERTY_TYPE.property_hp)
         {
             BattleActorLife.ChangeHp(target, hit.attrValue, clearBuffs: true);
+            if (hit.attrValue < 0)
+                BattleActorLife.Flinch(target);
             if (hit.expand is { Count: > 0 } extends && !extends.Exists(e => e.targetPos == hit.targetPos))
                 Word(target, FLYA_WORD_TYPE.RED, hit.attrValue);
         }

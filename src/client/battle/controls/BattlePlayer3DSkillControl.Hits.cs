@@ -153,6 +153,8 @@ public sealed partial class BattlePlayer3DSkillControl
         else if (hit.attrValue != 0)
         {
             BattleActorLife.ChangeHp(target, hit.attrValue, clearBuffs: true);
+            if (hit.attrValue < 0)
+                BattleActorLife.Flinch(target);
             target.IBPlayerBloodControl?.PlayerDataChangeUpdate(
                 hit.attrValue <= 0 ? FLYA_WORD_TYPE.RED : FLYA_WORD_TYPE.GREEN,
                 hit.attrValue

@@ -83,11 +83,20 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
         // An action on itself needs no approach: the grid would send the actor round itself for ever.
         if (target != self && target.PlayerBaseData.isMelee && !NextTo(self, target))
         {
-            self.IBPlayerMoveControl?.MoveToTarget(target, moveCheckFinish);
+            if (isFarToJump && FarApart(self, target) && self.IBPlayerMoveControl is BattlePlayer3DMoveControl mover)
+                mover.JumpToTarget(target, moveCheckFinish);
+            else
+                self.IBPlayerMoveControl?.MoveToTarget(target, moveCheckFinish);
             return;
         }
         OnPlayerToDoSkillReady();
     }
+
+    // More than a column apart, or two rows or more: far enough to leap rather than walk.
+    private static bool FarApart(BattlePlayer self, BattlePlayer target) =>
+        (self.IBPlayerMoveControl, target.IBPlayerMoveControl)
+            is (BattlePlayer3DMoveControl a, BattlePlayer3DMoveControl b)
+        && (Math.Abs(a.SlotX - b.SlotX) > 1 || Math.Abs(a.SlotY - b.SlotY) >= 2);
 
     private static bool NextTo(BattlePlayer self, BattlePlayer target)
     {

@@ -34,6 +34,9 @@ public abstract class BattlePlayerEffectControl : Base
 
     protected BattlePlayerEffectControl() => delayEnd = OnDelayEnd;
 
+    /// <summary>The actor whose effects these are.</summary>
+    public BattlePlayer? playerMgr { get; init; }
+
     /// <summary>The folder of the effects asked for by name.</summary>
     public string effectPath { get; } = "ResArt/Effect/Battle/";
 
@@ -217,12 +220,13 @@ public abstract class BattlePlayerEffectControl : Base
         effect.LocalScale = Vector3.One;
         effect.LocalEulerAngles = angles;
         CommonFun.ClearTrailRenderPoint(effect);
-        if (record.isLineFx && record.lineFxA is { } from && record.lineFxB is { } to)
-        {
-            foreach (var line in effect.GetAllBelow<LineRenderer>())
-                (line.From, line.To) = (from, to);
-        }
+        // Left in the world, an effect is no longer scaled by its figure's model, so it takes the figure's scale.
+        if (record.parent is null && effect.Get<ParticlesSize>() is { } size)
+            size.ScaleParticleSystem(FigureScale);
         effect.Active = false;
+        // Linked while the effect is off, since switching it off lets go of the links.
+        if (record.isLineFx && record.lineFxA is { } from && record.lineFxB is { } to)
+            Link(effect, from, to);
         if (delay < 0.001f)
         {
             effect.Active = true;
@@ -232,6 +236,24 @@ public abstract class BattlePlayerEffectControl : Base
         TimerManager.Instance.AddAction(this, delayEnd, delay, ref handle);
         record.delayTimer = handle;
         delayTimers.Add(handle);
+    }
+
+    /// <summary>The scale of the figure that plays the effects, buffs included.</summary>
+    private float FigureScale => playerMgr?.PlayerModelNode?.LocalScale.X ?? 1;
+
+    private static void Link(SceneNode effect, SceneNode from, SceneNode to)
+    {
+        if (effect.Get<LineRenderExpand>() is not { } link)
+        {
+            foreach (var line in effect.GetAllBelow<LineRenderer>())
+                (line.From, line.To) = (from, to);
+            return;
+        }
+        // The lines of a pooled instance are gathered the first time it links two fighters.
+        if (link.allLineRender is null)
+            link.SetLineRender([.. effect.GetAllBelow<LineRenderer>()]);
+        link.SetLineLinkObj(from, to);
+        link.StartUpdatePos();
     }
 
     // The delay of a shown effect is over: it shows, if it is still on.

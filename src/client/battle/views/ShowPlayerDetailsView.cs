@@ -114,8 +114,8 @@ public sealed partial class ShowPlayerDetailsView : ViewBase<ShowPlayerDetailsVi
         SetPos(same, Math.Max(mListBuff.Count, mListDeBuff.Count));
     }
 
-    // The table's categories are the fight's kinds of buff: attack up (1) and guard (2) help their holder.
-    private static bool Helps(BuffConfig row) => row.buff_category is (int)CommonEnum.BUFF_CATEGORY.GAIN or 2;
+    // Category 1 helps its holder; every other category harms.
+    private static bool Helps(BuffConfig row) => row.buff_category == (int)CommonEnum.BUFF_CATEGORY.GAIN;
 
     public void SetPos(bool same, int count)
     {

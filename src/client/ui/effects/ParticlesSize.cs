@@ -4,6 +4,7 @@ namespace Common;
 public sealed class ParticlesSize : Component
 {
     private Captured[] captured = [];
+    private bool isCaptured;
 
     public float mGlowSize { get; set; } = 1;
     public ParticleSystem[] particles { get; private set; } = [];
@@ -45,7 +46,11 @@ public sealed class ParticlesSize : Component
 
     private void InitParticleSystems()
     {
-        if (captured.Length > 0 || (particles = [.. Node.GetAllBelow<ParticleSystem>()]).Length == 0)
+        // Once, also for an object without systems, so that scaling a pooled effect again reads no tree.
+        if (isCaptured)
+            return;
+        isCaptured = true;
+        if ((particles = [.. Node.GetAllBelow<ParticleSystem>()]).Length == 0)
             return;
         isAllHierarchy = particles.All(system => system.ScaleWithHierarchy);
         captured =

@@ -20,6 +20,10 @@ internal sealed record ModelPart(string Name, int Parent, Vector3 Position, Quat
     public CameraShape? Camera { get; init; }
     public Action<ParticleSystem>? Particles { get; init; }
     public Action<TrailRenderer>? Trail { get; init; }
+    public Action<LineRenderer>? Line { get; init; }
+
+    /// <summary>The game's own components, added once every node of an instance is there.</summary>
+    public ModelComponent[] Components { get; init; } = [];
 }
 
 /// <summary>A template of nodes with rigid parts, read from a model file; its clips are states of an animator.</summary>
@@ -56,6 +60,11 @@ public sealed class Model : Asset
         var top = nodes[0];
         if (Clips.Count > 0)
             top.Add(ClipStates());
+        for (var i = 0; i < parts.Length; i++)
+        {
+            foreach (var component in parts[i].Components)
+                component.AddTo(nodes[i]);
+        }
         top.Active = true;
         return top;
     }

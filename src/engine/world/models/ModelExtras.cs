@@ -27,6 +27,8 @@ internal readonly struct ModelExtras(JsonNode? extras)
                     : null,
                 Particles = Object("particles") is { } particles ? system => Fill(system, particles) : null,
                 Trail = Object("trail") is { } trail ? renderer => Fill(renderer, trail) : null,
+                Line = Object("line") is { } line ? renderer => Fill(renderer, line) : null,
+                Components = Object("components") is { } components ? ModelComponent.Read(components) : [],
             };
 
     public void DescribeMaterial(Material material)
@@ -74,6 +76,15 @@ internal readonly struct ModelExtras(JsonNode? extras)
         trail.ColorStart = ColorOf(from, "colorStart", trail.ColorStart);
         trail.ColorEnd = ColorOf(from, "colorEnd", trail.ColorEnd);
         trail.Additive = Bool(from, "additive", trail.Additive);
+    }
+
+    private static void Fill(LineRenderer line, JsonObject from)
+    {
+        line.StartWidth = Number(from, "startWidth", line.StartWidth);
+        line.EndWidth = Number(from, "endWidth", line.EndWidth);
+        line.StartColor = ColorOf(from, "startColor", line.StartColor);
+        line.EndColor = ColorOf(from, "endColor", line.EndColor);
+        line.Additive = Bool(from, "additive", line.Additive);
     }
 
     private JsonObject? Object(string name) => fields![name] as JsonObject;

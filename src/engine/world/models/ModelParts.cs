@@ -31,6 +31,7 @@ internal static class ModelParts
             );
         AddFilled(node, part.Particles);
         AddFilled(node, part.Trail);
+        AddFilled(node, part.Line);
         if (part.Shadow > 0)
             AddShadow(node, part.Shadow);
     }

@@ -132,5 +132,26 @@ public sealed class WorldHelperTests : IDisposable
         Assert.Equal(new Vector3(0, 0, 4), line.GetPosition(1));
     }
 
+    [Fact]
+    public void Light_maps_are_recorded_only_for_lit_running_renderers_and_given_back_to_every_copy()
+    {
+        var model = Figure(out var body, out var cape);
+        var map = model.Add(new LightingMapExpand());
+        map.SaveLightmap();
+        Assert.Empty(map.m_RendererInfo!);
+
+        (body.LightmapIndex, body.LightmapScaleOffset) = (2, new(0.5f, 0.5f, 0.25f, 0));
+        (cape.LightmapIndex, cape.LightmapScaleOffset) = (3, Vector4.One);
+        map.SaveLightmap();
+        Assert.Equal([body], map.m_RendererInfo!.Select(info => info.renderer));
+
+        // The copy's own body takes the patch as it is made, and the original keeps what it has now.
+        body.LightmapIndex = -1;
+        var copy = model.Copy();
+        var twin = copy.Find("Body")!.Get<MeshRenderer>()!;
+        Assert.Equal((2, new Vector4(0.5f, 0.5f, 0.25f, 0)), (twin.LightmapIndex, twin.LightmapScaleOffset));
+        Assert.Equal(-1, body.LightmapIndex);
+    }
+
     private sealed class ScaleProbe : ViewBase;
 }

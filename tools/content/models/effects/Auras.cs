@@ -1,5 +1,6 @@
 namespace TwinTales.Content.Models;
 
+using System.Text.Json.Nodes;
 using static Paint;
 
 /// <summary>The effects that stay on a unit for a while: healing, a blessing, a daze and a new level.</summary>
@@ -104,7 +105,8 @@ internal static partial class Effects
                     Radius: 0.38f
                 ).ToJson()
             );
-        return root;
+        // The stars keep the pace they had when the ring is hidden and shown again.
+        return root.WithParts(("AnimatorFixer", []));
     }
 
     private static ModelNode LevelUp(ModelNode root)
@@ -153,7 +155,46 @@ internal static partial class Effects
                     Gravity: -1
                 ).ToJson()
             );
-        return root;
+        // The stars burst once the pillar has risen.
+        return root.WithParts(ScalesWithFigure, Delayed(0.35f, "Burst"));
+    }
+
+    /// <summary>
+    /// A band of light from the holder to the one who cast its buff on it, which the battle keeps stretched between
+    /// the two as they move, with motes about the holder's end.
+    /// </summary>
+    private static ModelNode Tether(ModelNode root)
+    {
+        var gold = Rgb(0xFFE08A);
+        root.Add("Band", Vector3.Zero)
+            .With(
+                "line",
+                new JsonObject
+                {
+                    ["startWidth"] = 0.18f,
+                    ["endWidth"] = 0.08f,
+                    ["startColor"] = Emitter.Color(gold.WithAlpha(0.85f)),
+                    ["endColor"] = Emitter.Color(Rgb(0xFFF6D0, 0.35f)),
+                    ["additive"] = true,
+                }
+            );
+        root.Add("Motes", Vector3.Zero)
+            .With(
+                "particles",
+                new Emitter(
+                    "soft",
+                    [0.5f, 0.9f],
+                    [0.1f, 0.3f],
+                    [0.14f, 0],
+                    gold,
+                    gold.WithAlpha(0),
+                    Rate: 10,
+                    Loop: true,
+                    Radius: 0.3f,
+                    Gravity: -0.8f
+                ).ToJson()
+            );
+        return root.WithParts(("LineRenderExpand", []));
     }
 
     private static void Star(MeshData mesh, Vector3 centre, float size, Vector4 color)

@@ -56,7 +56,7 @@ internal static partial class Effects
                     Duration: 0.5f
                 ).ToJson()
             );
-        return root;
+        return root.WithParts(ScalesWithFigure);
     }
 
     private static ModelNode Slash(ModelNode root)
@@ -162,7 +162,8 @@ internal static partial class Effects
                     Duration: 1
                 ).ToJson()
             );
-        return root;
+        // The sparkle rises out of the smoke once it has billowed.
+        return root.WithParts(ScalesWithFigure, Delayed(0.3f, "Sparkle"));
     }
 
     // A crescent standing upright, over the top from one side to the other, bright where the blade ends and faint behind.

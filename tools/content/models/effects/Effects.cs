@@ -1,5 +1,7 @@
 namespace TwinTales.Content.Models;
 
+using System.Text.Json.Nodes;
+
 /// <summary>
 /// The battle's effects. A file's name carries its settings, '$'-separated: name, model point, leave flag and lifetime
 /// in seconds (0 until stopped), and for a projectile the point where it leaves and lands. Only the stun carries a clip.
@@ -20,6 +22,7 @@ internal static partial class Effects
         (8, "DeathPuff$1$1$1.2", "death puff", DeathPuff),
         // The same shot, kept until it lands: the battle stops it there, however long the flight.
         (9, "Shot$6$1$0$3", "shot in flight", Projectile),
+        (10, "Tether$3$0$0", "tether", Tether),
     ];
 
     /// <summary>The lifetime that the name carries, which the effect table repeats.</summary>
@@ -31,6 +34,27 @@ internal static partial class Effects
         var root = build(new ModelNode(name));
         return new(Folder + name, root, root.Find("Stars") is null ? [] : [Circling(root)]);
     }
+
+    /// <summary>
+    /// The game's own components on the effect's top: each is written with its settings, paths naming the nodes below.
+    /// </summary>
+    private static ModelNode WithParts(this ModelNode root, params (string Name, JsonObject Settings)[] components)
+    {
+        var all = root.Extras?["components"] as JsonObject ?? [];
+        foreach (var (name, settings) in components)
+            all[name] = settings;
+        return root.With("components", all);
+    }
+
+    // An effect left where it was played, in the world, grows with the figure that played it.
+    private static (string, JsonObject) ScalesWithFigure => ("ParticlesSize", []);
+
+    // Parts that show a while after the rest, as sparkles that follow a burst.
+    private static (string, JsonObject) Delayed(float seconds, params string[] parts) =>
+        (
+            "EffectDelayTool",
+            new() { ["waitTime"] = seconds, ["part"] = new JsonArray([.. parts.Select(p => (JsonNode)p)]) }
+        );
 
     /// <summary>The stun's stars go round the head, where the game plays a model's idle clip.</summary>
     private static Clip Circling(ModelNode root) =>
