@@ -69,6 +69,18 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
             battleMapsLotData[key] = new(zero.X + point.X, point.Y, zero.Z + point.Z);
     }
 
+    // The column of each position's station, by position within its row of four. Figures stand one band deep as this
+    // camera sees them, so each station takes a column of the view of its own: the back row between the front row's,
+    // the opponents on the party's flanks, most of them to the right, which the main screen's left panel leaves open;
+    // the first positions a side fills stand nearest the middle.
+    private static readonly int[][] StationColumns =
+    [
+        [7, 5, 9, 3],
+        [6, 4, 9, 2],
+        [11, 3, 13, 1],
+        [12, 2, 10, 4],
+    ];
+
     public void GetMapSlotBattleBasePos()
     {
         currBattleStationDic ??= [];
@@ -77,7 +89,7 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
         {
             for (var c = 0; c < 4; c++)
             {
-                var (x, y) = (c + 3, r + 3);
+                var (x, y) = (StationColumns[r][c], r + 3);
                 var point = GetMapSlotDataByXY(x, y);
                 var (pos, angle) = r switch
                 {
