@@ -28,7 +28,8 @@ public sealed class BattlePlayer3DAdditiondControl : BattlePlayerAdditionControl
     /// from the red of what it deals.
     /// </summary>
     public static FLYA_WORD_TYPE Told(BattlePlayer actor, FLYA_WORD_TYPE kind) =>
-        kind == FLYA_WORD_TYPE.RED && BattlePlayerManager.Instance.BattleMainPlayer?.PlayerIsSameSideBySelf(actor) == true
+        kind == FLYA_WORD_TYPE.RED
+        && BattlePlayerManager.Instance.BattleMainPlayer?.PlayerIsSameSideBySelf(actor) == true
             ? FLYA_WORD_TYPE.ORANGE
             : kind;
 

@@ -11,7 +11,10 @@ public static class StageSight
 
     private static readonly Vector3[] Corners = new Vector3[8];
 
-    /// <summary>The screen box of every figure with a model, in front of the battle camera.</summary>
+    /// <summary>
+    /// The screen box of every standing figure with a model, in front of the battle camera. The fallen lie flat on the
+    /// ground until the fight ends, and are left out.
+    /// </summary>
     public static void FigureBoxes(List<(ulong Uid, Rect Box)> into)
     {
         into.Clear();
@@ -70,6 +73,32 @@ public static class StageSight
                 {
                     count++;
                     break;
+                }
+            }
+        }
+        return count;
+    }
+
+    /// <summary>How many fly words on show lie, in part, under one of the given boxes of the screen's panels.</summary>
+    public static int WordsUnder(PlayerHeadView heads, List<Rect> panels)
+    {
+        var count = 0;
+        foreach (var plate in heads.Plates.Values)
+        {
+            if (plate is not { IsActive: true })
+                continue;
+            foreach (var (_, item, _) in plate.Words)
+            {
+                if (item.Shown?.Rect is not { } word)
+                    continue;
+                var bounds = word.WorldBounds;
+                foreach (var panel in panels)
+                {
+                    if (panel.Overlaps(bounds))
+                    {
+                        count++;
+                        break;
+                    }
                 }
             }
         }
