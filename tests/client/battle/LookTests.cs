@@ -20,3 +20,19 @@ public sealed class WordKindTests : BattleFixture
         Assert.Equal(shown, BattlePlayer3DAdditiondControl.Told(actor, given));
     }
 }
+
+public sealed class BossLookTests : BattleFixture
+{
+    // A boss shares its model with the monsters of its point, and only the table of points tells it apart.
+    [Theory]
+    [InlineData(BattleStructManager.BATTLE_ENTITY_TYPE.MONSTER, 4101, true)]
+    [InlineData(BattleStructManager.BATTLE_ENTITY_TYPE.MONSTER, 4508, true)]
+    [InlineData(BattleStructManager.BATTLE_ENTITY_TYPE.MONSTER, 3001, false)]
+    [InlineData(BattleStructManager.BATTLE_ENTITY_TYPE.PLAYER, 4101, false)]
+    public void A_boss_is_the_monster_a_point_names(BattleStructManager.BATTLE_ENTITY_TYPE type, int config, bool boss)
+    {
+        StartIdleBattle();
+        var data = new BattleStructManager.BattleCharacterData { entityType = type, configId = config };
+        Assert.Equal(boss, BattlePlayerManager.IsBoss(data));
+    }
+}
