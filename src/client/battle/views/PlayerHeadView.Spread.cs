@@ -3,16 +3,23 @@ namespace CView;
 public sealed partial class PlayerHeadView
 {
     private readonly List<Vector4> wordsTaken = [];
+    private readonly List<Rect> panels = [];
 
     /// <summary>
     /// Where the words of figures that stand close would run into each other, as a fighter's and those of the one it
     /// hits from behind and beside it, the nearer figure's column keeps its place and a farther one steps aside, the
     /// least way that clears it and the nearer plates, so that no two numbers read as one and none hides under a
-    /// plate.
+    /// plate. The main screen's panels and buttons are kept clear of as well: a number under a button is not read.
     /// </summary>
     private void SpreadWords()
     {
         wordsTaken.Clear();
+        if (UIManager.Instance.GetView(UIDefine.UIInfo.MainView) is MainView main)
+            main.Panels(panels);
+        else
+            panels.Clear();
+        foreach (var panel in panels)
+            wordsTaken.Add(new(panel.Min.X, panel.Min.Y, panel.Max.X, panel.Max.Y));
         for (var i = drawOrder.Count - 1; i >= 0; i--)
         {
             var plate = drawOrder[i];
