@@ -161,7 +161,14 @@ internal sealed class PartyRound : IDisposable
         foreach (var name in names.Skip(1))
             this[name].Await($"fight {fight}", exact: true);
         foreach (var name in names)
+        {
+            // What each player saw of it: no number under the main screen's panels; the figures that stood over
+            // another are told, the camera seeing the whole crowd one band deep.
+            var seen = this[name].Await("sight ");
+            Console.WriteLine($"{name}'s {seen[(seen.IndexOf("sight ", StringComparison.Ordinal))..]}");
+            Assert.Contains(" 0 under", seen);
             this[name].Await("fight played");
+        }
     }
 
     /// <summary>

@@ -19,8 +19,8 @@ public sealed class SlotTests : IDisposable
     [InlineData(3, 3, 3, 4.5f, 4.5f, 0)]
     [InlineData(4, 6, 4, 9f, 6.75f, 0)]
     [InlineData(7, 2, 4, 3f, 6.75f, 0)]
-    [InlineData(100, 11, 5, 16.5f, 7.5f, 180)]
-    [InlineData(107, 4, 6, 6f, 9.75f, 180)]
+    [InlineData(100, 5, 5, 7.5f, 7.5f, 180)]
+    [InlineData(107, 13, 6, 19.5f, 9f, 180)]
     public void Stations_stand_on_their_slots_facing_the_other_side(
         int pos,
         int x,

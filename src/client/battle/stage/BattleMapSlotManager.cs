@@ -71,14 +71,14 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
 
     // The column of each position's station, by position within its row of four. Figures stand one band deep as this
     // camera sees them, so each station takes a column of the view of its own: the back row between the front row's,
-    // the opponents on the party's flanks, most of them to the right, which the main screen's left panel leaves open;
-    // the first positions a side fills stand nearest the middle.
+    // the first opponents in the middle between the party's, and those of a larger hunt on the flanks, most of them
+    // to the right, which the main screen's left panel leaves open.
     private static readonly int[][] StationColumns =
     [
         [7, 5, 9, 3],
         [6, 4, 9, 2],
-        [11, 3, 13, 1],
-        [12, 2, 10, 4],
+        [5, 8, 3, 10],
+        [11, 1, 12, 13],
     ];
 
     public void GetMapSlotBattleBasePos()
