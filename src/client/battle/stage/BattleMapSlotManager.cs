@@ -77,8 +77,8 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
     [
         [7, 5, 9, 3],
         [6, 4, 9, 2],
-        [5, 8, 3, 10],
-        [11, 1, 12, 13],
+        [5, 8, 3, 11],
+        [12, 1, 10, 13],
     ];
 
     public void GetMapSlotBattleBasePos()
