@@ -223,6 +223,8 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
     {
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
             return;
+        // The guide plays these fights along too, and any of them can bring the battle's known line.
+        guide.AllowError(DuplicateBuff);
         for (var i = 0; i < fights; i++)
         {
             var started = Count(FightStarts);
@@ -235,9 +237,9 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                     return Count(FightStarts) > started;
                 }
             );
-            // The party walks to its stations for a few seconds; the fight plays for some twenty.
+            // The party walks to its stations for some ten seconds; the fight plays for some twenty.
             var moment = System.Diagnostics.Stopwatch.StartNew();
-            var at = TimeSpan.FromSeconds(Random.Shared.Next(6, 20));
+            var at = TimeSpan.FromSeconds(Random.Shared.Next(12, 28));
             program.WaitUntil(
                 "a moment of the fight",
                 () =>
