@@ -191,7 +191,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         if (!watch)
             return;
         Picture("battle");
-        Moments(3);
+        Moments(3, "fight-alone");
         sight.Click(() => guide.Find("MainMapBtn"), unlike: 0.5);
         guide.WaitUntil(() => UIManager.Instance.IsOpenUI(UIInfo.WorldMapView));
         // Until the pop-up has eased in.
@@ -219,7 +219,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
     }
 
     /// <summary>When pictures are asked for, one at a random moment of each of the next fights, as a player looks up.</summary>
-    private void Moments(int fights)
+    private void Moments(int fights, string name)
     {
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
             return;
@@ -248,7 +248,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                     return moment.Elapsed > at;
                 }
             );
-            Picture($"fight-alone-{i}");
+            Picture($"{name}-{i}");
         }
     }
 

@@ -54,7 +54,35 @@ public sealed partial class PlayerHeadView
                     best = by;
             }
         }
-        return best == float.MaxValue ? 0 : best;
+        return best == float.MaxValue ? OffPanels(box) : best;
+    }
+
+    // Where no step clears both the words and the panels, the least step that clears the panels: two numbers that
+    // touch still read, and one under a button does not.
+    private float OffPanels(Vector4 box)
+    {
+        var best = 0f;
+        foreach (var panel in panels)
+        {
+            if (box.X >= panel.Max.X || box.Z <= panel.Min.X || box.Y >= panel.Max.Y || box.W <= panel.Min.Y)
+                continue;
+            foreach (var by in (ReadOnlySpan<float>)[panel.Min.X - box.Z, panel.Max.X - box.X])
+            {
+                if ((best == 0 || Math.Abs(by) < Math.Abs(best)) && ClearOfPanels(box, by))
+                    best = by;
+            }
+        }
+        return best;
+    }
+
+    private bool ClearOfPanels(Vector4 box, float by)
+    {
+        foreach (var panel in panels)
+        {
+            if (box.X + by < panel.Max.X && box.Z + by > panel.Min.X && box.Y < panel.Max.Y && box.W > panel.Min.Y)
+                return false;
+        }
+        return true;
     }
 
     private bool WordsFree(Vector4 box, float by)
