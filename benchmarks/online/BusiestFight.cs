@@ -115,6 +115,30 @@ internal sealed class BusiestFight : IWorldScene
     }
 
     /// <summary>
+    /// Plays the next fight to its end as the player sees it, and gives the most figures that overlap another and the
+    /// most fly words that lie under the main screen's panels in any one pass.
+    /// </summary>
+    public (int Overlapping, int WordsUnder) Watch()
+    {
+        var (boxes, panels) = (new List<(ulong, Rect)>(), new List<Rect>());
+        var (main, heads) = (Game.View<MainView>(), Game.View<PlayerHeadView>());
+        var (overlapping, under) = (0, 0);
+        var ended = FightsEnded + 1;
+        for (var turn = 0; FightsEnded < ended; turn++)
+        {
+            Step(turn);
+            Game.Pass();
+            if (!BattleSkillManager.Instance.IsDoBattleSkill)
+                continue;
+            StageSight.FigureBoxes(boxes);
+            main.Panels(panels);
+            overlapping = Math.Max(overlapping, StageSight.Overlapping(boxes));
+            under = Math.Max(under, StageSight.WordsUnder(heads, panels));
+        }
+        return (overlapping, under);
+    }
+
+    /// <summary>
     /// Decides a fresh fight after each one, for runs long enough that the same few would flatter the memory, and lets
     /// the host's log go, which the program writes out and does not keep.
     /// </summary>

@@ -31,6 +31,8 @@ internal static class OnlineComparison
         // The world draws a call for every part of every figure: reported, with no limit of the UI's.
         table.Scene(OnlineRun.Scene, hasZeroTarget: true, callLimit: null);
         Table.Count($"{OnlineRun.Scene}: figures fighting", online[$"{OnlineRun.Scene} figures"], null);
+        Table.Count($"{OnlineRun.Scene}: figures that overlap another", online[$"{OnlineRun.Scene} overlapping"], 0);
+        Table.Count($"{OnlineRun.Scene}: fly words under the UI", online[$"{OnlineRun.Scene} words under"], 0);
         Table.Ratio(
             "peak memory in a fight, against the bare window",
             online["fight peak memory"],

@@ -25,6 +25,9 @@ internal static class OnlineRun
         if (isTimed)
         {
             WorldFrames.Measure(Scene, game, window, renderer, fight);
+            var (overlapping, under) = fight.Watch();
+            Figures.Report($"{Scene} overlapping", overlapping);
+            Figures.Report($"{Scene} words under", under);
             return;
         }
         void Show(DrawList frame)

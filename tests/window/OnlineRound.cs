@@ -191,6 +191,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         if (!watch)
             return;
         Picture("battle");
+        Moments(3, "fight-alone");
         // The top bar, the task panel and the function column slide away for a clear view of the fight, and back.
         string[] slides = ["HideBtn", "BtnHideTask", "CutBtn"];
         foreach (var slide in slides)
@@ -241,6 +242,40 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         using var small = picture.Resize(new SKImageInfo(1280, 720), new SKSamplingOptions(SKCubicResampler.Mitchell));
         using var file = File.Create(Path.Combine(folder, name + ".jpg"));
         small.Encode(file, SKEncodedImageFormat.Jpeg, 85);
+    }
+
+    /// <summary>When pictures are asked for, one at a random moment of each of the next fights, as a player looks up.</summary>
+    private void Moments(int fights, string name)
+    {
+        if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
+            return;
+        // The guide plays these fights along too, and any of them can bring the battle's known line.
+        guide.AllowError(DuplicateBuff);
+        for (var i = 0; i < fights; i++)
+        {
+            var started = Count(FightStarts);
+            // The guide plays along meanwhile, or its server would close its silent connection.
+            program.WaitUntil(
+                "the next fight",
+                () =>
+                {
+                    guide.Wait(0.1);
+                    return Count(FightStarts) > started;
+                }
+            );
+            // The party walks to its stations for some ten seconds; the fight plays for some twenty.
+            var moment = System.Diagnostics.Stopwatch.StartNew();
+            var at = TimeSpan.FromSeconds(Random.Shared.Next(12, 28));
+            program.WaitUntil(
+                "a moment of the fight",
+                () =>
+                {
+                    guide.Wait(0.1);
+                    return moment.Elapsed > at;
+                }
+            );
+            Picture($"{name}-{i}");
+        }
     }
 
     private int Count(string text) => program.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));

@@ -176,7 +176,14 @@ internal sealed class PartyRound : IDisposable
         foreach (var name in names.Skip(1))
             this[name].Await($"fight {fight}", exact: true);
         foreach (var name in names)
+        {
+            // What each player saw of it is told: the most figures that stood over another and the most numbers
+            // under the main screen's panels in any pass. Neither is held to none yet: the camera sees the whole crowd
+            // one band deep, and a number that no sideways step frees stays where it is.
+            var seen = this[name].Await("sight ");
+            Console.WriteLine($"{name}'s {seen[seen.IndexOf("sight ", StringComparison.Ordinal)..]}");
             this[name].Await("fight played");
+        }
     }
 
     /// <summary>

@@ -172,9 +172,14 @@ internal sealed partial class Peer
             rounds.AppendData(round.Value.ToByteArray());
         var print = Convert.ToHexString(rounds.GetHashAndReset())[..12];
         Say($"fight {report.BattleStartInfo.BattleData.BattleId} {string.Join(" ", sides)} rounds={print}");
+        StartWatching();
     }
 
-    private void ShowFightEnd(object round, BattleOverClientInfo? result) => Say("fight played");
+    private void ShowFightEnd(object round, BattleOverClientInfo? result)
+    {
+        TellSight();
+        Say("fight played");
+    }
 
     private void ShowLine(ChatChannelType channel)
     {

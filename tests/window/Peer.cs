@@ -66,6 +66,7 @@ internal sealed partial class Peer : Base
             var passes = (int)((clock.Elapsed.TotalSeconds - played) * Time.PassesPerSecond);
             // A slow machine falls behind rather than running every pass it owes at once.
             driver.Pass(Math.Min(passes, 30));
+            Watch();
             played = Math.Max(played + passes / (double)Time.PassesPerSecond, clock.Elapsed.TotalSeconds - 0.5);
             ShowErrors();
             ShowAward();

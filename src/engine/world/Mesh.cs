@@ -23,6 +23,7 @@ public sealed class Mesh(string path) : Asset(path)
         var (min, max) = (vertices[0].Position, vertices[0].Position);
         foreach (var vertex in vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        (Min, Max) = (min, max);
         (Center, Radius) = ((min + max) / 2, Vector3.Distance(min, max) / 2);
     }
 
@@ -34,6 +35,12 @@ public sealed class Mesh(string path) : Asset(path)
 
     public int IndexCount { get; }
     public Vector3 Center { get; }
+
+    /// <summary>The corners of the box that holds every vertex, kept when the arrays go.</summary>
+    public Vector3 Min { get; }
+
+    /// <inheritdoc cref="Min"/>
+    public Vector3 Max { get; }
     public float Radius { get; }
 
     /// <summary>The renderer's copy.</summary>

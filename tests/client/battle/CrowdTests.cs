@@ -26,7 +26,16 @@ public sealed class CrowdTests : BattleFixture
         StartIdleBattle();
         SetTeam(Five);
         Driver.WaitUntil(() => Players.AllBattlePlayer.Count == Five.Length);
-        Driver.Wait(1);
+        // Once each has stepped across to its lane, the five walk side by side, none inside another.
+        Driver.Wait(4);
+        var boxes = new List<(ulong, Rect)>();
+        for (var pass = 0; pass < 2 * Time.PassesPerSecond; pass++)
+        {
+            Driver.Pass();
+            StageSight.FigureBoxes(boxes);
+            Assert.Equal(Five.Length, boxes.Count);
+            Assert.Equal(0, StageSight.Overlapping(boxes));
+        }
         var ended = Hear();
         NotifyManager.Instance.Notify(EventEnum.E.GC_BATTLE_ROUND_REPORT, Busiest(seed));
         Driver.WaitUntil(() => BattleSkillManager.Instance.IsDoBattleSkill, 30);

@@ -15,11 +15,12 @@ public sealed class SlotTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Theory]
-    [InlineData(0, 3, 3, 4.5f, 4.5f, 0)]
-    [InlineData(3, 6, 3, 9f, 5.25f, 0)]
-    [InlineData(7, 6, 4, 9f, 6.75f, 0)]
-    [InlineData(100, 3, 5, 4.5f, 7.5f, 180)]
-    [InlineData(107, 6, 6, 9f, 9.75f, 180)]
+    [InlineData(0, 7, 3, 10.5f, 4.5f, 0)]
+    [InlineData(3, 3, 3, 4.5f, 4.5f, 0)]
+    [InlineData(4, 6, 4, 9f, 6.75f, 0)]
+    [InlineData(7, 2, 4, 3f, 6.75f, 0)]
+    [InlineData(100, 5, 5, 7.5f, 7.5f, 180)]
+    [InlineData(107, 13, 6, 19.5f, 9f, 180)]
     public void Stations_stand_on_their_slots_facing_the_other_side(
         int pos,
         int x,
@@ -64,5 +65,36 @@ public sealed class SlotTests : IDisposable
         Assert.True(slots.FindFreeSlot(10, 10, 10, 10, out _, out _));
         slots.ClearBattleInSlotList();
         Assert.True(slots.CheckSlotIsFree(11, 10));
+    }
+
+    // A walk-up ends beside the target in its own row, the nearer side first; with both sides taken, or already beside
+    // it, the attacker strikes from where it stands.
+    [Theory]
+    [InlineData(4, 4, 11, 5, "", false, 10, 5)]
+    [InlineData(13, 3, 11, 5, "", false, 12, 5)]
+    [InlineData(4, 4, 11, 5, "10,5", false, 12, 5)]
+    [InlineData(4, 4, 11, 5, "10,5 12,5", true, 0, 0)]
+    [InlineData(10, 5, 11, 5, "", true, 0, 0)]
+    [InlineData(11, 4, 11, 5, "", false, 10, 5)]
+    [InlineData(4, 4, 0, 5, "", false, 1, 5)]
+    public void An_attacker_walks_up_beside_its_target(
+        int ax,
+        int ay,
+        int bx,
+        int by,
+        string taken,
+        bool stays,
+        int x,
+        int y
+    )
+    {
+        var slots = BattleMapSlotManager.Instance;
+        slots.MakeBattleInSlotList();
+        foreach (var cell in taken.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            slots.InsertToSlot(int.Parse(cell.Split(',')[0]), int.Parse(cell.Split(',')[1]));
+        Assert.Equal(stays, slots.FindSideSlot(ax, ay, bx, by, out var sx, out var sy));
+        if (!stays)
+            Assert.Equal((x, y), (sx, sy));
+        slots.ClearBattleInSlotList();
     }
 }

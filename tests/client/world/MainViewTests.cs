@@ -38,6 +38,26 @@ public sealed class MainViewTests : WorldScreen
         Assert.True(Turn(arrow) > 180);
     }
 
+    // The first level shown is no level-up; a higher one swells the label for a moment, an equal one does not.
+    [Fact]
+    public void A_new_level_swells_the_level_label_and_settles()
+    {
+        var view = OpenMain();
+        var label = view.binding.Lv_Text.Node;
+        var player = RoleManager.Instance.PlayerData!.GeneralInfo;
+        Assert.Equal(Vector3.One, label.LocalScale);
+        foreach (var (level, swells) in new[] { (player.Lv + 1, true), (player.Lv + 1, false) })
+        {
+            player.Lv = level;
+            NotifyManager.Instance.Notify(E.WC_ON_LEVEL_OR_EXP_CHANGED_UI);
+            Game.Wait(0.15);
+            Assert.Equal(swells, label.LocalScale.X > 1.2f);
+            Game.Wait(1);
+            Assert.Equal(Vector3.One, label.LocalScale);
+        }
+        Assert.Contains($"Lv.{player.Lv}", EngineDriver.ShownTexts);
+    }
+
     [Fact]
     public void A_team_in_another_area_gets_that_areas_minimap_and_the_last_point_points_back()
     {

@@ -123,7 +123,7 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         actor.Init();
         if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
         {
-            look.SetModelOriginalScaling(row.scale);
+            look.SetModelOriginalScaling(row.scale * (IsBoss(data) ? BossScale : 1));
             look.SetModelApha(1);
         }
         if (data.isMainPlayer)
@@ -133,5 +133,21 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, (BattlePlayer)actor);
         if (BattleHangManager.Instance.IsHang && AllBattlePlayer.ContainsKey(data.uid))
             actor.IBPlayerMoveControl?.StartHangMove();
+    }
+
+    // A point's boss stands this much larger than the monsters it leads, which share its model.
+    public const float BossScale = 1.35f;
+
+    /// <summary>A monster that some point of the world names as its boss.</summary>
+    public static bool IsBoss(BattleCharacterData data)
+    {
+        if (data.entityType != BATTLE_ENTITY_TYPE.MONSTER)
+            return false;
+        foreach (var point in TableData.GetScenePointConfigList() ?? [])
+        {
+            if (point.boss_id == data.configId)
+                return true;
+        }
+        return false;
     }
 }

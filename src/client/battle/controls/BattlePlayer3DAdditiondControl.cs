@@ -17,11 +17,21 @@ public sealed class BattlePlayer3DAdditiondControl : BattlePlayerAdditionControl
             NotifyManager.Instance.Notify(
                 EventEnum.E.BATTLE_HEAD_VALUE_CHANGE,
                 actor.PlayerBaseData.uid,
-                kind,
+                Told(actor, kind),
                 value,
                 actor.PlayerBaseData
             );
     }
+
+    /// <summary>
+    /// Damage to the player's own side shows in the orange look, so that what the party takes reads apart at a glance
+    /// from the red of what it deals.
+    /// </summary>
+    public static FLYA_WORD_TYPE Told(BattlePlayer actor, FLYA_WORD_TYPE kind) =>
+        kind == FLYA_WORD_TYPE.RED
+        && BattlePlayerManager.Instance.BattleMainPlayer?.PlayerIsSameSideBySelf(actor) == true
+            ? FLYA_WORD_TYPE.ORANGE
+            : kind;
 
     public override void HideHeadInfo()
     {

@@ -14,6 +14,13 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     private const float Arrival = 0.1f;
     private const float SwayStep = 0.005f;
 
+    // In a team each member walks a lane of its own, this far from the next one's, and sways within this share of the
+    // bounds a lone walker has: teammates side by side, never one inside another. A member off its lane steps across
+    // this much faster than it sways.
+    private const float LaneWidth = 2.2f;
+    private const float TeamSway = 0.2f;
+    private const float LaneCatchUp = 5;
+
     private BattlePlayer? _3DPlayerMgr;
     private TimerManager.TimerStateInfo? timer;
     private Action<BattlePlayer>? moveFinishCallBack;
@@ -36,6 +43,11 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     public float hangMoveXOffsetMax { get; private set; } = 2;
 
     public float hangMoveXOffsetMin { get; private set; } = -2;
+
+    /// <summary>The middle of the walker's lane in world x: 0 alone, beside the others' in a team.</summary>
+    public float Lane { get; private set; }
+
+    private float sway = 1;
 
     public int SlotX { get; private set; }
 
@@ -88,22 +100,43 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
                 MoveEnd();
             return;
         }
+        // Members join and leave while the party walks: the lanes follow the team.
+        TakeLane();
         var p = root.Position + Vector3.UnitZ * speed * Time.Delta;
-        if (p.X < hangMoveXOffsetMax && p.X > hangMoveXOffsetMin)
+        var (max, min) = (Lane + sway * hangMoveXOffsetMax, Lane + sway * hangMoveXOffsetMin);
+        var step = p.X < min - 2 * SwayStep || p.X > max + 2 * SwayStep ? LaneCatchUp * SwayStep : SwayStep;
+        if (p.X < max && p.X > min)
             p.X += moveXIsToRight ? SwayStep : -SwayStep;
-        else if (p.X <= hangMoveXOffsetMin)
+        else if (p.X <= min)
         {
             if (!moveXIsToRight)
                 (moveXIsToRight, _) = (true, RandomMaxMin());
-            p.X += SwayStep;
+            p.X += step;
         }
         else
         {
             if (moveXIsToRight)
                 (moveXIsToRight, _) = (false, RandomMaxMin());
-            p.X -= SwayStep;
+            p.X -= step;
         }
         root.Position = p;
+    }
+
+    // The lanes of the walkers of the main player's side, in the registry's order, about the middle of the road.
+    private void TakeLane()
+    {
+        var (index, count) = (0, 0);
+        var players = BattlePlayerManager.Instance;
+        foreach (var actor in players.AllBattlePlayer.Values)
+        {
+            if (players.BattleMainPlayer?.PlayerIsSameSideBySelf(actor) != true)
+                continue;
+            if (actor == _3DPlayerMgr)
+                index = count;
+            count++;
+        }
+        Lane = (index - (count - 1) / 2f) * LaneWidth;
+        sway = count > 1 ? TeamSway : 1;
     }
 
     private bool RandomMaxMin()
@@ -182,34 +215,22 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         var (tx, ty) = target.IBPlayerMoveControl is BattlePlayer3DMoveControl other
             ? (other.SlotX, other.SlotY)
             : (0, 0);
-        if (slots.FindFreeSlot(SlotX, SlotY, tx, ty, out var x, out var y))
+        if (slots.FindSideSlot(SlotX, SlotY, tx, ty, out var x, out var y))
         {
             if (_3DPlayerMgr is { } self)
                 arrived?.Invoke(self);
             return;
         }
-        var wasFree = slots.CheckSlotIsFree(x, y);
         slots.RemoveBySlot(SlotX, SlotY);
         slots.InsertToSlot(x, y);
         (SlotX, SlotY) = (x, y);
         targetPos = slots.GetMapSlotDataByXY(x, y);
         isNeedMoveToTargetPos = true;
-        if (!wasFree)
-            targetPos += new Vector3(Apart(Rng.Between(-0.6f, 0.6f)), 0, Apart(Rng.Between(-0.6f, 0.6f)));
         if (timer is not null)
             return;
         Anim?.Play(ANIMTION_TYPE.BATTLE_RUN, true, ANIMTION_TYPE.BATTLE_IDLE);
         StartTimer();
     }
-
-    // Two actors in one cell stand at least this far apart.
-    private static float Apart(float draw) =>
-        draw switch
-        {
-            > 0 and < 0.35f => 0.35f,
-            < 0 and > -0.35f => -0.35f,
-            _ => draw,
-        };
 
     /// <summary>Hops where it stands and calls back at every beat, as a leap at a far target would begin.</summary>
     public void JumpToTarget(BattlePlayer target, Action<BattlePlayer>? arrived)

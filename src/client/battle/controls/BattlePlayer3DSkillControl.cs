@@ -104,7 +104,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
             self.IBPlayerMoveControl as BattlePlayer3DMoveControl,
             target.IBPlayerMoveControl as BattlePlayer3DMoveControl
         );
-        return BattleMapSlotManager.Instance.FindFreeSlot(
+        return BattleMapSlotManager.Instance.FindSideSlot(
             a?.SlotX ?? 0,
             a?.SlotY ?? 0,
             b?.SlotX ?? 0,

@@ -62,6 +62,36 @@ public sealed partial class BattleMapSlotManager
         return false;
     }
 
+    /// <summary>
+    /// Where an attacker at slot a walks to strike a target at slot b: to the free slot beside the target in its own
+    /// row, the nearer side first, so that the camera sees the two side by side and neither hides the other. True: it
+    /// stays, being beside the target already, or finding both sides taken, when it strikes from where it stands
+    /// rather than walk into a figure that stands there.
+    /// </summary>
+    public bool FindSideSlot(int ax, int ay, int bx, int by, out int x, out int y)
+    {
+        (x, y) = (0, 0);
+        if (!IsActivity)
+            return false;
+        if (inSlotList is null)
+        {
+            slotStore.Clear();
+            inSlotList = slotStore;
+        }
+        if (ay == by && Math.Abs(ax - bx) == 1)
+            return true;
+        var near = ax <= bx ? -1 : 1;
+        foreach (var side in (ReadOnlySpan<int>)[near, -near])
+        {
+            if (bx + side is >= 0 and < GridSize && CheckSlotIsFree(bx + side, by))
+            {
+                (x, y) = (bx + side, by);
+                return false;
+            }
+        }
+        return true;
+    }
+
     // The first of equal distances wins, on the grid.
     private static (int X, int Y) NearestTo(ReadOnlySpan<(int X, int Y)> slots, Vector2 target)
     {

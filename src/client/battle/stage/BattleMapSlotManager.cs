@@ -69,6 +69,18 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
             battleMapsLotData[key] = new(zero.X + point.X, point.Y, zero.Z + point.Z);
     }
 
+    // The column of each position's station, by position within its row of four. Figures stand one band deep as this
+    // camera sees them, so each station takes a column of the view of its own: the back row between the front row's,
+    // the first opponents in the middle between the party's, and those of a larger hunt on the flanks, most of them
+    // to the right, which the main screen's left panel leaves open.
+    private static readonly int[][] StationColumns =
+    [
+        [7, 5, 9, 3],
+        [6, 4, 9, 2],
+        [5, 8, 3, 11],
+        [12, 1, 10, 13],
+    ];
+
     public void GetMapSlotBattleBasePos()
     {
         currBattleStationDic ??= [];
@@ -77,7 +89,7 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
         {
             for (var c = 0; c < 4; c++)
             {
-                var (x, y) = (c + 3, r + 3);
+                var (x, y) = (StationColumns[r][c], r + 3);
                 var point = GetMapSlotDataByXY(x, y);
                 var (pos, angle) = r switch
                 {

@@ -3,16 +3,23 @@ namespace CView;
 public sealed partial class PlayerHeadView
 {
     private readonly List<Vector4> wordsTaken = [];
+    private readonly List<Rect> panels = [];
 
     /// <summary>
     /// Where the words of figures that stand close would run into each other, as a fighter's and those of the one it
     /// hits from behind and beside it, the nearer figure's column keeps its place and a farther one steps aside, the
     /// least way that clears it and the nearer plates, so that no two numbers read as one and none hides under a
-    /// plate.
+    /// plate. The main screen's panels and buttons are kept clear of as well: a number under a button is not read.
     /// </summary>
     private void SpreadWords()
     {
         wordsTaken.Clear();
+        if (UIManager.Instance.GetView(UIDefine.UIInfo.MainView) is MainView main)
+            main.Panels(panels);
+        else
+            panels.Clear();
+        foreach (var panel in panels)
+            wordsTaken.Add(new(panel.Min.X, panel.Min.Y, panel.Max.X, panel.Max.Y));
         for (var i = drawOrder.Count - 1; i >= 0; i--)
         {
             var plate = drawOrder[i];
@@ -47,7 +54,35 @@ public sealed partial class PlayerHeadView
                     best = by;
             }
         }
-        return best == float.MaxValue ? 0 : best;
+        return best == float.MaxValue ? OffPanels(box) : best;
+    }
+
+    // Where no step clears both the words and the panels, the least step that clears the panels: two numbers that
+    // touch still read, and one under a button does not.
+    private float OffPanels(Vector4 box)
+    {
+        var best = 0f;
+        foreach (var panel in panels)
+        {
+            if (box.X >= panel.Max.X || box.Z <= panel.Min.X || box.Y >= panel.Max.Y || box.W <= panel.Min.Y)
+                continue;
+            foreach (var by in (ReadOnlySpan<float>)[panel.Min.X - box.Z, panel.Max.X - box.X])
+            {
+                if ((best == 0 || Math.Abs(by) < Math.Abs(best)) && ClearOfPanels(box, by))
+                    best = by;
+            }
+        }
+        return best;
+    }
+
+    private bool ClearOfPanels(Vector4 box, float by)
+    {
+        foreach (var panel in panels)
+        {
+            if (box.X + by < panel.Max.X && box.Z + by > panel.Min.X && box.Y < panel.Max.Y && box.W > panel.Min.Y)
+                return false;
+        }
+        return true;
     }
 
     private bool WordsFree(Vector4 box, float by)

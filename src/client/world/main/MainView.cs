@@ -67,6 +67,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         ReleaseTeamInfo();
         ReleaseMiniMap();
         playerInfo = null;
+        shownLevel = 0;
         isDragMask = false;
     }
 
@@ -88,6 +89,7 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
             return;
         playerInfo = player;
         binding.Lv_Text.Value = $"Lv.{general.Lv}";
+        ShowLevel(general.Lv);
         binding.PalyerNameText_Text.Value = RichText.Literal(general.Name);
         // Toward the next level: measured against one fight's pay, the bar would be full after the first fight.
         var need = TableData.GetPlayerExpConfigById((int)general.Lv)?.exp ?? 0;

@@ -1,0 +1,118 @@
+namespace CManager;
+
+/// <summary>
+/// The battle as the player sees it: each figure's box on the screen, in layout units, and whether figures or fly
+/// words stand where they cannot be seen. The window's checks and the benchmark read the stage through it.
+/// </summary>
+public static class StageSight
+{
+    // A figure may cover this share of another's box before the one behind counts as hidden.
+    public const float Covered = 0.1f;
+
+    private static readonly Vector3[] Corners = new Vector3[8];
+
+    /// <summary>
+    /// The screen box of every standing figure with a model, in front of the battle camera. The fallen lie flat on the
+    /// ground until the fight ends, and are left out.
+    /// </summary>
+    public static void FigureBoxes(List<(ulong Uid, Rect Box)> into)
+    {
+        into.Clear();
+        if (BattleCameraAnimManager.Instance._3DCamera is not { IsRunning: true } camera)
+            return;
+        foreach (var (uid, actor) in BattlePlayerManager.Instance.AllBattlePlayer)
+        {
+            if (
+                actor.PlayerModelNode is { ActiveInScene: true } model
+                && Box(camera, model) is { } box
+                && OnScreen(box)
+            )
+                into.Add((uid, box));
+        }
+    }
+
+    /// <summary>The screen box of a model's meshes, the shadow under it left out.</summary>
+    public static Rect? Box(Camera camera, SceneNode model)
+    {
+        Rect? box = null;
+        foreach (var renderer in model.GetAllBelow<MeshRenderer>())
+        {
+            if (!renderer.IsRunning || renderer.Mesh is not { } mesh || mesh.Name == "Shadow")
+                continue;
+            var world = renderer.Node.WorldMatrix;
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = new Vector3(
+                    (i & 1) == 0 ? mesh.Min.X : mesh.Max.X,
+                    (i & 2) == 0 ? mesh.Min.Y : mesh.Max.Y,
+                    (i & 4) == 0 ? mesh.Min.Z : mesh.Max.Z
+                );
+                Corners[i] = Vector3.Transform(corner, world);
+            }
+            foreach (var corner in Corners)
+            {
+                var screen = camera.WorldToScreenPoint(corner);
+                if (screen.Z <= 0)
+                    return null;
+                var point = Rect.Between(new(screen.X, screen.Y), new(screen.X, screen.Y));
+                box = box?.Union(point) ?? point;
+            }
+        }
+        return box;
+    }
+
+    /// <summary>How many figures cover, or are covered by, another by more than a tenth of the smaller box.</summary>
+    public static int Overlapping(List<(ulong Uid, Rect Box)> boxes)
+    {
+        var count = 0;
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = 0; j < boxes.Count; j++)
+            {
+                if (i != j && Covers(boxes[i].Box, boxes[j].Box))
+                {
+                    count++;
+                    break;
+                }
+            }
+        }
+        return count;
+    }
+
+    /// <summary>How many fly words on show lie, in part, under one of the given boxes of the screen's panels.</summary>
+    public static int WordsUnder(PlayerHeadView heads, List<Rect> panels)
+    {
+        var count = 0;
+        foreach (var plate in heads.Plates.Values)
+        {
+            if (plate is not { IsActive: true })
+                continue;
+            foreach (var (_, item, _) in plate.Words)
+            {
+                if (item.Shown?.Rect is not { } word)
+                    continue;
+                var bounds = word.WorldBounds;
+                foreach (var panel in panels)
+                {
+                    if (panel.Overlaps(bounds))
+                    {
+                        count++;
+                        break;
+                    }
+                }
+            }
+        }
+        return count;
+    }
+
+    public static bool Covers(Rect a, Rect b)
+    {
+        var shared = a.Intersect(b);
+        var least = MathF.Min(Area(a), Area(b));
+        return least > 0 && Area(shared) > Covered * least;
+    }
+
+    private static bool OnScreen(Rect box) => box.Overlaps(new(Vector2.Zero, Screen.Size));
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+}
