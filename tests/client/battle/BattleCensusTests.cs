@@ -49,7 +49,12 @@ public sealed class BattleCensusTests : BattleFixture
         Assert.True(last.Tweens <= settled.Tweens, $"{settled.Tweens} tweens became {last.Tweens}.");
         Assert.True(lastLoads <= settledLoads, $"{settledLoads} loads held by views became {lastLoads}.");
         Assert.Single(Players.AllBattlePlayer);
-        Assert.Equal(1, pool.Lent);
+        // Beside the hero, only the lasting effects of buffs that the last fight left on the survivor are out.
+        var held = Players.AllBattlePlayer.Values.Sum(actor => actor.IBPlayerBuffShowControl?.AllBuffList?.Count ?? 0);
+        Assert.True(
+            pool.Lent >= 1 && pool.Lent <= 1 + held,
+            $"{pool.Lent} lent with {held} buffs held: {pool.LentPaths}"
+        );
     }
 
     private static Census Most(Census a, Census b) =>

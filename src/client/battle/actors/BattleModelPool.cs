@@ -163,6 +163,9 @@ public sealed class BattleModelPool : Singleton<BattleModelPool>
 
     public int Lent => lent.Count;
 
+    /// <summary>The paths of what is out, for a message that says what was not given back.</summary>
+    public string LentPaths => string.Join(", ", lent.Values);
+
     // A part whose model or bone is missing is left off, and the figure shows without it.
     private SceneNode Dress(Model body, FigureRecipe recipe)
     {
