@@ -1,0 +1,116 @@
+namespace TwinTales.Client.Tests;
+
+/// <summary>
+/// The names that reach up a floor today, as "file -> room": each is a cycle still to break. A crossing that goes
+/// must leave this list, and none may join it.
+/// </summary>
+internal static class KnownCrossings
+{
+    public static readonly string[] All =
+    [
+        // The loop runs every pass's steps and the screen holds the glyph atlas, from the bottom floor.
+        "engine/platform/GameLoop.cs -> engine/animation",
+        "engine/platform/GameLoop.cs -> engine/rendering",
+        "engine/platform/GameLoop.cs -> engine/scene",
+        "engine/platform/GameLoop.cs -> engine/ui",
+        "engine/platform/Host.cs -> engine/scene",
+        "engine/platform/Screen.cs -> engine/text",
+        // A frame's list names the world's frame, the UI's pictures and the glyphs that it draws.
+        "engine/rendering/DrawList.cs -> engine/text",
+        "engine/rendering/DrawList.cs -> engine/ui",
+        "engine/rendering/DrawList.cs -> engine/world",
+        "engine/rendering/TextureFit.cs -> engine/ui",
+        "engine/rendering/WorldSlots.cs -> engine/world",
+        // Resources knows each asset kind by name, where each kind could register itself.
+        "engine/resources/AssetBundle.cs -> engine/templates",
+        "engine/resources/Resources.Pictures.cs -> engine/ui",
+        "engine/resources/Resources.Pictures.cs -> engine/world",
+        "engine/resources/Resources.cs -> engine/audio",
+        "engine/resources/Resources.cs -> engine/rendering",
+        "engine/resources/Resources.cs -> engine/templates",
+        "engine/resources/Resources.cs -> engine/world",
+        // A node carries the UI's layout and follows, and scenes open models and templates themselves.
+        "engine/scene/SceneNode.Components.cs -> engine/ui",
+        "engine/scene/SceneNode.Copy.cs -> engine/ui",
+        "engine/scene/SceneNode.Transform.cs -> engine/ui",
+        "engine/scene/SceneNode.cs -> engine/ui",
+        "engine/scene/Scenes.Loading.cs -> engine/resources",
+        "engine/scene/Scenes.Loading.cs -> engine/templates",
+        "engine/scene/Scenes.Loading.cs -> engine/world",
+        // Text is a UI graphic, while the UI's labels are text.
+        "engine/text/Text.Mesh.cs -> engine/ui",
+        "engine/text/Text.Writing.cs -> engine/ui",
+        "engine/text/Text.cs -> engine/ui",
+        // The constants live in start-up, above the helpers.
+        "client/framework/helpers/CommonFun.Geometry.cs -> client/framework/startup",
+        // The log posts its lines as events and writes them through the files' failures.
+        "client/framework/logging/OutLogManager.cs -> client/framework/events",
+        "client/framework/logging/OutLogManager.cs -> client/framework/files",
+        // Resources and the store ask start-up for the managers' root and the constants.
+        "client/framework/resources/SourceManager.cs -> client/framework/startup",
+        "client/framework/resources/bundles/ABLoadManager.cs -> client/framework/startup",
+        "client/framework/storage/LocalStorageManager.cs -> client/framework/startup",
+        // The hooks hold a switch type of the widgets.
+        "client/ui/UIHooks.cs -> client/ui/widgets",
+        // The bindings know the views they bind, and the list base is split between lists and views.
+        "client/ui/binding/ObjectReference.cs -> client/ui/views",
+        "client/ui/binding/ViewTable.cs -> client/ui/views",
+        // The confirm boxes and the pop-up manager are one class split over two rooms.
+        "client/ui/confirm/ConfirmView.cs -> client/ui/popups",
+        "client/ui/confirm/OkCancelInfoUpView.cs -> client/ui/popups",
+        "client/ui/confirm/OkCancelPopUpView.cs -> client/ui/popups",
+        "client/ui/confirm/OkCancelTimerPopUpView.cs -> client/ui/popups",
+        "client/ui/confirm/PopUpManager.Confirm.cs -> client/ui/popups",
+        "client/ui/lists/ViewListBase.Adapters.cs -> client/ui/views",
+        "client/ui/lists/ViewListBase.Cells.cs -> client/ui/views",
+        "client/ui/lists/ViewListBase.Lists.cs -> client/ui/views",
+        "client/ui/popups/PopUpManager.ConfirmBoxMsg.cs -> client/ui/confirm",
+        "client/ui/popups/PopUpManager.cs -> client/ui/confirm",
+        "client/ui/views/ViewListBase.AutoFill.cs -> client/ui/lists",
+        "client/ui/views/ViewListBase.cs -> client/ui/lists",
+        // Packets use the root's log text and hooks.
+        "client/net/packets/AbstractClientPacket.cs -> client/net",
+        "client/net/packets/AbstractServerPacket.cs -> client/net",
+        "client/net/packets/BattlePackets.cs -> client/net",
+        // Actors, controls and the stage call the flow's singletons and each other.
+        "client/battle/actors/BattleActorLife.cs -> client/battle/controls",
+        "client/battle/actors/BattlePlayer.cs -> client/battle/controls",
+        "client/battle/actors/BattlePlayer3D.cs -> client/battle/controls",
+        "client/battle/actors/BattlePlayerManager.Find.cs -> client/battle/controls",
+        "client/battle/actors/BattlePlayerManager.Find.cs -> client/battle/flow",
+        "client/battle/actors/BattlePlayerManager.cs -> client/battle/controls",
+        "client/battle/actors/BattlePlayerManager.cs -> client/battle/flow",
+        "client/battle/bridge/BattleServerDataBridgeManager.Report.cs -> client/battle/flow",
+        "client/battle/bridge/BattleServerDataBridgeManager.cs -> client/battle/flow",
+        "client/battle/controls/BattlePlayer3DModelControl.cs -> client/battle/flow",
+        "client/battle/controls/BattlePlayer3DSkillActionControl.Hits.cs -> client/battle/flow",
+        "client/battle/controls/BattlePlayer3DSkillActionControl.Tracks.cs -> client/battle/flow",
+        "client/battle/controls/BattlePlayer3DSkillActionControl.cs -> client/battle/flow",
+        "client/battle/controls/BattlePlayer3DSkillControl.cs -> client/battle/flow",
+        "client/battle/controls/ControlBases.cs -> client/battle/flow",
+        "client/battle/stage/BattleCameraAnimManager.cs -> client/battle/flow",
+        "client/battle/stage/BattleSceneManager.cs -> client/battle/actors",
+        "client/battle/stage/BattleSceneManager.cs -> client/battle/flow",
+        // Login asks the battle whether a fight runs, and the server's clock reads the player's role.
+        "client/login/manager/LoginManager.Return.cs -> client/battle/flow",
+        "client/online/ServerTimeManager.cs -> client/login",
+        // The window opens from the command line's options.
+        "desktop/window/GameWindow.cs -> desktop/startup",
+        // Requests take the whole hub, and a connection's session holds the world's player.
+        "server/login/EnterGame.cs -> server",
+        "server/login/LoginRequests.cs -> server",
+        "server/login/OfflineIncome.cs -> server",
+        "server/login/RoleRequests.cs -> server",
+        "server/net/GameConnectionHandler.cs -> server",
+        "server/net/Session.cs -> server/world",
+        "server/social/ChatChannels.cs -> server",
+        "server/social/ChatRequests.cs -> server",
+        "server/social/GmRequests.cs -> server",
+        "server/social/TeamMoves.cs -> server",
+        "server/social/TeamRequests.Leaving.cs -> server",
+        "server/social/TeamRequests.cs -> server",
+        "server/web/ServerListEndpoints.cs -> server",
+        "server/world/DungeonRequests.cs -> server",
+        "server/world/Hunting.cs -> server",
+    ];
+}
