@@ -43,35 +43,10 @@ internal static class KnownCrossings
         "engine/text/Text.cs -> engine/ui",
         // The constants live in start-up, above the helpers.
         "client/framework/helpers/CommonFun.Geometry.cs -> client/framework/startup",
-        // The log posts its lines as events and writes them through the files' failures.
-        "client/framework/logging/OutLogManager.cs -> client/framework/events",
-        "client/framework/logging/OutLogManager.cs -> client/framework/files",
         // Resources and the store ask start-up for the managers' root and the constants.
         "client/framework/resources/SourceManager.cs -> client/framework/startup",
         "client/framework/resources/bundles/ABLoadManager.cs -> client/framework/startup",
         "client/framework/storage/LocalStorageManager.cs -> client/framework/startup",
-        // The hooks hold a switch type of the widgets.
-        "client/ui/UIHooks.cs -> client/ui/widgets",
-        // The bindings know the views they bind, and the list base is split between lists and views.
-        "client/ui/binding/ObjectReference.cs -> client/ui/views",
-        "client/ui/binding/ViewTable.cs -> client/ui/views",
-        // The confirm boxes and the pop-up manager are one class split over two rooms.
-        "client/ui/confirm/ConfirmView.cs -> client/ui/popups",
-        "client/ui/confirm/OkCancelInfoUpView.cs -> client/ui/popups",
-        "client/ui/confirm/OkCancelPopUpView.cs -> client/ui/popups",
-        "client/ui/confirm/OkCancelTimerPopUpView.cs -> client/ui/popups",
-        "client/ui/confirm/PopUpManager.Confirm.cs -> client/ui/popups",
-        "client/ui/lists/ViewListBase.Adapters.cs -> client/ui/views",
-        "client/ui/lists/ViewListBase.Cells.cs -> client/ui/views",
-        "client/ui/lists/ViewListBase.Lists.cs -> client/ui/views",
-        "client/ui/popups/PopUpManager.ConfirmBoxMsg.cs -> client/ui/confirm",
-        "client/ui/popups/PopUpManager.cs -> client/ui/confirm",
-        "client/ui/views/ViewListBase.AutoFill.cs -> client/ui/lists",
-        "client/ui/views/ViewListBase.cs -> client/ui/lists",
-        // Packets use the root's log text and hooks.
-        "client/net/packets/AbstractClientPacket.cs -> client/net",
-        "client/net/packets/AbstractServerPacket.cs -> client/net",
-        "client/net/packets/BattlePackets.cs -> client/net",
         // Actors, controls and the stage call the flow's singletons and each other.
         "client/battle/actors/BattleActorLife.cs -> client/battle/controls",
         "client/battle/actors/BattlePlayer.cs -> client/battle/controls",
@@ -91,11 +66,6 @@ internal static class KnownCrossings
         "client/battle/stage/BattleCameraAnimManager.cs -> client/battle/flow",
         "client/battle/stage/BattleSceneManager.cs -> client/battle/actors",
         "client/battle/stage/BattleSceneManager.cs -> client/battle/flow",
-        // Login asks the battle whether a fight runs, and the server's clock reads the player's role.
-        "client/login/manager/LoginManager.Return.cs -> client/battle/flow",
-        "client/online/ServerTimeManager.cs -> client/login",
-        // The window opens from the command line's options.
-        "desktop/window/GameWindow.cs -> desktop/startup",
         // Requests take the whole hub, and a connection's session holds the world's player.
         "server/login/EnterGame.cs -> server",
         "server/login/LoginRequests.cs -> server",

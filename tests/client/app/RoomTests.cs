@@ -65,8 +65,8 @@ public class RoomTests
                 ["client/ui/binding"],
                 ["client/ui/views"],
                 ["client/ui/emoji", "client/ui/manager"],
-                ["client/ui/confirm"],
                 ["client/ui/popups"],
+                ["client/ui/confirm"],
                 ["client/ui/widgets"],
                 ["client/ui/screens"],
             ]
@@ -111,8 +111,8 @@ public class RoomTests
             ["desktop"],
             [
                 ["desktop/services"],
-                ["desktop/window"],
                 ["desktop/startup"],
+                ["desktop/window"],
                 ["desktop/rendering"],
                 ["desktop"],
             ]
@@ -147,10 +147,15 @@ public class RoomTests
         var added = reading.Crossings.Keys.Except(known).Order(StringComparer.Ordinal);
         var gone = known.Except(reading.Crossings.Keys).Order(StringComparer.Ordinal);
 
-        Assert.Empty(reading.Unplaced);
         Assert.True(reading.Bound > 0);
-        Assert.Empty(added.Select(crossing => $"{crossing} ({reading.Crossings[crossing]})"));
-        Assert.Empty(gone);
+        // Written out whole, since a short message would cut the paths off.
+        Assert.True(reading.Unplaced.Length == 0, "In no room:\n" + string.Join('\n', reading.Unplaced));
+        Assert.True(
+            !added.Any(),
+            "New crossings:\n"
+                + string.Join('\n', added.Select(crossing => $"{crossing} ({reading.Crossings[crossing]})"))
+        );
+        Assert.True(!gone.Any(), "Gone, to take off the list:\n" + string.Join('\n', gone));
     }
 
     /// <summary>A name that binds upward counts, a member or an extension as a type does, and so does a name beside.</summary>
