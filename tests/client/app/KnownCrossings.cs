@@ -8,27 +8,16 @@ internal static class KnownCrossings
 {
     public static readonly string[] All =
     [
-        // The loop runs every pass's steps and the screen holds the glyph atlas, from the bottom floor.
-        "engine/platform/GameLoop.cs -> engine/animation",
-        "engine/platform/GameLoop.cs -> engine/rendering",
-        "engine/platform/GameLoop.cs -> engine/scene",
-        "engine/platform/GameLoop.cs -> engine/ui",
-        "engine/platform/Host.cs -> engine/scene",
+        // A new window size empties the glyph atlas from the bottom floor.
         "engine/platform/Screen.cs -> engine/text",
         // A frame's list names the world's frame, the UI's pictures and the glyphs that it draws.
         "engine/rendering/DrawList.cs -> engine/text",
         "engine/rendering/DrawList.cs -> engine/ui",
         "engine/rendering/DrawList.cs -> engine/world",
-        "engine/rendering/TextureFit.cs -> engine/ui",
-        "engine/rendering/WorldSlots.cs -> engine/world",
-        // Resources knows each asset kind by name, where each kind could register itself.
+        // A bundle knows which kind is a template, and unloading forgets models and finds the pictures that graphics show.
         "engine/resources/AssetBundle.cs -> engine/templates",
         "engine/resources/Resources.Pictures.cs -> engine/ui",
         "engine/resources/Resources.Pictures.cs -> engine/world",
-        "engine/resources/Resources.cs -> engine/audio",
-        "engine/resources/Resources.cs -> engine/rendering",
-        "engine/resources/Resources.cs -> engine/templates",
-        "engine/resources/Resources.cs -> engine/world",
         // A node carries the UI's layout and follows, and scenes open models and templates themselves.
         "engine/scene/SceneNode.Components.cs -> engine/ui",
         "engine/scene/SceneNode.Copy.cs -> engine/ui",
@@ -37,7 +26,7 @@ internal static class KnownCrossings
         "engine/scene/Scenes.Loading.cs -> engine/resources",
         "engine/scene/Scenes.Loading.cs -> engine/templates",
         "engine/scene/Scenes.Loading.cs -> engine/world",
-        // Text is a UI graphic, while the UI's labels are text.
+        // Text is a UI graphic, while the UI's input field holds text.
         "engine/text/Text.Mesh.cs -> engine/ui",
         "engine/text/Text.Writing.cs -> engine/ui",
         "engine/text/Text.cs -> engine/ui",

@@ -35,6 +35,7 @@ public class RoomTests
                 ["engine/templates"],
                 ["engine/animation"],
                 ["engine/world"],
+                ["engine/loop"],
             ]
         ),
         new(

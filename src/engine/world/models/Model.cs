@@ -27,6 +27,8 @@ public sealed class Model : Asset
 {
     private readonly ModelPart[] parts;
 
+    static Model() => Resources.Register(ModelReader.Load);
+
     internal Model(string path, ModelPart[] parts, AnimationState[] clips)
         : base(path) => (this.parts, Clips) = (parts, clips);
 
