@@ -14,10 +14,9 @@ internal static class KnownCrossings
         "engine/rendering/DrawList.cs -> engine/text",
         "engine/rendering/DrawList.cs -> engine/ui",
         "engine/rendering/DrawList.cs -> engine/world",
-        // A bundle knows which kind is a template, and unloading forgets models and finds the pictures that graphics show.
+        // A bundle knows which kind is a template, and unloading finds the pictures that graphics show.
         "engine/resources/AssetBundle.cs -> engine/templates",
         "engine/resources/Resources.Pictures.cs -> engine/ui",
-        "engine/resources/Resources.Pictures.cs -> engine/world",
         // A node carries the UI's layout and follows, and scenes open models and templates themselves.
         "engine/scene/SceneNode.Components.cs -> engine/ui",
         "engine/scene/SceneNode.Copy.cs -> engine/ui",
