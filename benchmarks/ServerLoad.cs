@@ -13,8 +13,10 @@ namespace TwinTales.Benchmarks;
 /// </summary>
 internal static partial class ServerLoad
 {
-    private const int Players = 500;
-    private const int Logins = 25;
+    private const int Players = 2000;
+
+    // Enough logins that the slowest one in a hundred is a measurement, not a single unlucky one.
+    private const int Logins = 200;
 
     // Logins before the first measured one, so that neither side pays for compiling the server's code.
     private const int WarmUp = 25;
@@ -26,8 +28,86 @@ internal static partial class ServerLoad
 
     public static void Run()
     {
+        var commits = CommitCost.Measure();
+        var normal = Load(Synchronous.Normal);
+        var full = Load(Synchronous.Full);
+        var accounts = NewAccountFlood.Measure();
+
+        Console.WriteLine($"| what | synchronous NORMAL | synchronous FULL | FULL to NORMAL |\n|---|--:|--:|--:|");
+        Row("a fight's commit, median", commits.Normal, commits.Full, "ms", "0.000");
+        Row(
+            $"connections held with heartbeats, fights and chat, after {Held.TotalSeconds:0} s, of {Players}",
+            normal.Open,
+            full.Open,
+            "",
+            "0"
+        );
+        Row("fight reports received, all players together", normal.Reports, full.Reports, "", "0");
+        Row("world chat lines heard, all players together", normal.LinesHeard, full.LinesHeard, "", "0");
+        Row("server's processor time while held, % of a core", 100 * normal.Cpu, 100 * full.Cpu, "", "0.0");
+        Row("server's resident memory while held", normal.Resident, full.Resident, "MiB", "0.0");
+        Row("server memory per player in play", normal.PerPlayer, full.PerPlayer, "KiB", "0.0");
+        Row(
+            "fresh login to the end of the transfer, idle server, median",
+            Median(normal.Idle),
+            Median(full.Idle),
+            "ms",
+            "0.0"
+        );
+        Row(
+            $"the same with {Players} players in the game, median",
+            Median(normal.Loaded),
+            Median(full.Loaded),
+            "ms",
+            "0.0"
+        );
+        Row(
+            $"the same, 99th percentile of {Logins}",
+            Percentile(normal.Loaded, 0.99),
+            Percentile(full.Loaded, 0.99),
+            "ms",
+            "0.0"
+        );
+        Row(
+            "ratio of the medians, loaded to idle",
+            Median(normal.Loaded) / Median(normal.Idle),
+            Median(full.Loaded) / Median(full.Idle),
+            "",
+            "0.00"
+        );
+        Console.WriteLine(
+            $"\nNew accounts one address made by asking as fast as it could for {NewAccountFlood.Asking.TotalSeconds:0} s: "
+                + $"{accounts.Made} of {accounts.Asked} ({accounts.Made / NewAccountFlood.Asking.TotalSeconds:0.00} a second), "
+                + $"with the shipped limit of {accounts.Burst} at once and {accounts.PerMinute} a minute."
+        );
+    }
+
+    private static void Row(string what, double normal, double full, string unit, string format) =>
+        Console.WriteLine(
+            $"| {what} | {normal.ToString(format, null)} {unit} | {full.ToString(format, null)} {unit} | {(normal == 0 ? 0 : full / normal):0.00} |"
+        );
+
+    private sealed record Figures(
+        List<double> Idle,
+        List<double> Loaded,
+        int Open,
+        int Reports,
+        int LinesHeard,
+        double Cpu,
+        double Resident,
+        double PerPlayer
+    );
+
+    /// <summary>One server with the players held on it, its commits waiting for the disk as <paramref name="sync"/> says.</summary>
+    private static Figures Load(Synchronous sync)
+    {
         var data = Directory.CreateTempSubdirectory("twintales-load-").FullName;
         var accounts = MakeRoles(data, WarmUp + Players + 2 * Logins);
+        // All the players come from loopback, which the shipped caps would turn away.
+        File.WriteAllText(
+            Path.Combine(data, "server.json"),
+            $$"""{"synchronous": "{{sync}}", "connectionsPerAddress": {{2 * Players}}, "connections": {{2 * Players}}}"""
+        );
         using var server = Start(data, out var port);
         using var stopping = new CancellationTokenSource();
 
@@ -43,27 +123,20 @@ internal static partial class ServerLoad
         var cpu = (ProcessorTime(server) - cpuBefore) / Stopwatch.GetElapsedTime(heldFrom);
         var after = ResidentBytes(server);
         stopping.Cancel();
-        var lines = beating.Result;
-
-        var open = held.Count(client => client.IsOpen);
-        Console.WriteLine($"| what | figure |\n|---|--:|");
-        Console.WriteLine(
-            $"| connections held with heartbeats, fights and chat, after {Held.TotalSeconds:0} s | {open} of {Players} |"
+        _ = beating.Result;
+        var figures = new Figures(
+            idle,
+            loaded,
+            held.Count(client => client.IsOpen),
+            held.Sum(client => client.Reports),
+            held.Sum(client => client.LinesHeard),
+            cpu,
+            after / (1024.0 * 1024),
+            (after - before) / 1024.0 / Players
         );
-        Console.WriteLine($"| world chat lines sent | {lines} |");
-        Console.WriteLine(
-            $"| world chat lines heard, all players together | {held.Sum(client => client.LinesHeard)} |"
-        );
-        Console.WriteLine($"| fight reports received, all players together | {held.Sum(client => client.Reports)} |");
-        Console.WriteLine($"| server's processor time while held, % of a core | {100 * cpu:0.0} |");
-        Console.WriteLine($"| server's resident memory while held | {after / (1024.0 * 1024):0.0} MiB |");
-        Console.WriteLine($"| login to the end of the transfer, idle server, median | {Median(idle):0.0} ms |");
-        Console.WriteLine($"| the same under {Players} connections, median | {Median(loaded):0.0} ms |");
-        Console.WriteLine($"| the same, slowest of {Logins} | {loaded.Max():0.0} ms |");
-        Console.WriteLine($"| ratio of the medians, loaded to idle | {Median(loaded) / Median(idle):0.00} |");
-        Console.WriteLine($"| server memory per connection in play | {(after - before) / 1024.0 / Players:0.0} KiB |");
         held.ForEach(client => client.Dispose());
         server.Kill();
+        return figures;
     }
 
     /// <summary>Stores a role for each account, as if each had been made in the game.</summary>
@@ -76,7 +149,8 @@ internal static partial class ServerLoad
 
     internal static void MakeRoles(string data, IEnumerable<string> accounts)
     {
-        using var database = Database.Open(data);
+        // The roles are the run's furniture, not what it measures: they need not wait for the disk.
+        using var database = Database.Open(data, Synchronous.Normal);
         foreach (var account in accounts)
         {
             database.TouchAccount(account, 1);
@@ -133,7 +207,7 @@ internal static partial class ServerLoad
         return lines;
     }
 
-    private static Process Start(string data, out int port)
+    internal static Process Start(string data, out int port)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "TwinTales.Server"))
         {
@@ -179,7 +253,10 @@ internal static partial class ServerLoad
         return server.TotalProcessorTime;
     }
 
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    private static double Median(List<double> values) => Percentile(values, 0.5);
+
+    private static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt(Math.Min(values.Count - 1, (int)(values.Count * share)));
 
     [GeneratedRegex("game port (\\d+)")]
     private static partial Regex Serving();

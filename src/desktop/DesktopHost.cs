@@ -26,6 +26,8 @@ public sealed class DesktopHost(GameWindow window, string contentFolder, string?
         return Server?.IsSettled ?? true;
     }
 
+    public override string? OnlineRefusal() => Server?.Refusal;
+
     public override void WriteLog(LogLine line)
     {
         // Written in pieces, under a lock so that lines of two threads do not mix: the game logs lines at every

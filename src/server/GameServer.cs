@@ -40,7 +40,7 @@ public sealed partial class GameServer : IAsyncDisposable
     {
         var tables = LoadTables(options.ContentFolder);
         var rules = LoadRules(options.ContentFolder);
-        var database = OpenDatabase(options.DataFolder);
+        var database = OpenDatabase(options.DataFolder, options.Synchronous);
         try
         {
             ListenOptions? web = null;
@@ -103,7 +103,8 @@ public sealed partial class GameServer : IAsyncDisposable
         {
             await app.DisposeAsync().ConfigureAwait(false);
             throw new ServerStartException(
-                $"cannot listen on {options.Listen} ports {options.GamePort} and {options.WebPort}: {e.Message}"
+                $"cannot listen on {options.Listen} ports {options.GamePort} and {options.WebPort}: {e.Message}",
+                isPortTaken: true
             );
         }
     }
@@ -132,11 +133,11 @@ public sealed partial class GameServer : IAsyncDisposable
         }
     }
 
-    private static Database OpenDatabase(string folder)
+    private static Database OpenDatabase(string folder, Synchronous synchronous)
     {
         try
         {
-            return Database.Open(folder);
+            return Database.Open(folder, synchronous);
         }
         catch (DatabaseException e)
         {
@@ -163,4 +164,8 @@ public sealed partial class GameServer : IAsyncDisposable
 }
 
 /// <summary>The server cannot start; the message says why in words for whoever started it.</summary>
-public sealed class ServerStartException(string message) : Exception(message);
+public sealed class ServerStartException(string message, bool isPortTaken = false) : Exception(message)
+{
+    /// <summary>Whether another program holds a port that the server was to listen on.</summary>
+    public bool IsPortTaken { get; } = isPortTaken;
+}

@@ -15,6 +15,10 @@ public sealed class Hub
         (Options, Database, Tables, Rules, Logs) = (options, database, tables, rules, logs);
         Teams = new(options.Clock);
         Hunting = new(this, options.Rules ?? new TableFights(rules));
+        NewAccounts = new(options.NewAccountBurst, options.NewAccountsPerMinute, options.Clock);
+        Gate = new(options.ConnectionsPerAddress, options.Connections);
+        Storage = new(logs, options.Clock);
+        TurnedAway = new(options.Clock);
     }
 
     public ServerOptions Options { get; }
@@ -29,6 +33,17 @@ public sealed class Hub
     public Hunting Hunting { get; }
     public Requests Requests { get; } = new();
     public ILoggerFactory Logs { get; }
+
+    /// <summary>What each address may still spend on new accounts.</summary>
+    public AddressBudget NewAccounts { get; }
+
+    internal ConnectionGate Gate { get; }
+
+    /// <summary>Tells of a database that fails, once a minute however many requests find it so.</summary>
+    public StorageAlarm Storage { get; }
+
+    /// <summary>One line a minute of the connections turned away at the caps.</summary>
+    public ThrottledLog TurnedAway { get; }
 
     /// <summary>Obeys a game master's command; set by the feature that knows them. Without it none is obeyed.</summary>
     public Action<Session, string>? GmCommands { get; set; }

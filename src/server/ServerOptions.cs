@@ -29,6 +29,24 @@ public sealed record ServerOptions
     /// <summary>A connection that sends nothing for this long is closed. The client pings every 3 s.</summary>
     public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>A connection that has not logged in by then is closed, however busily it pings.</summary>
+    public TimeSpan LoginTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>Connections open at once from one address; the next one is closed as it comes.</summary>
+    public int ConnectionsPerAddress { get; init; } = 32;
+
+    /// <summary>Connections open at once from everywhere.</summary>
+    public int Connections { get; init; } = 4096;
+
+    /// <summary>New accounts one address may make: this many at once, then this many a minute.</summary>
+    public int NewAccountBurst { get; init; } = 10;
+
+    /// <inheritdoc cref="NewAccountBurst"/>
+    public int NewAccountsPerMinute { get; init; } = 6;
+
+    /// <summary>How far each commit waits for the disk.</summary>
+    public Data.Synchronous Synchronous { get; init; } = Data.Synchronous.Full;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides the fights of hunting teams; by default the game's rules from the tables do.</summary>

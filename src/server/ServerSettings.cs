@@ -1,18 +1,14 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
-using System.Text.Json;
 
 namespace TwinTales.Server;
 
-/// <summary>The command line of the server run alone, and the settings file in its data folder.</summary>
+/// <summary>The command line of the server run alone.</summary>
 public static class ServerSettings
 {
-    /// <summary>Read from the data folder when it is there: <c>{"gmAccounts": ["an open id", ...]}</c>.</summary>
-    public const string FileName = "server.json";
-
     /// <returns>The options, or null when the program ends at once with <paramref name="exit"/>.</returns>
-    public static ServerOptions? ParseCommandLine(string[] args, out int exit)
+    public static ServerOptions? ParseCommandLine(string[] args, out int exit, TextWriter? errors = null)
     {
         var listen = new Option<IPAddress>("--listen")
         {
@@ -43,59 +39,40 @@ public static class ServerSettings
             gamePort,
             webPort,
         };
+        errors ??= Console.Error;
         ServerOptions? options = null;
         command.SetAction(given =>
         {
-            var folder = Path.GetFullPath(given.GetValue(data)!);
-            options = new ServerOptions
+            // Read here, not thrown out of the action: the command line would print a fault's whole trace.
+            try
             {
-                Listen = given.GetValue(listen)!,
-                GamePort = given.GetValue(gamePort),
-                WebPort = given.GetValue(webPort),
-                DataFolder = folder,
-                ContentFolder = Path.GetFullPath(given.GetValue(content)!),
-                GmAccounts = ReadGmAccounts(folder),
-            };
-            return 0;
+                options = SettingsFile.Apply(
+                    new ServerOptions
+                    {
+                        Listen = given.GetValue(listen)!,
+                        GamePort = given.GetValue(gamePort),
+                        WebPort = given.GetValue(webPort),
+                        DataFolder = Path.GetFullPath(given.GetValue(data)!),
+                        ContentFolder = Path.GetFullPath(given.GetValue(content)!),
+                    }
+                );
+                return 0;
+            }
+            catch (ServerStartException e)
+            {
+                errors.WriteLine($"TwinTales.Server: {e.Message}");
+                return 1;
+            }
         });
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
         {
-            Console.Error.WriteLine($"TwinTales.Server: {error.Message} See --help.");
+            errors.WriteLine($"TwinTales.Server: {error.Message} See --help.");
             exit = 2;
             return null;
         }
-        try
-        {
-            exit = parsed.Invoke();
-        }
-        catch (ServerStartException e)
-        {
-            Console.Error.WriteLine($"TwinTales.Server: {e.Message}");
-            exit = 1;
-        }
-        return options;
-    }
-
-    /// <summary>The accounts that may give game masters' commands; none when the file is absent.</summary>
-    /// <exception cref="ServerStartException">The file is there but cannot be read.</exception>
-    public static HashSet<string> ReadGmAccounts(string dataFolder)
-    {
-        var path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
-            return [];
-        try
-        {
-            using var json = JsonDocument.Parse(File.ReadAllText(path));
-            if (!json.RootElement.TryGetProperty("gmAccounts", out var accounts))
-                return [];
-            return [.. accounts.EnumerateArray().Select(account => account.GetString() ?? "").Where(id => id != "")];
-        }
-        catch (Exception e)
-            when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
-        {
-            throw new ServerStartException($"the settings {path} cannot be used: {e.Message}");
-        }
+        exit = parsed.Invoke(new InvocationConfiguration { Error = errors });
+        return exit == 0 ? options : null;
     }
 
     private static Option<int> Port(string name, string description, int port) =>

@@ -33,6 +33,11 @@ public sealed class TestHost(int seed = 1, string? dataFolder = null) : Host, ID
 
     public override bool ReadyToConnect() => ServerIsUp;
 
+    /// <summary>What the host says when the game must not go online here; null lets it.</summary>
+    public string? Refusal { get; set; }
+
+    public override string? OnlineRefusal() => Refusal;
+
     public int Vibrations { get; private set; }
     public List<string> OpenedUrls { get; } = [];
     public ConcurrentQueue<LogLine> Log { get; } = [];

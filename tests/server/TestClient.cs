@@ -12,9 +12,12 @@ internal sealed class TestClient : IDisposable
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly NetworkStream stream;
 
-    public TestClient(int port)
+    /// <param name="from">The loopback address to come from, for the limits that count by address.</param>
+    public TestClient(int port, IPAddress? from = null)
     {
         socket.NoDelay = true;
+        if (from is not null)
+            socket.Bind(new IPEndPoint(from, 0));
         socket.Connect(new IPEndPoint(IPAddress.Loopback, port));
         stream = new(socket, ownsSocket: true) { ReadTimeout = (int)Patience.TotalMilliseconds };
     }

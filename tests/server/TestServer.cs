@@ -37,6 +37,9 @@ internal sealed class TestServer : IAsyncDisposable
             WebPort = 0,
             DataFolder = dataFolder,
             ContentFolder = Content,
+            // Every test comes from loopback; those of the limits per address set their own.
+            NewAccountBurst = 100_000,
+            ConnectionsPerAddress = 100_000,
         };
         var log = new LogLines();
         var server = await GameServer.StartAsync(tune?.Invoke(options) ?? options, logs => logs.AddProvider(log));
@@ -57,7 +60,7 @@ internal sealed class TestServer : IAsyncDisposable
         return Path.GetFullPath(Path.Combine(folder, "..", ".."));
     }
 
-    public TestClient Connect() => new(Server.GamePort);
+    public TestClient Connect(System.Net.IPAddress? from = null) => new(Server.GamePort, from);
 
     /// <summary>Logs in and enters the game with a new role of the fixture's class on server 1.</summary>
     public TestClient Play(string openId, string name)

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
 using TwinTales.Server;
+using TwinTales.Server.Web;
 
 namespace TwinTales.Desktop;
 
@@ -13,16 +14,24 @@ namespace TwinTales.Desktop;
 public sealed class EmbeddedServer : IAsyncDisposable
 {
     private static readonly TimeSpan Probe = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan Identify = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(3);
 
     private readonly ServerOptions? options;
     private Task<GameServer?>? starting;
+    private volatile string? refusal;
 
     private EmbeddedServer(ServerOptions? options) => this.options = options;
 
     /// <summary>A server for when the settings point the game at this machine, not yet started.</summary>
     /// <param name="dataFolder">The player's data folder; the database goes in a folder of its own there.</param>
-    public static EmbeddedServer For(BuildSettings settings, string contentFolder, string dataFolder)
+    /// <param name="gamePort">The game's port, which the server list of a server already there names.</param>
+    public static EmbeddedServer For(
+        BuildSettings settings,
+        string contentFolder,
+        string dataFolder,
+        int gamePort = ServerOptions.DefaultGamePort
+    )
     {
         if (!IPAddress.TryParse(settings.LoginHost, out var host) || !IPAddress.IsLoopback(host))
             return new(null);
@@ -30,7 +39,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
             new ServerOptions
             {
                 Listen = host,
-                GamePort = ServerOptions.DefaultGamePort,
+                GamePort = gamePort,
                 WebPort = WebPortOf(contentFolder),
                 DataFolder = Path.Combine(dataFolder, "server"),
                 ContentFolder = contentFolder,
@@ -52,18 +61,25 @@ public sealed class EmbeddedServer : IAsyncDisposable
     /// <summary>Whether the game may ask for it: none is needed here, or it has come up or given up.</summary>
     public bool IsSettled => options is null || starting is { IsCompleted: true };
 
-    private static async Task<GameServer?> StartAsync(ServerOptions options)
+    /// <summary>
+    /// Once settled: a line for the player when another program holds the game's ports on this machine, so that the
+    /// game must not go online and hand it the account; null otherwise.
+    /// </summary>
+    public string? Refusal => IsSettled ? refusal : null;
+
+    private async Task<GameServer?> StartAsync(ServerOptions options)
     {
         try
         {
-            // Game masters are named in the server's own settings file, as for a server run alone.
-            return await StartListeningAsync(
-                    options with
-                    {
-                        GmAccounts = ServerSettings.ReadGmAccounts(options.DataFolder),
-                    }
-                )
-                .ConfigureAwait(false);
+            // Game masters and limits are set in the server's own settings file, as for a server run alone.
+            return await StartListeningAsync(TwinTales.Server.SettingsFile.Apply(options)).ConfigureAwait(false);
+        }
+        catch (ServerStartException e) when (e.IsPortTaken)
+        {
+            // The game's port was free a moment ago, so it is most likely the list's that another program holds.
+            var game = await OccupantAsync(options.Listen, options.GamePort, options.WebPort).ConfigureAwait(false);
+            Refuse(options.Listen, game == Occupant.Nobody ? options.WebPort : options.GamePort);
+            return null;
         }
         catch (ServerStartException e)
         {
@@ -76,26 +92,72 @@ public sealed class EmbeddedServer : IAsyncDisposable
     /// <summary>The game's server, once it runs here; null while it starts, or when another one serves.</summary>
     public GameServer? Server => starting is { IsCompletedSuccessfully: true } ? starting.Result : null;
 
-    private static async Task<GameServer?> StartListeningAsync(ServerOptions options)
+    private async Task<GameServer?> StartListeningAsync(ServerOptions options)
     {
-        if (await AnswersAsync(options.Listen, options.GamePort).ConfigureAwait(false))
+        switch (await OccupantAsync(options.Listen, options.GamePort, options.WebPort).ConfigureAwait(false))
         {
-            Log.Info($"A game server already answers on {options.Listen}:{options.GamePort}; the game uses that one.");
-            return null;
+            case Occupant.OurServer:
+                Log.Info(
+                    $"A game server already answers on {options.Listen}:{options.GamePort}; the game uses that one."
+                );
+                return null;
+            case Occupant.Stranger:
+                Refuse(options.Listen, options.GamePort);
+                return null;
+            default:
+                return await GameServer.StartAsync(options).ConfigureAwait(false);
         }
-        return await GameServer.StartAsync(options).ConfigureAwait(false);
     }
 
-    private static async Task<bool> AnswersAsync(IPAddress host, int port)
+    private void Refuse(IPAddress host, int port)
     {
-        using var probe = new TcpClient();
-        using var patience = new CancellationTokenSource(Probe);
+        Log.Warning($"Another program, not the game's server, holds {host}:{port}; the game does not go online.");
+        refusal = $"端口 {port} 被其他程序占用，无法进入在线游戏";
+    }
+
+    private enum Occupant
+    {
+        Nobody,
+        OurServer,
+        Stranger,
+    }
+
+    /// <summary>Who answers on the game's port: nobody, our own server (its list names it), or another program.</summary>
+    private static async Task<Occupant> OccupantAsync(IPAddress host, int gamePort, int webPort)
+    {
+        using (var probe = new TcpClient())
+        using (var patience = new CancellationTokenSource(Probe))
+        {
+            try
+            {
+                await probe.ConnectAsync(host, gamePort, patience.Token).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is SocketException or OperationCanceledException)
+            {
+                return Occupant.Nobody;
+            }
+        }
+        return await NamesOurServerAsync(new Uri($"http://{new IPEndPoint(host, webPort)}{ServerIdentity.ListPath}"))
+            .ConfigureAwait(false)
+            ? Occupant.OurServer
+            : Occupant.Stranger;
+    }
+
+    // Our server names itself in its list; anything else, silence included, is not ours.
+    private static async Task<bool> NamesOurServerAsync(Uri list)
+    {
+        using var http = new HttpClient { Timeout = Identify, MaxResponseContentBufferSize = 1 << 20 };
         try
         {
-            await probe.ConnectAsync(host, port, patience.Token).ConfigureAwait(false);
-            return true;
+            using var document = JsonDocument.Parse(await http.GetStringAsync(list).ConfigureAwait(false));
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.TryGetProperty(ServerIdentity.Member, out var server)
+                && server.ValueKind == JsonValueKind.Object
+                && server.TryGetProperty("name", out var name)
+                && name.ValueKind == JsonValueKind.String
+                && name.GetString() == ServerIdentity.Name;
         }
-        catch (Exception e) when (e is SocketException or OperationCanceledException)
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or JsonException)
         {
             return false;
         }

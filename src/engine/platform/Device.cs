@@ -28,6 +28,9 @@ public static class Device
     /// <inheritdoc cref="Host.ReadyToConnect"/>
     public static bool ReadyToConnect() => Host.ReadyToConnect();
 
+    /// <inheritdoc cref="Host.OnlineRefusal"/>
+    public static string? OnlineRefusal() => Host.OnlineRefusal();
+
     internal static void Attach(Host newHost)
     {
         host = newHost;

@@ -33,6 +33,12 @@ public abstract class Host
     /// </summary>
     public virtual bool ReadyToConnect() => true;
 
+    /// <summary>
+    /// Once <see cref="ReadyToConnect"/> holds: a line for the player when the game must not go online, such as when
+    /// another program holds the ports of the server on this machine; null when nothing stands in the way.
+    /// </summary>
+    public virtual string? OnlineRefusal() => null;
+
     /// <summary>Turns on typing; an input method shows its candidates beside <paramref name="screenArea"/>.</summary>
     public virtual void StartTextEntry(Rect screenArea) { }
 

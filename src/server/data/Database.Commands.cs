@@ -35,6 +35,10 @@ public sealed partial class Database
         return rows;
     }
 
+    /// <summary>Holds the file to its present size, as a full disk would: the next write that needs room fails.</summary>
+    internal void HoldToPresentSize() =>
+        Locked(() => Scalar("PRAGMA max_page_count = " + Scalar("PRAGMA page_count")), writes: false);
+
     /// <summary>Runs <paramref name="work"/> alone, and as one transaction when it writes.</summary>
     private T Locked<T>(Func<T> work, bool writes)
     {

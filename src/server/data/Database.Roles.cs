@@ -26,6 +26,9 @@ public sealed partial class Database
             writes: true
         );
 
+    public bool HasAccount(string openId) =>
+        Locked(() => Scalar("SELECT 1 FROM accounts WHERE open_id = $id", ("$id", openId)) is not null, writes: false);
+
     /// <summary>The account's roles, on one server or, without one, on all of them.</summary>
     public List<RoleRecord> RolesOf(string openId, uint? serverId = null) =>
         Locked(

@@ -19,17 +19,21 @@ public sealed partial class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Lock gate = new();
 
-    private Database(SqliteConnection connection, string path)
+    private Database(SqliteConnection connection, string path, Synchronous synchronous)
     {
         this.connection = connection;
         Path = path;
+        Synchronous = synchronous;
     }
 
     public string Path { get; }
 
+    /// <summary>How far each commit waits for the disk.</summary>
+    public Synchronous Synchronous { get; }
+
     /// <summary>Opens the file in <paramref name="folder"/>, creating both when they are missing.</summary>
     /// <exception cref="DatabaseException">The folder cannot be written, or the file is damaged or newer.</exception>
-    public static Database Open(string folder)
+    public static Database Open(string folder, Synchronous synchronous = Synchronous.Full)
     {
         var path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, FileName));
         SqliteConnection? connection = null;
@@ -40,7 +44,7 @@ public sealed partial class Database : IDisposable
                 new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
             );
             connection.Open();
-            var database = new Database(connection, path);
+            var database = new Database(connection, path, synchronous);
             database.Prepare();
             return database;
         }
@@ -58,12 +62,7 @@ public sealed partial class Database : IDisposable
 
     private void Prepare()
     {
-        // Write-ahead logging keeps every commit on disk when the process is killed, at one write a commit.
-        var mode = Scalar("PRAGMA journal_mode = WAL");
-        if (!"wal".Equals(mode as string, StringComparison.OrdinalIgnoreCase))
-            throw new DatabaseException($"the database {Path} cannot keep a write-ahead log ({mode})");
-        Execute("PRAGMA synchronous = NORMAL");
-        Execute("PRAGMA foreign_keys = ON");
+        // Only reads until the file is known to be ours: a file that is refused is left exactly as it was.
         if (Scalar("PRAGMA quick_check") is not "ok")
             throw new DatabaseException($"the database {Path} is damaged: its own check fails");
         var version = Convert.ToInt32(Scalar("PRAGMA user_version"), null);
@@ -71,6 +70,14 @@ public sealed partial class Database : IDisposable
             throw new DatabaseException(
                 $"the database {Path} was written by a newer server (layout {version}; this one knows {SchemaVersion})"
             );
+        if (version == 0 && Scalar("SELECT count(*) FROM sqlite_schema") is not 0L)
+            throw new DatabaseException($"the database {Path} holds tables of another program");
+        // Write-ahead logging keeps every commit on disk when the process is killed, at one write a commit.
+        var mode = Scalar("PRAGMA journal_mode = WAL");
+        if (!"wal".Equals(mode as string, StringComparison.OrdinalIgnoreCase))
+            throw new DatabaseException($"the database {Path} cannot keep a write-ahead log ({mode})");
+        Execute($"PRAGMA synchronous = {(Synchronous == Synchronous.Full ? "FULL" : "NORMAL")}");
+        Execute("PRAGMA foreign_keys = ON");
         if (version == 0)
             CreateSchema();
     }
@@ -78,8 +85,6 @@ public sealed partial class Database : IDisposable
     private void CreateSchema()
     {
         using var transaction = connection.BeginTransaction();
-        if (Scalar("SELECT count(*) FROM sqlite_schema") is not 0L)
-            throw new DatabaseException($"the database {Path} holds tables of another program");
         Execute(Schema);
         Execute("INSERT INTO sqlite_sequence (name, seq) VALUES ('roles', $first)", ("$first", FirstUid - 1));
         Execute($"PRAGMA user_version = {SchemaVersion}");
@@ -126,5 +131,22 @@ public sealed partial class Database : IDisposable
     }
 }
 
+/// <summary>
+/// How far a commit waits for the disk. With the write-ahead log, <see cref="Normal"/> survives a kill of the process
+/// but may lose the last commits to a power cut; <see cref="Full"/> keeps them, at a flush of the log each commit.
+/// </summary>
+public enum Synchronous
+{
+    Normal,
+    Full,
+}
+
 /// <summary>The database cannot be used; the message names the file and why.</summary>
-public sealed class DatabaseException(string message, Exception? inner = null) : Exception(message, inner);
+public sealed class DatabaseException(string message, Exception? inner = null) : Exception(message, inner)
+{
+    // SQLite's code for a disk, or a file, that can take no more.
+    private const int Full = 13;
+
+    /// <summary>Whether the write failed for want of room, which frees itself only once someone makes room.</summary>
+    public bool IsDiskFull => InnerException is SqliteException { SqliteErrorCode: Full };
+}

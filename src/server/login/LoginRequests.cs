@@ -29,6 +29,12 @@ internal sealed partial class LoginRequests(Hub hub)
             throw new RefusedException(ErrorCode.EcLoginFailed, "the account id is empty, too long or not plain text");
         if (session.OpenId is { } current && current != openId)
             throw new RefusedException(ErrorCode.EcAlreadySigned, "the connection is logged in to another account");
+        // Each account is a row kept for ever, so one address may not make them faster than people do.
+        if (!hub.Database.HasAccount(openId) && !hub.NewAccounts.TryTake(session.Address))
+            throw new RefusedException(
+                ErrorCode.EcLoginFailed,
+                "its address has made all the new accounts it may for now"
+            );
         hub.Database.TouchAccount(openId, hub.Now);
         session.OpenId = openId;
         if (hub.Presence.LogIn(openId, session) is { } older)

@@ -25,9 +25,13 @@ internal static class RoleNames
             trimmed.Length == 0
             || trimmed != name
             || char.IsAsciiDigit(name[0])
-            || name.Any(c => char.IsControl(c) || char.IsSurrogate(c) || Forbidden.Contains(c))
+            || name.Any(c => char.IsSurrogate(c) || Forbidden.Contains(c))
+            // What cannot be seen would let one name pass for another.
+            || PlayerText.HoldsInvisible(name)
         )
             throw new RefusedException(ErrorCode.EcRoleNameIllegal, "the name breaks the naming rules");
+        if (PlayerText.IsReserved(name))
+            throw new RefusedException(ErrorCode.EcRoleNameIllegal, "the name is one of the server's own");
         return name;
     }
 }

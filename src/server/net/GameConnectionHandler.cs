@@ -23,7 +23,36 @@ internal sealed partial class GameConnectionHandler(
     public override async Task OnConnectedAsync(ConnectionContext connection)
     {
         var session = new Session(connection, Interlocked.Increment(ref connections));
+        if (hub.Gate.TryEnter(session.Address) is { } full)
+        {
+            TurnAway(session, full);
+            connection.Abort();
+            return;
+        }
+        try
+        {
+            await ServeAsync(connection, session).ConfigureAwait(false);
+        }
+        finally
+        {
+            hub.Gate.Leave(session.Address);
+        }
+    }
+
+    private async Task ServeAsync(ConnectionContext connection, Session session)
+    {
         LogConnected(session.Number, session.Remote);
+        // Pings keep a connection from falling silent, so the login has a deadline of its own.
+        using var loginDeadline = hub.Clock.CreateTimer(
+            _ =>
+            {
+                if (session.OpenId is null)
+                    session.Close($"it did not log in within {hub.Options.LoginTimeout.TotalSeconds:0.#} s");
+            },
+            null,
+            hub.Options.LoginTimeout,
+            Timeout.InfiniteTimeSpan
+        );
         var writing = Task.Run(session.WriteAsync);
         // A stopping server lets its clients go at once, rather than wait for each to hang up.
         using var stopping = lifetime.ApplicationStopping.Register(() => session.Close("the server is stopping"));
@@ -90,6 +119,12 @@ internal sealed partial class GameConnectionHandler(
         }
     }
 
+    private void TurnAway(Session session, string why)
+    {
+        if (hub.TurnedAway.TryWrite(out var heldBack))
+            LogTurnedAway(session.Remote, why, heldBack);
+    }
+
     private bool TooMany(Queue<DateTimeOffset> refusals)
     {
         var now = hub.Clock.GetUtcNow();
@@ -102,16 +137,26 @@ internal sealed partial class GameConnectionHandler(
     /// <returns>False when the frame was refused.</returns>
     private bool Handle(Session session, ReadOnlySequence<byte> body)
     {
-        var op = 0;
+        var (op, inner) = (0, 0);
         try
         {
             if (!Frames.TryOpen(body, out var head))
                 throw new BadFrameException("its envelope does not decode");
-            op = (int)head.MsgId;
+            op = inner = (int)head.MsgId;
             if (op == (int)CmdId.MessageID.CwUiccheck)
-                return HandleChecked(session, head);
+                return HandleChecked(session, head, out inner);
             var entry = hub.Requests.Find(op) ?? throw new BadFrameException("no request has this op");
             Run(session, entry, head.Data, []);
+            return true;
+        }
+        catch (Data.DatabaseException e)
+        {
+            // Not the client's doing: it hears that it may try later, and the connection goes on.
+            hub.Storage.Raise(e);
+            session.Send(
+                (int)CmdId.MessageID.WcOnError,
+                new Game.WC_OnError { Ret = StorageRefusals.CodeFor(inner), CmdId = (uint)op }
+            );
             return true;
         }
         catch (BadFrameException e)
@@ -126,11 +171,12 @@ internal sealed partial class GameConnectionHandler(
         return false;
     }
 
-    private bool HandleChecked(Session session, MsgHead head)
+    private bool HandleChecked(Session session, MsgHead head, out int inner)
     {
         var check =
             Frames.Decode(Game.CW_UICCheck.Parser, head.Data)
             ?? throw new BadFrameException("its text check does not decode");
+        inner = (int)check.MsgId;
         var entry =
             hub.Requests.FindChecked((int)check.MsgId)
             ?? throw new BadFrameException($"no checked request has the inner op {check.MsgId}");
@@ -154,6 +200,12 @@ internal sealed partial class GameConnectionHandler(
 
     [LoggerMessage(LogLevel.Error, "Connection {Name} failed")]
     private partial void LogFailed(string name, Exception e);
+
+    [LoggerMessage(
+        LogLevel.Warning,
+        "Turned away a connection from {Remote}: {Why} ({HeldBack} more turned away in the last minute)"
+    )]
+    private partial void LogTurnedAway(string remote, string why, int heldBack);
 
     [LoggerMessage(LogLevel.Information, "Connection #{Number} from {Remote} opened")]
     private partial void LogConnected(long number, string remote);

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Net;
 using System.Threading.Channels;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Connections;
@@ -26,12 +27,21 @@ public sealed class Session
         this.connection = connection;
         Number = number;
         Remote = connection.RemoteEndPoint?.ToString() ?? "?";
+        // A client over IPv6 that came by an IPv4 address counts as that address, as it does everywhere else.
+        Address = connection.RemoteEndPoint is IPEndPoint { Address: var address }
+            ? address.IsIPv4MappedToIPv6
+                ? address.MapToIPv4()
+                : address
+            : IPAddress.None;
     }
 
     /// <summary>Counts connections since start, for the log.</summary>
     public long Number { get; }
 
     public string Remote { get; }
+
+    /// <summary>The peer's address, which the limits per address count by.</summary>
+    public IPAddress Address { get; }
 
     /// <summary>The account, once a login was answered.</summary>
     public string? OpenId { get; internal set; }

@@ -30,7 +30,7 @@ internal sealed class ChatRequests(Hub hub, ChatChannels channels)
             Ret = ErrorCode.EcNone,
             ChannelType = ChatChannelType.ChatChannelSystem,
             ChatType = ChatType.ChatContentText,
-            SenderInfo = new PlayerBasicInfo { Uid = 0, NickName = "系统" },
+            SenderInfo = new PlayerBasicInfo { Uid = 0, NickName = PlayerText.SystemName },
             Content = text,
         };
 

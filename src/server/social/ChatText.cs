@@ -21,16 +21,16 @@ public static partial class ChatText
     /// <summary>A link's parameter is an id or a role's name, never longer than this.</summary>
     public const int MaxParameter = 32;
 
-    [GeneratedRegex(@"\{(\d{1,2})\}")]
+    [GeneratedRegex(@"\{([0-9]{1,2})\}")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex(@"<%[0-9]\d{0,3}>")]
+    [GeneratedRegex(@"<%[0-9]{1,4}>")]
     private static partial Regex Emoji();
 
-    [GeneratedRegex(@"<%[0-9]\d{0,3}>|<(.*?)>", RegexOptions.Singleline)]
+    [GeneratedRegex(@"<%[0-9]{1,4}>|<(.*?)>", RegexOptions.Singleline)]
     private static partial Regex Tag();
 
-    [GeneratedRegex(@"\{\{|\}\}|\{(\d{1,2})\}|[{}]")]
+    [GeneratedRegex(@"\{\{|\}\}|\{([0-9]{1,2})\}|[{}]")]
     private static partial Regex Brace();
 
     /// <summary>The length the client's limit counts.</summary>
@@ -86,7 +86,7 @@ public static partial class ChatText
         for (var index = 0; index < links.Count; index++)
             CheckLink(links[index], index, owns);
         var text = Clean(typed.Text);
-        if (links.Count == 0 && string.IsNullOrWhiteSpace(text))
+        if (links.Count == 0 && PlayerText.ShowsNothing(text))
             throw new RefusedException(ErrorCode.EcUicCheckFailed, "the line is empty");
         if (CountedLength(text) > MaxLength)
             throw new RefusedException(ErrorCode.EcChatContentLimit, $"the line counts {CountedLength(text)}");

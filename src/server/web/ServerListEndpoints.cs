@@ -10,7 +10,7 @@ namespace TwinTales.Server.Web;
 /// <summary>The two documents the client reads over HTTP before it connects: the servers, and an account's roles.</summary>
 internal static class ServerListEndpoints
 {
-    public const string ServerListPath = "/server_list";
+    public const string ServerListPath = ServerIdentity.ListPath;
     public const string RolesPath = "/roles/";
 
     // Longer ids are refused rather than looked up: no account can have one.
@@ -40,7 +40,16 @@ internal static class ServerListEndpoints
                 ["ip2"] = address,
                 ["port2"] = hub.GamePort,
             };
-        return new JsonObject { ["server_list"] = list };
+        // The client reads the servers alone; the name is for a game on this machine that must know whom it asks.
+        return new JsonObject
+        {
+            ["server_list"] = list,
+            [ServerIdentity.Member] = new JsonObject
+            {
+                ["name"] = ServerIdentity.Name,
+                ["version"] = ServerIdentity.Version,
+            },
+        };
     }
 
     private static IResult Roles(HttpContext context, Hub hub)

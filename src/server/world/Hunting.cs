@@ -179,7 +179,14 @@ public sealed partial class Hunting(Hub hub, IFightRules rules)
         );
     }
 
-    internal void Failed(Team team, Exception e) => LogFailed(team.Id, e);
+    internal void Failed(Team team, Exception e)
+    {
+        // Nobody was told of a fight whose gains could not be kept; the alarm says why, without a trace a fight.
+        if (e is Data.DatabaseException storage)
+            hub.Storage.Raise(storage);
+        else
+            LogFailed(team.Id, e);
+    }
 
     [LoggerMessage(LogLevel.Error, "The fights of team {Team} failed")]
     private partial void LogFailed(ulong team, Exception e);

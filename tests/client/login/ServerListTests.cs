@@ -56,6 +56,29 @@ public sealed class ServerListTests : IDisposable
         Assert.False(title.binding.BtnRoot_LayoutRect.Node.ActiveInScene);
     }
 
+    [Fact]
+    public void A_host_whose_ports_another_program_holds_tells_the_player_and_asks_it_nothing()
+    {
+        var webPort = FreePort();
+        server = Start(webPort);
+        host.SetContent("server_list.txt", LocalServerTest.ServerList(webPort));
+        host.Refusal = "端口 5001 被其他程序占用，无法进入在线游戏";
+        using var game = new GameDriver(host);
+
+        game.Click("OnlineGame");
+        game.WaitInRealTime(() => EngineDriver.ShownTexts.Contains(host.Refusal));
+        game.Wait(0.5);
+        game.Screenshot("online-refused");
+        for (var i = 0; i < 3; i++)
+        {
+            game.Wait(3.1);
+            game.WaitInRealTime(() => true);
+        }
+        // Not the list of the server that answers there, nor a second try.
+        Assert.Null(LoginManager.Instance.serverInfo);
+        Assert.Equal(1, game.ExpectError(host.Refusal));
+    }
+
     private GameServer Start(int webPort) =>
         GameServer
             .StartAsync(

@@ -110,4 +110,67 @@ public sealed class DesktopTests
         Assert.True(SpinWait.SpinUntil(() => local.IsSettled, TimeSpan.FromSeconds(30)));
         Assert.Null(local.Server);
     }
+
+    [Fact]
+    public async Task The_game_goes_online_only_where_its_own_server_answers()
+    {
+        using var game = new EngineDriver();
+        var settings = new BuildSettings
+        {
+            EncryptKey = "twin",
+            OpenId = "",
+            LoginHost = "127.0.0.1",
+            GameHost = "127.0.0.1",
+            AdvertSlotId = "",
+        };
+        // Another program on a free port that answers anything, a web request too, with what is not our list.
+        using var stranger = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        stranger.Start();
+        var strangerPort = ((System.Net.IPEndPoint)stranger.LocalEndpoint).Port;
+        using var answering = new CancellationTokenSource();
+        var answers = Task.Run(async () =>
+        {
+            while (!answering.IsCancellationRequested)
+            {
+                using var peer = await stranger.AcceptTcpClientAsync(answering.Token);
+                await peer.GetStream().WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
+            }
+        });
+        await using (var local = Embedded(game, settings, strangerPort, strangerPort))
+        {
+            Assert.Null(local.Refusal);
+            local.Start();
+            Assert.True(SpinWait.SpinUntil(() => local.IsSettled, TimeSpan.FromSeconds(30)));
+            Assert.Null(local.Server);
+            Assert.Equal($"端口 {strangerPort} 被其他程序占用，无法进入在线游戏", local.Refusal);
+        }
+        await answering.CancelAsync();
+
+        // Our own server, already there: the game joins it.
+        await using var ours = await TwinTales.Server.GameServer.StartAsync(
+            new TwinTales.Server.ServerOptions
+            {
+                GamePort = 0,
+                WebPort = 0,
+                DataFolder = Directory.CreateTempSubdirectory("twintales-ours-").FullName,
+                ContentFolder = game.Host.ContentFolder,
+            },
+            _ => { }
+        );
+        await using var joining = Embedded(game, settings, ours.GamePort, ours.WebPort);
+        joining.Start();
+        Assert.True(SpinWait.SpinUntil(() => joining.IsSettled, TimeSpan.FromSeconds(30)));
+        Assert.Null(joining.Refusal);
+    }
+
+    // A content folder whose server list names the web port, as the shipped one names 5080.
+    private static EmbeddedServer Embedded(EngineDriver game, BuildSettings settings, int gamePort, int webPort)
+    {
+        var content = Directory.CreateTempSubdirectory("twintales-content-").FullName;
+        File.WriteAllText(
+            Path.Combine(content, "server_list.txt"),
+            $$$"""{"2": {"id": 2, "name": "local", "server_list_url": "http://127.0.0.1:{{{webPort}}}/server_list"}}"""
+        );
+        return EmbeddedServer.For(settings, content, game.Host.DataFolder, gamePort);
+    }
 }

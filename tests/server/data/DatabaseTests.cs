@@ -32,6 +32,26 @@ public sealed class DatabaseTests
     }
 
     [Fact]
+    public void AnotherProgramsDatabaseIsRefusedWithoutAByteOfItChanged()
+    {
+        var folder = TestServer.NewDataFolder();
+        var path = Path.Combine(folder, "twintales.db");
+        using (var stranger = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            stranger.Open();
+            using var command = stranger.CreateCommand();
+            command.CommandText = "CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine')";
+            command.ExecuteNonQuery();
+        }
+        var before = File.ReadAllBytes(path);
+
+        var error = Assert.Throws<DatabaseException>(() => Database.Open(folder));
+
+        Assert.Contains("another program", error.Message, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public async Task AServerThatCannotStartSaysWhyInOneLine()
     {
         var file = Path.Combine(TestServer.NewDataFolder(), "a-file");

@@ -68,6 +68,8 @@ public sealed class ChatTests
         var refusals = new (ChatChannelType Channel, string Text, ulong Target, ErrorCode Code)[]
         {
             (ChatChannelType.ChatChannelWorld, "", 0, ErrorCode.EcUicCheckFailed),
+            // Nothing in it can be seen, so it is as empty as the one above.
+            (ChatChannelType.ChatChannelWorld, "\u200B\u200B\u2060", 0, ErrorCode.EcUicCheckFailed),
             (ChatChannelType.ChatChannelWorld, new string('长', 30), 0, ErrorCode.EcChatContentLimit),
             (ChatChannelType.ChatChannelSystem, "我是系统", 0, ErrorCode.EcChatCanNotSend),
             (ChatChannelType.ChatChannelFamily, "家族", 0, ErrorCode.EcChatCanNotSend),
@@ -94,6 +96,24 @@ public sealed class ChatTests
         party[1].Send(MessageID.CwClientLog, new CW_ClientLog());
         party[1].Expect(MessageID.WcClientLog, WC_ClientLog.Parser, passed);
         Assert.Equal([MessageID.WcChatNotify, MessageID.WcClientLog], passed);
+    }
+
+    [Fact]
+    public async Task APlaceholderOfAnotherScriptsDigitIsPlainTextAndTheSenderStaysConnected()
+    {
+        await using var party = await Party.StartAsync(["全角", "旁听"]);
+        var link = new ChatSharedBasicInfo
+        {
+            Index = 0,
+            SharedType = ChatSharedType.ChatSharedRoleName,
+            SharedParam = "旁听",
+        };
+        // A full-width three is a digit, but no placeholder: its braces are doubled, and the link's own one stays.
+        Say(party[0], ChatChannelType.ChatChannelWorld, "{３}{0}", link: link);
+        foreach (var index in new[] { 0, 1 })
+            Assert.Equal("{{３}}{0}", party[index].Expect(MessageID.WcChatNotify, WC_ChatNotify.Parser).Content);
+        Assert.Equal(ErrorCode.EcNone, party[0].Sync().Result);
+        Assert.DoesNotContain(party.Server.Log.Lines, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 
     [Fact]

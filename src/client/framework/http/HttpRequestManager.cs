@@ -48,8 +48,15 @@ public sealed class HttpRequestManager : Singleton<HttpRequestManager>
             if (info.webRequest is not { } request)
             {
                 // A server that the host brings up beside the game may still be starting: asking now would be refused.
-                if (Device.ReadyToConnect())
-                    (info.webRequest, info.startTime) = (new(HttpMethod.Get, info.path), Time.Now);
+                if (!Device.ReadyToConnect())
+                    continue;
+                // What answers there is no server of ours, and must not be asked anything: the request fails unsent.
+                if (Device.OnlineRefusal() is not null)
+                {
+                    Report(info, null);
+                    return;
+                }
+                (info.webRequest, info.startTime) = (new(HttpMethod.Get, info.path), Time.Now);
             }
             else if (info.needStop)
             {

@@ -56,6 +56,13 @@ public sealed partial class LoginManager
     // An address that cannot be dialled counts as one that did not answer; else the loading bar would wait for ever.
     private void Connect(ServerIPData address)
     {
+        // Whatever holds the server's ports here is not our server, and must not be handed the account.
+        if (Device.OnlineRefusal() is { } refusal)
+        {
+            PopUpManager.Instance.ShowMessage(refusal);
+            ReturnLogin();
+            return;
+        }
         address.Connected = true;
         if (string.IsNullOrEmpty(address.ip) || address.prot <= 0)
         {

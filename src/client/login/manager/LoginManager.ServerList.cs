@@ -99,6 +99,13 @@ public sealed partial class LoginManager
         if (chain != serverListChain)
             return;
         serverListRequest = null;
+        // Another program holds the server's ports here: the player is told once, and nothing is asked again.
+        if (request is null && Device.OnlineRefusal() is { } refusal)
+        {
+            OutLogManager.LogError("服务器列表回调:" + refusal);
+            PopUpManager.Instance.ShowMessage(refusal);
+            return;
+        }
         if (request is null || request.IsNetworkError)
         {
             // One line for the whole chain of tries: the log file is not rewritten every three seconds.
