@@ -54,21 +54,5 @@ internal static class KnownCrossings
         "client/battle/stage/BattleCameraAnimManager.cs -> client/battle/flow",
         "client/battle/stage/BattleSceneManager.cs -> client/battle/actors",
         "client/battle/stage/BattleSceneManager.cs -> client/battle/flow",
-        // Requests take the whole hub, and a connection's session holds the world's player.
-        "server/login/EnterGame.cs -> server",
-        "server/login/LoginRequests.cs -> server",
-        "server/login/OfflineIncome.cs -> server",
-        "server/login/RoleRequests.cs -> server",
-        "server/net/GameConnectionHandler.cs -> server",
-        "server/net/Session.cs -> server/world",
-        "server/social/ChatChannels.cs -> server",
-        "server/social/ChatRequests.cs -> server",
-        "server/social/GmRequests.cs -> server",
-        "server/social/TeamMoves.cs -> server",
-        "server/social/TeamRequests.Leaving.cs -> server",
-        "server/social/TeamRequests.cs -> server",
-        "server/web/ServerListEndpoints.cs -> server",
-        "server/world/DungeonRequests.cs -> server",
-        "server/world/Hunting.cs -> server",
     ];
 }
