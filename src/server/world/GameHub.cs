@@ -10,7 +10,7 @@ namespace TwinTales.Server.World;
 /// What the game's features share on one server: the database, the tables and rules, who is online, the teams and
 /// their hunts. The host adds its listeners and the table of requests on top.
 /// </summary>
-public class GameHub
+public abstract class GameHub
 {
     protected GameHub(
         Database database,
