@@ -10,6 +10,7 @@ using Microsoft.Extensions.Logging;
 using TwinTales.Server.Data;
 using TwinTales.Server.Net;
 using TwinTales.Server.Rules;
+using TwinTales.Server.Social;
 using TwinTales.Server.Tables;
 using TwinTales.Server.Web;
 
@@ -38,7 +39,8 @@ public sealed partial class GameServer : IAsyncDisposable
     /// <exception cref="ServerStartException">Something stands in the way; the message says what, in one line.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options, Action<ILoggingBuilder>? logging = null)
     {
-        var tables = LoadTables(options.ContentFolder);
+        var tables = LoadTable(() => GameTables.Load(options.ContentFolder));
+        var chat = LoadTable(() => ChatChannels.Load(options.ContentFolder));
         var rules = LoadRules(options.ContentFolder);
         var database = OpenDatabase(options.DataFolder, options.Synchronous);
         try
@@ -68,9 +70,10 @@ public sealed partial class GameServer : IAsyncDisposable
             builder.Services.AddSingleton(tables);
             builder.Services.AddSingleton(rules);
             builder.Services.AddSingleton<Hub>();
+            builder.Services.AddSingleton(services => services.GetRequiredService<Hub>().Connections);
             var app = builder.Build();
             var hub = app.Services.GetRequiredService<Hub>();
-            Features.Add(hub);
+            Features.Add(hub, chat);
             ServerListEndpoints.Map(app, hub);
             await StartListening(app, options).ConfigureAwait(false);
             hub.GamePort = ((IPEndPoint)game!.EndPoint).Port;
@@ -109,11 +112,11 @@ public sealed partial class GameServer : IAsyncDisposable
         }
     }
 
-    private static GameTables LoadTables(string folder)
+    private static T LoadTable<T>(Func<T> load)
     {
         try
         {
-            return GameTables.Load(folder);
+            return load();
         }
         catch (InvalidDataException e)
         {

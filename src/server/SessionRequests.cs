@@ -3,6 +3,7 @@ using Common;
 using Game;
 using Microsoft.Extensions.Logging;
 using TwinTales.Server.Net;
+using TwinTales.Server.World;
 
 namespace TwinTales.Server;
 
@@ -20,16 +21,9 @@ internal sealed partial class SessionRequests(Hub hub)
         requests.Add((int)MessageID.CwGmcommand, CW_GMCommand.Parser, Stage.InGame, Command);
     }
 
-    /// <summary>Refuses a request that names a uid other than the connection's own player.</summary>
-    internal static void Self(Session session, ulong uid)
-    {
-        if (uid != (session.Player?.Uid ?? 0))
-            throw new RefusedException(ErrorCode.EcIllegalRequest, $"it speaks for uid {uid}, not its own");
-    }
-
     private void Time(Session session, CW_SystemTime request)
     {
-        Self(session, request.SelfUid);
+        SessionPlayer.Self(session, request.SelfUid);
         session.Send((int)MessageID.WcSystemTime, new WC_SystemTime { Result = ErrorCode.EcNone, TimeNow = hub.Now });
     }
 
@@ -42,7 +36,7 @@ internal sealed partial class SessionRequests(Hub hub)
 
     private void Quit(Session session, CW_PlayerQuitGame request)
     {
-        Self(session, request.SelfUid);
+        SessionPlayer.Self(session, request.SelfUid);
         session.Send(
             (int)MessageID.WcPlayerQuitGame,
             new WC_PlayerQuitGame { Result = ErrorCode.EcNone, SelfUid = request.SelfUid }

@@ -12,7 +12,7 @@ public static class Photographer
 
     private static readonly Lazy<(GameWindow Window, GlRenderer Renderer)> Studio = new(() =>
     {
-        var window = new GameWindow(new Options(Size: GameWindow.SmallestSize), offscreen: true);
+        var window = new GameWindow(new Options(Size: Options.SmallestSize), offscreen: true);
         return (window, new GlRenderer(window.Gl));
     });
 

@@ -44,10 +44,10 @@ public sealed class ServerTimeManager : Singleton<ServerTimeManager>
     /// <summary>Does nothing before the player's data has arrived.</summary>
     public void SendRequestTime()
     {
-        if (RoleManager.Instance.PlayerData?.GeneralInfo is not { } player)
+        if (UIHooks.PlayerUid() is not { } uid)
             return;
         var network = GameNetworkManager.Instance;
-        network.Send(network.GetClientPacket<CW_SystemTime>(MessageID.CwSystemTime)?.SetData(player.Uid));
+        network.Send(network.GetClientPacket<CW_SystemTime>(MessageID.CwSystemTime)?.SetData(uid));
     }
 
     /// <summary>Seconds since 1970 UTC.</summary>

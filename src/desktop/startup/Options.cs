@@ -7,6 +7,9 @@ namespace TwinTales.Desktop;
 /// <param name="Size">Of the window; without one it takes 0.8 times the screen.</param>
 public sealed record Options(bool Fullscreen = false, (int Width, int Height)? Size = null, string? DataFolder = null)
 {
+    /// <summary>The smallest window that the options allow and the window can be dragged to.</summary>
+    public static readonly (int Width, int Height) SmallestSize = (480, 270);
+
     private const int LargestSide = 16384;
 
     /// <summary>Reads the command line and calls <paramref name="play"/>, unless it asks for help or is wrong.</summary>
@@ -39,7 +42,7 @@ public sealed record Options(bool Fullscreen = false, (int Width, int Height)? S
         static int Side(string text) =>
             int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
 
-        var (text, (minWidth, minHeight)) = (argument.Tokens[0].Value, GameWindow.SmallestSize);
+        var (text, (minWidth, minHeight)) = (argument.Tokens[0].Value, SmallestSize);
         if (
             Array.ConvertAll(text.Split('x', 'X'), Side)
                 is [<= LargestSide and var width, <= LargestSide and var height]

@@ -7,8 +7,6 @@ namespace TwinTales.Desktop;
 /// <summary>The native window and its OpenGL context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public static readonly (int Width, int Height) SmallestSize = (480, 270);
-
     private const float ShareOfScreen = 0.8f;
     private const string NoDisplayRemedy =
         "Start the game from a desktop session, or set DISPLAY to the X display to show it on.";
@@ -45,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
 
-        SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
+        SDL_SetWindowMinimumSize(window, Options.SmallestSize.Width, Options.SmallestSize.Height);
         WaitForDisplay(true);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }

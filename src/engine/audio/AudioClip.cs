@@ -12,6 +12,9 @@ public sealed class AudioClip : Asset
     private readonly short[]? samples;
     private readonly long dataStart;
 
+    // What follows the '$' in a path tells the game how to play it.
+    static AudioClip() => Resources.Register(static path => Read(path.Split('$')[0]));
+
     public AudioClip(string path, short[] samples, int channels, int sampleRate)
         : this(path, samples.Length / channels, channels, sampleRate) => this.samples = samples;
 

@@ -10,6 +10,9 @@ public abstract class Asset(string path)
 
     /// <summary>The game asked for it and has not unloaded it since.</summary>
     internal bool IsHeld { get; set; }
+
+    /// <summary>Lets go of what the kind keeps of it, as the game unloads it.</summary>
+    internal virtual void Forget() { }
 }
 
 public sealed class TextAsset(string path, string text) : Asset(path)

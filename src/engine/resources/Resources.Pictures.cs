@@ -29,8 +29,7 @@ public static partial class Resources
     public static void Unload(Asset asset)
     {
         asset.IsHeld = false;
-        if (asset is Model model)
-            ModelReader.Forget(model);
+        asset.Forget();
         if ((asset as Texture ?? (asset as Sprite)?.Texture) is { } texture)
             FreeIfUnused(texture);
     }

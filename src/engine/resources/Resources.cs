@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace TwinTales.Engine;
@@ -7,6 +8,15 @@ namespace TwinTales.Engine;
 public static partial class Resources
 {
     private static readonly ConcurrentDictionary<(Type Kind, string Path), bool> Reported = [];
+
+    // The kinds above this folder add themselves, so that loading knows no kind by name.
+    private static readonly ConcurrentDictionary<Type, Func<string, Asset?>> Readers = new()
+    {
+        [typeof(Texture)] = static path => ReadTexture(path, mipmaps: false),
+        [typeof(Sprite)] = ReadSprite,
+        [typeof(TextAsset)] = static path =>
+            ContentFiles.ReadText(path + ".txt") is { } text ? new TextAsset(path, text) : null,
+    };
 
     static Resources() =>
         Statics.OnReset(() =>
@@ -45,20 +55,19 @@ public static partial class Resources
         return null;
     }
 
-    internal static bool IsDamage(Exception e) =>
-        e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException or TemplateException;
+    /// <summary>For an asset kind's static constructor, which runs before the first load of its kind.</summary>
+    internal static void Register<T>(Func<string, T?> read)
+        where T : Asset => Readers[typeof(T)] = read;
 
-    private static Asset? Read(Type kind, string path) =>
-        kind.Name switch
-        {
-            nameof(Texture) => ReadTexture(path, mipmaps: false),
-            nameof(Sprite) => ReadSprite(path),
-            nameof(Template) => Template.Read(path),
-            nameof(Model) => ModelReader.Load(path),
-            // What follows the '$' tells the game how to play it.
-            nameof(AudioClip) => AudioClip.Read(path.Split('$')[0]),
-            nameof(VideoClip) => ContentFiles.Locate(path + ".mp4") is null ? null : new VideoClip(path),
-            nameof(TextAsset) => ContentFiles.ReadText(path + ".txt") is { } text ? new TextAsset(path, text) : null,
-            _ => throw new ArgumentException($"{kind.Name} is not a kind that can be loaded."),
-        };
+    /// <summary>A damaged file, as a reader reports it; a kind with faults of its own reports them as one of these.</summary>
+    internal static bool IsDamage(Exception e) =>
+        e is IOException or UnauthorizedAccessException or InvalidDataException or JsonException;
+
+    private static Asset? Read(Type kind, string path)
+    {
+        RuntimeHelpers.RunClassConstructor(kind.TypeHandle);
+        return Readers.TryGetValue(kind, out var read)
+            ? read(path)
+            : throw new ArgumentException($"{kind.Name} is not a kind that can be loaded.");
+    }
 }

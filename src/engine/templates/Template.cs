@@ -11,7 +11,21 @@ public sealed class Template : Asset
 
     private readonly TemplateElement root;
 
-    static Template() => Statics.OnReset(Documents.Clear);
+    static Template()
+    {
+        Statics.OnReset(Documents.Clear);
+        Resources.Register(static path =>
+        {
+            try
+            {
+                return Read(path);
+            }
+            catch (TemplateException e)
+            {
+                throw new InvalidDataException(e.Message, e);
+            }
+        });
+    }
 
     private Template(string path, TemplateElement root)
         : base(path) => this.root = root;

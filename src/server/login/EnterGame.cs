@@ -13,7 +13,7 @@ namespace TwinTales.Server.Login;
 /// transfer, the runtime settings, the player's data, then the team (which starts the client's battle), the progress
 /// and the end of the transfer.
 /// </summary>
-internal sealed partial class EnterGame(Hub hub)
+internal sealed partial class EnterGame(GameHub hub)
 {
     // The client's move cool-down, in milliseconds.
     private const string MoveCooldown = "300";

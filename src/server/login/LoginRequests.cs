@@ -5,11 +5,12 @@ using Microsoft.Extensions.Logging;
 using Structs;
 using TwinTales.Server.Net;
 using TwinTales.Server.Web;
+using TwinTales.Server.World;
 
 namespace TwinTales.Server.Login;
 
 /// <summary>From the account id to the role list: login, the roles of a server, and a second login's kick-out.</summary>
-internal sealed partial class LoginRequests(Hub hub)
+internal sealed partial class LoginRequests(GameHub hub)
 {
     // An account id is all the credential there is, so it is held to a plain shape.
     private const int LongestOpenId = 64;

@@ -5,11 +5,12 @@ using Microsoft.Extensions.Logging;
 using Structs;
 using TwinTales.Server.Data;
 using TwinTales.Server.Net;
+using TwinTales.Server.World;
 
 namespace TwinTales.Server.Login;
 
 /// <summary>Making a role, and entering the game with one.</summary>
-internal sealed partial class RoleRequests(Hub hub)
+internal sealed partial class RoleRequests(GameHub hub)
 {
     /// <summary>Roles an account may have on one server.</summary>
     public const int MostRoles = 4;

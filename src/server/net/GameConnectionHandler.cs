@@ -8,7 +8,7 @@ namespace TwinTales.Server.Net;
 
 /// <summary>Reads one connection's frames in order and hands each to its request.</summary>
 internal sealed partial class GameConnectionHandler(
-    Hub hub,
+    Connections connections,
     IHostApplicationLifetime lifetime,
     ILogger<GameConnectionHandler> log
 ) : ConnectionHandler
@@ -18,12 +18,12 @@ internal sealed partial class GameConnectionHandler(
     private static readonly TimeSpan RefusalWindow = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LastWords = TimeSpan.FromSeconds(2);
 
-    private long connections;
+    private long opened;
 
     public override async Task OnConnectedAsync(ConnectionContext connection)
     {
-        var session = new Session(connection, Interlocked.Increment(ref connections));
-        if (hub.Gate.TryEnter(session.Address) is { } full)
+        var session = new Session(connection, Interlocked.Increment(ref opened));
+        if (connections.Gate.TryEnter(session.Address) is { } full)
         {
             TurnAway(session, full);
             connection.Abort();
@@ -35,7 +35,7 @@ internal sealed partial class GameConnectionHandler(
         }
         finally
         {
-            hub.Gate.Leave(session.Address);
+            connections.Gate.Leave(session.Address);
         }
     }
 
@@ -43,14 +43,14 @@ internal sealed partial class GameConnectionHandler(
     {
         LogConnected(session.Number, session.Remote);
         // Pings keep a connection from falling silent, so the login has a deadline of its own.
-        using var loginDeadline = hub.Clock.CreateTimer(
+        using var loginDeadline = connections.Clock.CreateTimer(
             _ =>
             {
                 if (session.OpenId is null)
-                    session.Close($"it did not log in within {hub.Options.LoginTimeout.TotalSeconds:0.#} s");
+                    session.Close($"it did not log in within {connections.Options.LoginTimeout.TotalSeconds:0.#} s");
             },
             null,
-            hub.Options.LoginTimeout,
+            connections.Options.LoginTimeout,
             Timeout.InfiniteTimeSpan
         );
         var writing = Task.Run(session.WriteAsync);
@@ -70,7 +70,7 @@ internal sealed partial class GameConnectionHandler(
         }
         catch (OperationCanceledException)
         {
-            session.Close($"it was silent for {hub.Options.IdleTimeout.TotalSeconds:0} s");
+            session.Close($"it was silent for {connections.Options.IdleTimeout.TotalSeconds:0} s");
         }
         catch (Exception e)
         {
@@ -81,7 +81,7 @@ internal sealed partial class GameConnectionHandler(
         finally
         {
             session.Close("it hung up");
-            hub.Leave(session);
+            connections.Leaving(session);
             // The replies queued before the close still go out, unless the client has stopped reading them.
             var sent = await writing
                 .WaitAsync(LastWords)
@@ -95,7 +95,7 @@ internal sealed partial class GameConnectionHandler(
 
     private async Task ReadAsync(System.IO.Pipelines.PipeReader input, Session session)
     {
-        using var silence = new CancellationTokenSource(hub.Options.IdleTimeout, hub.Clock);
+        using var silence = new CancellationTokenSource(connections.Options.IdleTimeout, connections.Clock);
         var refusals = new Queue<DateTimeOffset>();
         while (!session.IsClosed)
         {
@@ -105,7 +105,7 @@ internal sealed partial class GameConnectionHandler(
             {
                 while (!session.IsClosed && Frames.TryCut(ref buffer, out var body))
                 {
-                    silence.CancelAfter(hub.Options.IdleTimeout);
+                    silence.CancelAfter(connections.Options.IdleTimeout);
                     if (!Handle(session, body) && TooMany(refusals))
                         session.Close("it sent refused frames repeatedly");
                 }
@@ -121,13 +121,13 @@ internal sealed partial class GameConnectionHandler(
 
     private void TurnAway(Session session, string why)
     {
-        if (hub.TurnedAway.TryWrite(out var heldBack))
+        if (connections.TurnedAway.TryWrite(out var heldBack))
             LogTurnedAway(session.Remote, why, heldBack);
     }
 
     private bool TooMany(Queue<DateTimeOffset> refusals)
     {
-        var now = hub.Clock.GetUtcNow();
+        var now = connections.Clock.GetUtcNow();
         refusals.Enqueue(now);
         while (refusals.Peek() < now - RefusalWindow)
             refusals.Dequeue();
@@ -145,14 +145,14 @@ internal sealed partial class GameConnectionHandler(
             op = inner = (int)head.MsgId;
             if (op == (int)CmdId.MessageID.CwUiccheck)
                 return HandleChecked(session, head, out inner);
-            var entry = hub.Requests.Find(op) ?? throw new BadFrameException("no request has this op");
+            var entry = connections.Requests.Find(op) ?? throw new BadFrameException("no request has this op");
             Run(session, entry, head.Data, []);
             return true;
         }
         catch (Data.DatabaseException e)
         {
             // Not the client's doing: it hears that it may try later, and the connection goes on.
-            hub.Storage.Raise(e);
+            connections.Storage.Raise(e);
             session.Send(
                 (int)CmdId.MessageID.WcOnError,
                 new Game.WC_OnError { Ret = StorageRefusals.CodeFor(inner), CmdId = (uint)op }
@@ -178,7 +178,7 @@ internal sealed partial class GameConnectionHandler(
             ?? throw new BadFrameException("its text check does not decode");
         inner = (int)check.MsgId;
         var entry =
-            hub.Requests.FindChecked((int)check.MsgId)
+            connections.Requests.FindChecked((int)check.MsgId)
             ?? throw new BadFrameException($"no checked request has the inner op {check.MsgId}");
         Run(session, entry, check.MsgData, check.TextInfo);
         return true;
@@ -193,7 +193,7 @@ internal sealed partial class GameConnectionHandler(
     {
         if (entry.Stage >= Stage.LoggedIn && session.OpenId is null)
             throw new RefusedException(Common.ErrorCode.EcIllegalRequest, "it has not logged in");
-        if (entry.Stage >= Stage.InGame && session.Player is null)
+        if (entry.Stage >= Stage.InGame && !session.InGame)
             throw new RefusedException(Common.ErrorCode.EcIllegalRequest, "it has not entered the game");
         entry.Handle(session, data, texts);
     }

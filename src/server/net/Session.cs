@@ -3,7 +3,7 @@ using System.Net;
 using System.Threading.Channels;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Connections;
-using TwinTales.Server.World;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace TwinTales.Server.Net;
 
@@ -46,8 +46,11 @@ public sealed class Session
     /// <summary>The account, once a login was answered.</summary>
     public string? OpenId { get; internal set; }
 
-    /// <summary>The role in play, once the game was entered.</summary>
-    public Player? Player { get; internal set; }
+    /// <summary>What the game keeps on the connection, by its type, such as the role in play.</summary>
+    public IFeatureCollection Features => connection.Features;
+
+    /// <summary>Whether a role was put in the game; the game's requests are refused until then.</summary>
+    public bool InGame { get; internal set; }
 
     public bool IsClosed => closeReason is not null;
 

@@ -43,7 +43,7 @@ public sealed class ChatChannels
     public ChannelRule this[ChatChannelType channel] => rules.GetValueOrDefault(channel, Closed);
 
     /// <summary>Reads the chat table of the folder that holds "Res/Table"; without the file, the defaults hold.</summary>
-    /// <exception cref="ServerStartException">The table is there but cannot be read.</exception>
+    /// <exception cref="InvalidDataException">The table is there but cannot be read.</exception>
     public static ChatChannels Load(string folder)
     {
         var path = Path.Combine(folder, "Res", "Table", "chat_config.json.txt");
@@ -55,7 +55,7 @@ public sealed class ChatChannels
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
         {
-            throw new ServerStartException($"the table {path} cannot be read: {e.Message}");
+            throw new InvalidDataException($"the table {path} cannot be read: {e.Message}", e);
         }
     }
 }

@@ -11,7 +11,7 @@ namespace TwinTales.Server.Social;
 /// Chat lines: checked, then sent to the channel's listeners and back to the sender, whose echo starts the client's
 /// cooldown. The sender is always the connection's own player: nothing in a line can name another.
 /// </summary>
-internal sealed class ChatRequests(Hub hub, ChatChannels channels)
+internal sealed class ChatRequests(GameHub hub, ChatChannels channels)
 {
     /// <summary>Lines of the world channel a player finds on coming into the game.</summary>
     public const int Replayed = 20;

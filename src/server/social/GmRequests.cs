@@ -11,7 +11,7 @@ namespace TwinTales.Server.Social;
 /// Obeys the commands of game masters, whose right the session's requests have checked: each change is stored and
 /// told as the game would tell it, and the master hears what was done in a system line.
 /// </summary>
-internal sealed partial class GmRequests(Hub hub)
+internal sealed partial class GmRequests(GameHub hub)
 {
     private readonly ILogger log = hub.Logs.CreateLogger("TwinTales.Server.GameMaster");
 
@@ -133,7 +133,7 @@ internal sealed partial class GmRequests(Hub hub)
         if (hunt is null)
             return "队伍现在不能战斗";
         // The fight counts as the loop's own: the next one waits for it to play out.
-        hub.Hunting.Fight(team, new Random(hub.Options.Seed ^ (int)hub.Clock.GetTimestamp()), hunt);
+        hub.Hunting.Fight(team, new Random(hub.Seed ^ (int)hub.Clock.GetTimestamp()), hunt);
         return "开始一场战斗";
     }
 

@@ -10,7 +10,7 @@ namespace TwinTales.Server.Social;
 /// the teams' lock, so that nobody sees a player in two teams or in none; the hunts follow: a team left empty stops,
 /// and a player sent off alone starts a hunt of their own.
 /// </summary>
-internal sealed class TeamMoves(Hub hub, TeamOffers offers)
+internal sealed class TeamMoves(GameHub hub, TeamOffers offers)
 {
     /// <summary>Puts a player who stands alone into <paramref name="team"/>.</summary>
     public void Join(Player player, Team team)

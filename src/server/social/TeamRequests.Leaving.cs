@@ -22,31 +22,42 @@ internal sealed partial class TeamRequests
         }
     }
 
-    private void Kick(Session session, CW_TeamKickOutMember request)
-    {
-        var leader = session.Player!;
-        lock (hub.Teams.Gate)
-        {
-            var member = TeamChecks.OtherMember(leader, request.KickOutUid);
-            leader.Send(
-                (int)MessageID.WcTeamKickOutMember,
-                new WC_TeamKickOutMember { Result = ErrorCode.EcNone, KickOutUid = member.Uid }
-            );
-            moves.SendOff(member, kicked: true);
-        }
-    }
+    private void Kick(Session session, CW_TeamKickOutMember request) =>
+        OnMember(
+            session,
+            request.KickOutUid,
+            (int)MessageID.WcTeamKickOutMember,
+            member => new WC_TeamKickOutMember { Result = ErrorCode.EcNone, KickOutUid = member.Uid },
+            (_, member) => moves.SendOff(member, kicked: true)
+        );
 
-    private void Transfer(Session session, CW_TeamTransferLeader request)
+    private void Transfer(Session session, CW_TeamTransferLeader request) =>
+        OnMember(
+            session,
+            request.TargetUid,
+            (int)MessageID.WcTeamTransferLeader,
+            member => new WC_TeamTransferLeader { Result = ErrorCode.EcNone, TargetUid = member.Uid },
+            (leader, member) => moves.Transfer(leader.Team, member)
+        );
+
+    /// <summary>
+    /// Does what a leader asks of another member of their team under the teams' lock, telling the leader first, so
+    /// that the reply comes before the notices the move sends.
+    /// </summary>
+    private void OnMember(
+        Session session,
+        ulong uid,
+        int replyOp,
+        Func<Player, Google.Protobuf.IMessage> reply,
+        Action<Player, Player> act
+    )
     {
         var leader = session.Player!;
         lock (hub.Teams.Gate)
         {
-            var member = TeamChecks.OtherMember(leader, request.TargetUid);
-            leader.Send(
-                (int)MessageID.WcTeamTransferLeader,
-                new WC_TeamTransferLeader { Result = ErrorCode.EcNone, TargetUid = member.Uid }
-            );
-            moves.Transfer(leader.Team, member);
+            var member = TeamChecks.OtherMember(leader, uid);
+            leader.Send(replyOp, reply(member));
+            act(leader, member);
         }
     }
 

@@ -13,11 +13,11 @@ namespace TwinTales.Server.Social;
 /// </summary>
 internal sealed partial class TeamRequests
 {
-    private readonly Hub hub;
+    private readonly GameHub hub;
     private readonly TeamOffers offers = new();
     private readonly TeamMoves moves;
 
-    public TeamRequests(Hub hub)
+    public TeamRequests(GameHub hub)
     {
         this.hub = hub;
         moves = new(hub, offers);

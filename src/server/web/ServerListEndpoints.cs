@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using TwinTales.Server.World;
 
 namespace TwinTales.Server.Web;
 
@@ -16,13 +17,13 @@ internal static class ServerListEndpoints
     // Longer ids are refused rather than looked up: no account can have one.
     private const int LongestOpenId = 64;
 
-    public static void Map(WebApplication app, Hub hub)
+    public static void Map(WebApplication app, GameHub hub)
     {
         app.MapGet(ServerListPath, (HttpContext context) => Json(ServerList(context.Request.Host.Host, hub)));
         app.MapGet(RolesPath + "{**rest}", (HttpContext context) => Roles(context, hub));
     }
 
-    private static JsonObject ServerList(string host, Hub hub)
+    private static JsonObject ServerList(string host, GameHub hub)
     {
         // The game answers on the host that the client reached us on, so both addresses are that one.
         var address = host is "" or "localhost" ? "127.0.0.1" : host;
@@ -52,7 +53,7 @@ internal static class ServerListEndpoints
         };
     }
 
-    private static IResult Roles(HttpContext context, Hub hub)
+    private static IResult Roles(HttpContext context, GameHub hub)
     {
         // The path as sent, so that the id is decoded exactly once.
         var target = context.Features.Get<IHttpRequestFeature>()?.RawTarget ?? "";

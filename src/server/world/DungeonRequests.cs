@@ -7,7 +7,7 @@ using TwinTales.Server.Net;
 namespace TwinTales.Server.World;
 
 /// <summary>The map's requests: challenging the point's boss, the pass rate, and the team furthest ahead.</summary>
-internal sealed class DungeonRequests(Hub hub)
+internal sealed class DungeonRequests(GameHub hub)
 {
     public void Add(Requests requests)
     {
@@ -24,7 +24,7 @@ internal sealed class DungeonRequests(Hub hub)
     /// <summary>The team's next fight becomes the boss of its point, once the fight it plays now is over.</summary>
     private void Challenge(Session session, CW_DungeonHunting request)
     {
-        SessionRequests.Self(session, request.SelfUid);
+        SessionPlayer.Self(session, request.SelfUid);
         var player = session.Player!;
         lock (hub.Teams.Gate)
         {
@@ -48,7 +48,7 @@ internal sealed class DungeonRequests(Hub hub)
 
     private void PassRate(Session session, CW_DungeonPassRate request)
     {
-        SessionRequests.Self(session, request.SelfUid);
+        SessionPlayer.Self(session, request.SelfUid);
         var role = session.Player!.Role;
         var point = hub.Rules.World.Find(role.DungeonId, role.ProgressId) ?? hub.Rules.World.First;
         // The others online on the server; alone, a player has passed everyone.
@@ -64,7 +64,7 @@ internal sealed class DungeonRequests(Hub hub)
 
     private void FrontRunner(Session session, CW_DungeonTeamFrontRunner request)
     {
-        SessionRequests.Self(session, request.SelfUid);
+        SessionPlayer.Self(session, request.SelfUid);
         var reply = new WC_DungeonTeamFrontRunner { Result = ErrorCode.EcNone };
         lock (hub.Teams.Gate)
         {

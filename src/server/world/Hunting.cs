@@ -9,7 +9,7 @@ namespace TwinTales.Server.World;
 /// Paces the fights of every hunting team. The client acknowledges nothing and drops a report that comes while it
 /// still plays the last one, so the next fight is sent only once the last has had time to play out.
 /// </summary>
-public sealed partial class Hunting(Hub hub, IFightRules rules)
+public sealed partial class Hunting(GameHub hub, IFightRules rules)
 {
     /// <summary>The first fight comes once the party has set out on its walk.</summary>
     public static readonly TimeSpan FirstFight = TimeSpan.FromSeconds(5);
@@ -26,7 +26,7 @@ public sealed partial class Hunting(Hub hub, IFightRules rules)
         {
             if (team.Hunt is not null || team.IsDissolved)
                 return;
-            team.Hunt = new HuntLoop(this, team, new Random(hub.Options.Seed ^ (int)team.Id), hub.Clock);
+            team.Hunt = new HuntLoop(this, team, new Random(hub.Seed ^ (int)team.Id), hub.Clock);
         }
     }
 

@@ -19,6 +19,12 @@ public sealed partial class NotifyManager : Singleton<NotifyManager>
     // Shared as a stack: a dispatch inside a handler appends to it and takes its own part off again.
     private readonly List<Delegate> collected = [];
 
+    // The log's errors reach their listeners through the bus of the moment, as the first bus is made.
+    static NotifyManager() =>
+        OutLogManager.ReportHook = static report =>
+            GetInstance()
+                .Notify(CoreEventEnum.E.SEND_CW_CLIENT_LOG, report, nameof(CoreCommonEnum.ClientLogType.ErrorLog));
+
     public override void InitManager()
     {
         base.InitManager();

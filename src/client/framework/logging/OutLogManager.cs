@@ -23,6 +23,9 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
     private bool isReporting;
     private bool writeHasFailed;
 
+    /// <summary>Sends an error's report on; the event bus, which lies above the log, fills it in as it is made.</summary>
+    internal static Action<string> ReportHook { get; set; } = static _ => { };
+
     /// <summary>0 switches the hook and the file off.</summary>
     public int mEnableLog { get; init; } = 1;
 
@@ -77,9 +80,7 @@ public sealed partial class OutLogManager : Singleton<OutLogManager>
         if (isReporting)
             return;
         isReporting = true;
-        NotifyManager
-            .GetInstance()
-            .Notify(CoreEventEnum.E.SEND_CW_CLIENT_LOG, report, nameof(CoreCommonEnum.ClientLogType.ErrorLog));
+        ReportHook(report);
         isReporting = false;
     }
 

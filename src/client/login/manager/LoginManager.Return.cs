@@ -61,10 +61,10 @@ public sealed partial class LoginManager
     private void LeaveWorld()
     {
         awaited = 0;
-        if (BattleManager.Instance.IsInBattle)
+        if (UIHooks.IsInBattle())
         {
             // The stage, its lights and its figures would stay loaded and light the backdrop of the next login.
-            BattleManager.Instance.ClearBattle();
+            NotifyManager.Instance.Notify(BATTLE_EXIT);
             UIManager.Instance.CloseUI(UIInfo.PlayerHeadView);
             UIManager.Instance.CloseUI(UIInfo.FightResultView);
         }

@@ -34,7 +34,7 @@ public sealed partial class ObjectReference : Component, IBindingTable
     public SerializableDictionary allViewSub { get; private set; } = new([]);
 
     /// <summary>Fills a binding. A node whose template binds nothing has no table, and fills nothing.</summary>
-    public static void Bind(SceneNode root, UIBindingBase binding, ViewListBase? caller = null)
+    public static void Bind(SceneNode root, UIBindingBase binding, Base? caller = null)
     {
         if (root.Get<ObjectReference>() is { } reference)
             reference.InitView(binding, caller);
@@ -42,7 +42,7 @@ public sealed partial class ObjectReference : Component, IBindingTable
             binding.SaveRefData(new([]));
     }
 
-    public void InitView(UIBindingBase binding, ViewListBase? caller = null) => binding.SaveRefData(allViewSub);
+    public void InitView(UIBindingBase binding, Base? caller = null) => binding.SaveRefData(allViewSub);
 
     public void Fill(IReadOnlyList<(string Key, string Kind, SceneNode Node)> entries) =>
         SetEntries(entries.Select(entry => new attrInfo(entry.Key, entry.Node, KindOf(entry.Kind))));

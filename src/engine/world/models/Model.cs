@@ -31,6 +31,11 @@ public sealed class Model : Asset
 {
     private readonly ModelPart[] parts;
 
+    static Model() => Resources.Register(ModelReader.Load);
+
+    /// <summary>Read anew when it is asked for again.</summary>
+    internal override void Forget() => ModelReader.Forget(this);
+
     internal Model(string path, ModelPart[] parts, AnimationState[] clips)
         : base(path) => (this.parts, Clips) = (parts, clips);
 

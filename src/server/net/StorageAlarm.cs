@@ -1,8 +1,7 @@
 using Microsoft.Extensions.Logging;
 using TwinTales.Server.Data;
-using TwinTales.Server.Net;
 
-namespace TwinTales.Server;
+namespace TwinTales.Server.Net;
 
 /// <summary>
 /// Tells the log that the database fails, once a minute: a full disk fails every login and every fight until someone

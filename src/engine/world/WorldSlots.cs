@@ -2,7 +2,11 @@ namespace TwinTales.Engine;
 
 // These hold the assets that resource handles bind to things in the world.
 
-public sealed class VideoClip(string path) : Asset(path);
+public sealed class VideoClip(string path) : Asset(path)
+{
+    static VideoClip() =>
+        Resources.Register(static file => ContentFiles.Locate(file + ".mp4") is null ? null : new VideoClip(file));
+}
 
 public sealed class VideoPlayer : Component
 {
