@@ -43,7 +43,7 @@ public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
     public List<Action<ANIMTION_TYPE>> AnimationFinishEvent { get; } = [];
 
     // The dormant flat style has clips of another kind, which this control does not play.
-    private static bool Is2D => BattleManager.Instance.BattleGameType == BattleStructManager.GAME_TYPE._KERU_2D;
+    private static bool Is2D => BattlePlayer3DModelControl.IsFlatStyle;
 
     public override void InitPlayerData(BattlePlayer player)
     {

@@ -32,10 +32,13 @@ public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl
             model.LocalScale = new(modelScale * factor);
     }
 
+    /// <summary>Whether the battle runs in the dormant flat style, whose figures are drawn and animated otherwise.</summary>
+    public static bool IsFlatStyle => BattleManager.Instance.BattleGameType == BattleStructManager.GAME_TYPE._KERU_2D;
+
     /// <summary>Models here are opaque and stay so; the dormant flat style would fade them.</summary>
     public void SetModelApha(float alpha)
     {
-        if (BattleManager.Instance.BattleGameType == BattleStructManager.GAME_TYPE._KERU_2D)
+        if (IsFlatStyle)
             OutLogManager.LogError("2D需要额外补充内容！");
     }
 

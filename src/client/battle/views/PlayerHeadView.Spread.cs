@@ -6,6 +6,12 @@ public sealed partial class PlayerHeadView
     private readonly List<Rect> panels = [];
 
     /// <summary>
+    /// Fills the list with the screen boxes of the panels and buttons that lie over the battle; set by the screen that
+    /// shows them, which lies above the battle.
+    /// </summary>
+    public static Action<List<Rect>>? CoveringPanels { get; set; }
+
+    /// <summary>
     /// Where the words of figures that stand close would run into each other, as a fighter's and those of the one it
     /// hits from behind and beside it, the nearer figure's column keeps its place and a farther one steps aside, the
     /// least way that clears it and the nearer plates, so that no two numbers read as one and none hides under a
@@ -14,8 +20,8 @@ public sealed partial class PlayerHeadView
     private void SpreadWords()
     {
         wordsTaken.Clear();
-        if (UIManager.Instance.GetView(UIDefine.UIInfo.MainView) is MainView main)
-            main.Panels(panels);
+        if (CoveringPanels is { } covering)
+            covering(panels);
         else
             panels.Clear();
         foreach (var panel in panels)

@@ -55,10 +55,12 @@ public sealed partial class MainView : ViewBase<MainView_Binding>
         SetTaskOrTeam(true);
         InitialViewInfo();
         IntiChatInfo();
+        PlayerHeadView.CoveringPanels = Panels;
     }
 
     public override void ResetData()
     {
+        PlayerHeadView.CoveringPanels = null;
         binding.BtnTabTask_Toggle.Changed -= OnTaskTab;
         binding.BtnTabTeam_Toggle.Changed -= OnTeamTab;
         m_mainViewIncomeSubView?.RecoverSubView();
