@@ -122,6 +122,8 @@ public class MapScrollTests : MapTest
             Assert.True(game.Loop.Draw().CoversScreen);
         }
 
+        // The strips behind are let go once they have been out of reach for a while.
+        game.Wait(6);
         Assert.InRange(Resources.ResidentTextureCount - otherTextures, 3, mostStrips);
         var shown = strips.Where(image => image is { IsRunning: true, Color.A: 1 }).ToList();
         var covered = shown.Select(image => image.Rect.WorldBounds).Aggregate((a, b) => a.Union(b));
@@ -129,6 +131,33 @@ public class MapScrollTests : MapTest
         Assert.Equal(covered.Width, shown.Sum(image => image.Rect.Size.X), 1f);
         // The last segment's middle lies between this strip and the one before it.
         Assert.Equal(-End + 170.5f, shown.Single(image => image.Texture!.Name == "strip_135").Rect.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void A_drag_to_and_fro_over_segments_allocates_nothing_once_it_has_swept_the_way()
+    {
+        EnterAt(1);
+        game.Wait(3);
+        var grip = new Vector2(Screen.Width / 2, Screen.Height / 8);
+        Input.Press(grip);
+        // Each sweep takes the map two segments along and back: new numbers, the guide's hand, strips that leave reach
+        // and come back, and nodes that pass under the pointer.
+        void Sweep(int passes)
+        {
+            for (var pass = 0; pass < passes; pass++)
+            {
+                Input.MovePointer(grip - new Vector2(1200 * (1 - MathF.Cos(pass / 40f)), 0));
+                game.Pass();
+                game.Loop.Draw();
+            }
+        }
+        Sweep(300);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep(600);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Input.CancelPress();
+
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -3,8 +3,9 @@ using static Common.CoreCommonEnum;
 namespace CView;
 
 /// <summary>
-/// Keeps the strips of the landscape around the view loaded, and no others. Where one has yet to arrive, the small picture
-/// of the whole map behind them shows.
+/// Keeps the strips of the landscape around the view loaded, and lets one go once it has been out of reach for a few
+/// seconds: a map dragged to and fro loads nothing again, and one at rest holds only the strips around the view. Where
+/// one has yet to arrive, the small picture of the whole map behind them shows.
 /// </summary>
 internal sealed class MapPictures(ViewBase view, SceneNode parent)
 {
@@ -19,6 +20,9 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
     private const float Ahead = StripWidth * 1.5f;
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>Longer than a sweep of the pointer to the other side and back.</summary>
+    private const double KeepSeconds = 5;
+
     private readonly Slot[] slots = [.. parent.Children.Select(node => new Slot(view, node.Get<RawImage>()!))];
 
     /// <summary>To be called at every pass, with the x of the landscape that is in the middle of the window.</summary>
@@ -27,8 +31,10 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
         var reach = Math.Min(Screen.Width / 2 + Ahead, (slots.Length - 1) * StripWidth / 2f);
         var (first, last) = (StripAt(x - reach), StripAt(x + reach));
         // A strip always has the same slot, so moving on by one replaces one picture.
-        for (var strip = first; strip < first + slots.Length; strip++)
-            slots[strip % slots.Length].Show(strip <= last ? strip : null);
+        for (var strip = first; strip <= last; strip++)
+            slots[strip % slots.Length].Show(strip);
+        foreach (var slot in slots)
+            slot.LetGoIfUnwanted();
     }
 
     private static int StripAt(float x) => Math.Clamp((int)((x - LeftEdge) / StripWidth), 0, StripCount - 1);
@@ -37,16 +43,24 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
     {
         private ViewBase.ViewBaseSourceInfo? load;
         private int? strip;
+        private double wantedAt;
 
-        public void Show(int? wanted)
+        public void Show(int wanted)
         {
+            wantedAt = Time.Real;
             // A cancelled picture would be decoded all the same, and a fling would pile them up.
             if (load is { loadingFinish: false })
                 return;
             if (wanted != strip)
                 Replace(wanted);
-            else if (strip is not null && image.Color.A < 1)
+            else if (image.Color.A < 1)
                 image.Color = image.Color with { A = Math.Min(image.Color.A + Time.Delta / FadeSeconds, 1) };
+        }
+
+        public void LetGoIfUnwanted()
+        {
+            if (strip is not null && load is not { loadingFinish: false } && Time.Real - wantedAt > KeepSeconds)
+                Replace(null);
         }
 
         private void Replace(int? wanted)
