@@ -20,7 +20,7 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
     private const float Ahead = StripWidth * 1.5f;
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>Longer than a sweep of the pointer to the other side and back.</summary>
+    /// <summary>Of game time, which moves with the passes as a drag does: longer than a sweep to the other side and back.</summary>
     private const double KeepSeconds = 5;
 
     private readonly Slot[] slots = [.. parent.Children.Select(node => new Slot(view, node.Get<RawImage>()!))];
@@ -47,7 +47,7 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
 
         public void Show(int wanted)
         {
-            wantedAt = Time.Real;
+            wantedAt = Time.Now;
             // A cancelled picture would be decoded all the same, and a fling would pile them up.
             if (load is { loadingFinish: false })
                 return;
@@ -59,7 +59,7 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
 
         public void LetGoIfUnwanted()
         {
-            if (strip is not null && load is not { loadingFinish: false } && Time.Real - wantedAt > KeepSeconds)
+            if (strip is not null && load is not { loadingFinish: false } && Time.Now - wantedAt > KeepSeconds)
                 Replace(null);
         }
 
