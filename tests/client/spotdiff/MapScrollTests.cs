@@ -122,8 +122,6 @@ public class MapScrollTests : MapTest
             Assert.True(game.Loop.Draw().CoversScreen);
         }
 
-        // The strips behind are let go once they have been out of reach for a while.
-        game.Wait(6);
         Assert.InRange(Resources.ResidentTextureCount - otherTextures, 3, mostStrips);
         var shown = strips.Where(image => image is { IsRunning: true, Color.A: 1 }).ToList();
         var covered = shown.Select(image => image.Rect.WorldBounds).Aggregate((a, b) => a.Union(b));

@@ -3,9 +3,9 @@ using static Common.CoreCommonEnum;
 namespace CView;
 
 /// <summary>
-/// Keeps the strips of the landscape around the view loaded, and lets one go once it has been out of reach for a few
-/// seconds: a map dragged to and fro loads nothing again, and one at rest holds only the strips around the view. Where
-/// one has yet to arrive, the small picture of the whole map behind them shows.
+/// Keeps the strips of the landscape around the view loaded, and no others, but for those that leave reach while the
+/// player holds the map: those stay until their slot is wanted or the map is let go, so that a map dragged to and fro
+/// loads nothing again. Where one has yet to arrive, the small picture of the whole map behind them shows.
 /// </summary>
 internal sealed class MapPictures(ViewBase view, SceneNode parent)
 {
@@ -20,10 +20,11 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
     private const float Ahead = StripWidth * 1.5f;
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>Of game time, which moves with the passes as a drag does: longer than a sweep to the other side and back.</summary>
-    private const double KeepSeconds = 5;
-
     private readonly Slot[] slots = [.. parent.Children.Select(node => new Slot(view, node.Get<RawImage>()!))];
+    private int turn;
+
+    /// <summary>Whether the player holds the map, which keeps the strips that leave reach.</summary>
+    public bool IsHeld { get; set; }
 
     /// <summary>To be called at every pass, with the x of the landscape that is in the middle of the window.</summary>
     public void ShowAround(float x)
@@ -31,10 +32,13 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
         var reach = Math.Min(Screen.Width / 2 + Ahead, (slots.Length - 1) * StripWidth / 2f);
         var (first, last) = (StripAt(x - reach), StripAt(x + reach));
         // A strip always has the same slot, so moving on by one replaces one picture.
+        turn++;
         for (var strip = first; strip <= last; strip++)
-            slots[strip % slots.Length].Show(strip);
+            slots[strip % slots.Length].Show(strip, turn);
+        if (IsHeld)
+            return;
         foreach (var slot in slots)
-            slot.LetGoIfUnwanted();
+            slot.LetGoUnless(turn);
     }
 
     private static int StripAt(float x) => Math.Clamp((int)((x - LeftEdge) / StripWidth), 0, StripCount - 1);
@@ -43,11 +47,11 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
     {
         private ViewBase.ViewBaseSourceInfo? load;
         private int? strip;
-        private double wantedAt;
+        private int wantedIn;
 
-        public void Show(int wanted)
+        public void Show(int wanted, int turn)
         {
-            wantedAt = Time.Now;
+            wantedIn = turn;
             // A cancelled picture would be decoded all the same, and a fling would pile them up.
             if (load is { loadingFinish: false })
                 return;
@@ -57,9 +61,10 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
                 image.Color = image.Color with { A = Math.Min(image.Color.A + Time.Delta / FadeSeconds, 1) };
         }
 
-        public void LetGoIfUnwanted()
+        /// <summary>Lets the strip go unless it was wanted in this turn.</summary>
+        public void LetGoUnless(int turn)
         {
-            if (strip is not null && load is not { loadingFinish: false } && Time.Now - wantedAt > KeepSeconds)
+            if (strip is not null && load is not { loadingFinish: false } && wantedIn != turn)
                 Replace(null);
         }
 
