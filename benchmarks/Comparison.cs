@@ -7,12 +7,12 @@ namespace TwinTales.Benchmarks;
 internal static class Comparison
 {
     private const int Starts = 7;
-    private const string LongDrag = "map, long drag";
     private const double MiB = 1024 * 1024;
     public const string StartLine = "start to the title with the embedded server, median";
+    public const double StartLimit = 2.5;
 
     private static readonly string Self = Environment.ProcessPath!;
-    private static readonly string[] Scenes = ["title", "map, short drag", LongDrag, "play", "result"];
+    private static readonly string[] Scenes = ["title", "map, short drag", "map, long drag", "play", "result"];
     private static readonly string[] VisibleScreens = ["title", "map", "play", "paused", "result"];
 
     public static void Run()
@@ -32,11 +32,17 @@ internal static class Comparison
 
         Table.Header();
         foreach (var scene in Scenes)
-            table.Scene(scene, hasZeroTarget: scene != LongDrag);
-        // The world draws a call for every part of every figure: reported, with no limit of the UI's.
-        table.Scene(WorldRun.Scene, hasZeroTarget: true, callLimit: null);
+            table.Scene(
+                scene,
+                hasZeroTarget: true,
+                ownLimit: scene.StartsWith("map", StringComparison.Ordinal) ? 0.05 : 0.1
+            );
+        // The world draws a call for every part of every figure: reported, with no limit of the UI's. A software
+        // rasteriser spends most of its processor time on threads of its own, which the wall clock hides.
+        table.Scene(WorldRun.Scene, hasZeroTarget: true, callLimit: null, cpuLimit: 1.1);
         OnlineComparison.Print(online, bare);
-        Table.Ratio(StartLine, startGame, startBare, "s", 4);
+        OnlineComparison.PrintVisible(online);
+        Table.Ratio(StartLine, startGame, startBare, "s", StartLimit);
         Table.Ratio("peak memory, against the bare window", game["peak memory 220"], bare["baseline memory"], "MiB", 2);
         foreach (var kind in new[] { "working set", "heap" })
         {
@@ -70,7 +76,7 @@ internal static class Comparison
         using var scratch = new TestHost();
         var (startBare, startGame) = TimeStarts(display, scratch);
         Table.Header();
-        Table.Ratio(StartLine, startGame, startBare, "s", 4);
+        Table.Ratio(StartLine, startGame, startBare, "s", StartLimit);
     }
 
     /// <summary>The bare window's start and the program's, taken in turn, as medians in seconds.</summary>

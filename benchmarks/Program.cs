@@ -21,6 +21,9 @@ switch (args)
     case ["online-frames"]:
         OnlineRun.Run(isTimed: true);
         return 0;
+    case ["online-visible"]:
+        VisibleFight.Run();
+        return 0;
     case ["online-memory"]:
         OnlineRun.Run(isTimed: false);
         return 0;

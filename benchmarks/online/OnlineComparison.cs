@@ -13,13 +13,28 @@ internal static class OnlineComparison
         var online = Measure(display);
         Table.Header();
         Print(online, bare);
-        Table.Ratio(Comparison.StartLine, startGame, startBare, "s", 4);
+        PrintVisible(online);
+        Table.Ratio(Comparison.StartLine, startGame, startBare, "s", Comparison.StartLimit);
+    }
+
+    /// <summary>The fight in a visible window, paced: it should keep up wherever its floor does.</summary>
+    public static void PrintVisible(Dictionary<string, double> online)
+    {
+        var (scene, floor) = (VisibleFight.Scene, $"{VisibleFight.Scene} floor");
+        Table.AtLeast(
+            $"{scene}: frames drawn in 20 s",
+            online[$"{scene} paced frames"],
+            online[$"{floor} paced frames"]
+        );
+        Table.Count($"{scene}: % of a core", online[$"{scene} visible cpu"], null);
+        Table.Count($"{scene}: its floor's % of a core", online[$"{floor} visible cpu"], null);
+        Table.Count($"{scene}: turns of the loop that allocate, on any thread", online[$"{scene} paced allocating"], 0);
     }
 
     public static Dictionary<string, double> Measure(VirtualDisplay display)
     {
         var online = Comparison.Measure(display, "online-frames");
-        foreach (var mode in new[] { "online-memory", "road" })
+        foreach (var mode in new[] { "online-memory", "road", "online-visible" })
         foreach (var (name, value) in Comparison.Measure(display, mode))
             online[name] = value;
         return online;
@@ -29,7 +44,7 @@ internal static class OnlineComparison
     {
         var table = new Table(online, bare["baseline frame"]);
         // The world draws a call for every part of every figure: reported, with no limit of the UI's.
-        table.Scene(OnlineRun.Scene, hasZeroTarget: true, callLimit: null);
+        table.Scene(OnlineRun.Scene, hasZeroTarget: true, callLimit: null, cpuLimit: 1.1);
         Table.Count($"{OnlineRun.Scene}: figures fighting", online[$"{OnlineRun.Scene} figures"], null);
         Table.Count($"{OnlineRun.Scene}: figures that overlap another", online[$"{OnlineRun.Scene} overlapping"], 0);
         Table.Count($"{OnlineRun.Scene}: fly words under the UI", online[$"{OnlineRun.Scene} words under"], 0);
@@ -38,7 +53,7 @@ internal static class OnlineComparison
             online["fight peak memory"],
             bare["baseline memory"],
             "MiB",
-            2.5
+            2
         );
         foreach (var kind in new[] { "working set", "heap" })
             Table.Ratio(

@@ -21,7 +21,9 @@ internal sealed unsafe class GlEdges(GL gl)
     // Finds the direction of an edge from the brightness around each pixel and blends in the two pixels a third of its
     // length either way along it, unless that leaves the range of brightness around, as it does across a thin line.
     // Every texel is read whole: filtered samples between them smoothed a little finer for a tenth more of the frame,
-    // and a second, wider pair long shallow edges a little more for a fifth more.
+    // and a second, wider pair long shallow edges a little more for a fifth more. The texels are read at their middles
+    // through an unfiltered sampler, which clamps at the picture's edges by itself: the rasteriser reads that way
+    // faster than by index, a twentieth of the floor's processor time a frame.
     // An outlined body leaves how near it is in the alpha of its pixels (see GlWorldPrograms) and everything else
     // leaves 0, so a pixel whose corners lie on another surface is on an outline. The line takes both sides of the
     // edge, which hides the edge's steps, and fades with distance as an outline of fixed width in the world would.
@@ -33,17 +35,14 @@ internal sealed unsafe class GlEdges(GL gl)
         out vec4 pixel;
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
         float apart(float a, float b) { return step(0.04 * max(a, b) + 1.5 / 255.0, abs(a - b)); }
-        ivec2 at;
-        ivec2 last;
-        vec4 corner(int x, int y) { return texelFetch(scene, clamp(at + ivec2(x, y), ivec2(0), last), 0); }
         void main() {
-            at = ivec2(gl_FragCoord.xy);
-            last = textureSize(scene, 0) - 1;
-            vec4 middle = texelFetch(scene, at, 0);
-            vec4 cnw = corner(-1, 1);
-            vec4 cne = corner(1, 1);
-            vec4 csw = corner(-1, -1);
-            vec4 cse = corner(1, -1);
+            vec2 texel = 1.0 / vec2(textureSize(scene, 0));
+            vec2 uv = gl_FragCoord.xy * texel;
+            vec4 middle = texture(scene, uv);
+            vec4 cnw = textureOffset(scene, uv, ivec2(-1, 1));
+            vec4 cne = textureOffset(scene, uv, ivec2(1, 1));
+            vec4 csw = textureOffset(scene, uv, ivec2(-1, -1));
+            vec4 cse = textureOffset(scene, uv, ivec2(1, -1));
             float nw = luma(cnw.rgb);
             float ne = luma(cne.rgb);
             float sw = luma(csw.rgb);
@@ -53,8 +52,8 @@ internal sealed unsafe class GlEdges(GL gl)
             float brightest = max(m, max(max(nw, ne), max(sw, se)));
             vec2 across = vec2((sw + se) - (nw + ne), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
-            ivec2 along = ivec2(round(clamp(across / (min(abs(across.x), abs(across.y)) + reduce), -8.0, 8.0) / 3.0));
-            vec3 near = 0.5 * (corner(-along.x, -along.y).rgb + corner(along.x, along.y).rgb);
+            vec2 along = round(clamp(across / (min(abs(across.x), abs(across.y)) + reduce), -8.0, 8.0) / 3.0) * texel;
+            vec3 near = 0.5 * (texture(scene, uv - along).rgb + texture(scene, uv + along).rgb);
             float nearLuma = luma(near);
             vec3 smoothed = mix(near, middle.rgb, float(nearLuma < darkest || nearLuma > brightest));
             float d = middle.a;
@@ -130,8 +129,8 @@ internal sealed unsafe class GlEdges(GL gl)
             PixelType.UnsignedByte,
             null
         );
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);

@@ -132,6 +132,33 @@ public class MapScrollTests : MapTest
     }
 
     [Fact]
+    public void A_drag_to_and_fro_over_segments_allocates_nothing_once_it_has_swept_the_way()
+    {
+        EnterAt(1);
+        game.Wait(3);
+        var grip = new Vector2(Screen.Width / 2, Screen.Height / 8);
+        Input.Press(grip);
+        // Each sweep takes the map two segments along and back: new numbers, the guide's hand, strips that leave reach
+        // and come back, and nodes that pass under the pointer.
+        void Sweep(int passes)
+        {
+            for (var pass = 0; pass < passes; pass++)
+            {
+                Input.MovePointer(grip - new Vector2(1200 * (1 - MathF.Cos(pass / 40f)), 0));
+                game.Pass();
+                game.Loop.Draw();
+            }
+        }
+        Sweep(300);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep(600);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Input.CancelPress();
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_drag_that_brings_nothing_new_into_reach_allocates_nothing()
     {
         EnterAt(21);

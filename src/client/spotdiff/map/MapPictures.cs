@@ -3,8 +3,9 @@ using static Common.CoreCommonEnum;
 namespace CView;
 
 /// <summary>
-/// Keeps the strips of the landscape around the view loaded, and no others. Where one has yet to arrive, the small picture
-/// of the whole map behind them shows.
+/// Keeps the strips of the landscape around the view loaded, and no others, but for those that leave reach while the
+/// player holds the map: those stay until their slot is wanted or the map is let go, so that a map dragged to and fro
+/// loads nothing again. Where one has yet to arrive, the small picture of the whole map behind them shows.
 /// </summary>
 internal sealed class MapPictures(ViewBase view, SceneNode parent)
 {
@@ -20,6 +21,10 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
     private const float FadeSeconds = 0.15f;
 
     private readonly Slot[] slots = [.. parent.Children.Select(node => new Slot(view, node.Get<RawImage>()!))];
+    private int turn;
+
+    /// <summary>Whether the player holds the map, which keeps the strips that leave reach.</summary>
+    public bool IsHeld { get; set; }
 
     /// <summary>To be called at every pass, with the x of the landscape that is in the middle of the window.</summary>
     public void ShowAround(float x)
@@ -27,8 +32,13 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
         var reach = Math.Min(Screen.Width / 2 + Ahead, (slots.Length - 1) * StripWidth / 2f);
         var (first, last) = (StripAt(x - reach), StripAt(x + reach));
         // A strip always has the same slot, so moving on by one replaces one picture.
-        for (var strip = first; strip < first + slots.Length; strip++)
-            slots[strip % slots.Length].Show(strip <= last ? strip : null);
+        turn++;
+        for (var strip = first; strip <= last; strip++)
+            slots[strip % slots.Length].Show(strip, turn);
+        if (IsHeld)
+            return;
+        foreach (var slot in slots)
+            slot.LetGoUnless(turn);
     }
 
     private static int StripAt(float x) => Math.Clamp((int)((x - LeftEdge) / StripWidth), 0, StripCount - 1);
@@ -37,16 +47,25 @@ internal sealed class MapPictures(ViewBase view, SceneNode parent)
     {
         private ViewBase.ViewBaseSourceInfo? load;
         private int? strip;
+        private int wantedIn;
 
-        public void Show(int? wanted)
+        public void Show(int wanted, int turn)
         {
+            wantedIn = turn;
             // A cancelled picture would be decoded all the same, and a fling would pile them up.
             if (load is { loadingFinish: false })
                 return;
             if (wanted != strip)
                 Replace(wanted);
-            else if (strip is not null && image.Color.A < 1)
+            else if (image.Color.A < 1)
                 image.Color = image.Color with { A = Math.Min(image.Color.A + Time.Delta / FadeSeconds, 1) };
+        }
+
+        /// <summary>Lets the strip go unless it was wanted in this turn.</summary>
+        public void LetGoUnless(int turn)
+        {
+            if (strip is not null && load is not { loadingFinish: false } && wantedIn != turn)
+                Replace(null);
         }
 
         private void Replace(int? wanted)

@@ -20,8 +20,21 @@ public sealed partial class SelectLevelView
         (-Vector2.UnitY, 112, 0),
     ];
 
+    // The last level's place: it depends on the level alone, and a drag asks again at every segment it passes.
+    private (int Level, Vector2 Tip, float Turn) handPlace;
+
     /// <summary>Where the fingertip goes from the level's node, and the hand's turn in degrees.</summary>
     public (Vector2 Tip, float Turn) GuideHandPlace(int level)
+    {
+        if (handPlace.Level != level)
+        {
+            var (tip, turn) = FindHandPlace(level);
+            handPlace = (level, tip, turn);
+        }
+        return (handPlace.Tip, handPlace.Turn);
+    }
+
+    private (Vector2 Tip, float Turn) FindHandPlace(int level)
     {
         var node = MapPosition(level);
         var others = Enumerable

@@ -43,8 +43,15 @@ public sealed partial class SelectLevelView
     public IEnumerable<SelectLevelViewLvSubView> Nodes => allStarCatch.Values.SelectMany(nodes => nodes);
 
     /// <summary>Where the level lies in its container; zero if no node shows it.</summary>
-    public Vector2 GetLevelPos(int level) =>
-        Nodes.FirstOrDefault(node => node.level == level)?.GetLocalPos() ?? Vector2.Zero;
+    public Vector2 GetLevelPos(int level)
+    {
+        // Walked without a query, since each pet placed on the way asks.
+        foreach (var (_, nodes) in allStarCatch)
+        foreach (var node in nodes)
+            if (node.level == level)
+                return node.GetLocalPos();
+        return Vector2.Zero;
+    }
 
     private void LoadNodes() => UILoadSource<ResSceneNodeExpand>(NodeTemplate, LoadType.TEMPLATE, OnStarLoadCallBack);
 
@@ -90,7 +97,7 @@ public sealed partial class SelectLevelView
             OutLogManager.LogError("starList == null || starList.Count == 0");
         var points = firstLevel < LevelsPerSegment ? firstLevelPointList : levelPointList;
         for (var i = 0; i < starList.Count; i++)
-            starList[i].UpdateData(i, firstLevel + i, points[i] + NodeLift);
+            starList[i].Show(firstLevel + i, points[i] + NodeLift);
     }
 
     private LayoutRect Container(int number) =>

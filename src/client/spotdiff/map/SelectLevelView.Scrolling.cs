@@ -31,7 +31,13 @@ public sealed partial class SelectLevelView
         set => binding.LevelContent_LayoutRect.AnchoredPosition = new(value, 0);
     }
 
-    public void BeginDrag(float pointerX) => dragLastPosX = pointerX;
+    public void BeginDrag(float pointerX)
+    {
+        dragLastPosX = pointerX;
+        pictures?.IsHeld = true;
+    }
+
+    private void EndDrag() => pictures?.IsHeld = false;
 
     /// <summary>The next pass follows the pointer exactly, and the later ones glide on.</summary>
     public void Drag(float pointerX)

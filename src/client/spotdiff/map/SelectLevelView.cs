@@ -22,6 +22,7 @@ public sealed partial class SelectLevelView : ViewBase<SelectLevelView_Binding>
         var map = binding.BgRaw_RawImage.Node;
         AddEvent(PointerEventKind.BeginDrag, map, pointer => BeginDrag(pointer.Position.X));
         AddEvent(PointerEventKind.Drag, map, pointer => Drag(pointer.Position.X));
+        AddEvent(PointerEventKind.EndDrag, map, _ => EndDrag());
         AddEvent(PointerEventKind.Scroll, map, pointer => OnWheel(pointer.Delta.Y - pointer.Delta.X));
         AddClick(binding.ReturnBt_SceneNode, JumpToNewestLevel);
         AddClick(binding.MagnifierBt_SceneNode, OpenShop);

@@ -12,7 +12,23 @@ public sealed class SelectLevelViewLvSubView : SubViewBase<SelectLevelViewLvSubV
 
     private static List<GamePlayManager.LevelDataInfo> Unlocked => GamePlayManager.Instance.PlayerData.allLevelData;
 
-    private GamePlayManager.LevelDataInfo? Entry => Unlocked.Find(entry => entry.levelId == level);
+    // The numbers are written once: the map numbers its nodes anew at every segment it passes.
+    private static readonly string[] Names =
+    [
+        .. Enumerable.Range(0, GamePlayManager.LevelCount + 1).Select(n => n.ToString(CultureInfo.InvariantCulture)),
+    ];
+
+    // A loop, not a search with a predicate: that would make a delegate at every node a drag passes.
+    private GamePlayManager.LevelDataInfo? Entry
+    {
+        get
+        {
+            foreach (var entry in Unlocked)
+                if (entry.levelId == level)
+                    return entry;
+            return null;
+        }
+    }
 
     // Drags are left to the map around it: one that this node held would end when the node is hidden on the way.
     public override void RegistUIEvent() => AddClick(binding.Bg_SceneNode, OnClick);
@@ -28,6 +44,12 @@ public sealed class SelectLevelViewLvSubView : SubViewBase<SelectLevelViewLvSubV
             OutLogManager.LogError("参数错误data ： " + data);
             return;
         }
+        Show(newLevel, position);
+    }
+
+    /// <summary>The same without boxing the level and its place, for the map's own numbering.</summary>
+    public void Show(int newLevel, Vector2 position)
+    {
         if (newLevel != level)
             parentView.HideAnim(level);
         level = newLevel;
@@ -36,7 +58,7 @@ public sealed class SelectLevelViewLvSubView : SubViewBase<SelectLevelViewLvSubV
             return;
 
         uiObj.Rect!.AnchoredPosition = position;
-        binding.LevelName_Text.Value = level.ToString(CultureInfo.InvariantCulture);
+        binding.LevelName_Text.Value = Names[level];
         ShowProgress(Entry);
         binding.Effect_SceneNode.Active = Unlocked.LastOrDefault()?.levelId == level;
         if (binding.Effect_SceneNode.Active)

@@ -13,6 +13,9 @@ public sealed class UIButtonScale : Component, IPointerHandler
     private Vector3 m_scale;
     private bool m_started;
 
+    // Where the last tween took the control.
+    private Vector3 heading;
+
     /// <summary>What is scaled; without one, the control itself.</summary>
     public SceneNode? TweenTarget
     {
@@ -59,13 +62,18 @@ public sealed class UIButtonScale : Component, IPointerHandler
             Up or Enter when !DisableHover => Hover,
             _ => m_scale,
         };
+        // The pointer leaves many a control that it never pressed, as a dragged map passes under it: a tween to where
+        // the control already rests would change nothing and cost a record each time.
+        if (scale == heading && Target.LocalScale == scale)
+            return;
+        heading = scale;
         Tween.Scale(Target, scale, Duration);
     }
 
     protected override void OnStart()
     {
         if (!m_started)
-            (m_started, m_scale) = (true, Target.LocalScale);
+            (m_started, m_scale, heading) = (true, Target.LocalScale, Target.LocalScale);
     }
 
     protected override void OnDisable()
@@ -73,7 +81,7 @@ public sealed class UIButtonScale : Component, IPointerHandler
         if (!m_started)
             return;
         Tween.Stop(Target);
-        Target.LocalScale = m_scale;
+        Target.LocalScale = heading = m_scale;
     }
 }
 
