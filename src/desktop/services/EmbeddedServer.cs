@@ -14,6 +14,7 @@ namespace TwinTales.Desktop;
 public sealed class EmbeddedServer : IAsyncDisposable
 {
     private static readonly TimeSpan Probe = TimeSpan.FromMilliseconds(300);
+
     private static readonly TimeSpan Identify = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(3);
 
@@ -76,7 +77,15 @@ public sealed class EmbeddedServer : IAsyncDisposable
         }
         catch (ServerStartException e) when (e.IsPortTaken)
         {
-            // The game's port was free a moment ago, so it is most likely the list's that another program holds.
+            // The game's port was free a moment ago, so it is most likely the list's that another program holds: our
+            // own server run apart on ports of its own, whose list the shipped settings name, is used as it is.
+            if (await NamesOurServerAsync(ListAt(options.Listen, options.WebPort)).ConfigureAwait(false))
+            {
+                Log.Info(
+                    $"A game server's list already answers on {options.Listen}:{options.WebPort}; the game uses it."
+                );
+                return null;
+            }
             var game = await OccupantAsync(options.Listen, options.GamePort, options.WebPort).ConfigureAwait(false);
             Refuse(options.Listen, game == Occupant.Nobody ? options.WebPort : options.GamePort);
             return null;
@@ -137,11 +146,13 @@ public sealed class EmbeddedServer : IAsyncDisposable
                 return Occupant.Nobody;
             }
         }
-        return await NamesOurServerAsync(new Uri($"http://{new IPEndPoint(host, webPort)}{ServerIdentity.ListPath}"))
-            .ConfigureAwait(false)
+        return await NamesOurServerAsync(ListAt(host, webPort)).ConfigureAwait(false)
             ? Occupant.OurServer
             : Occupant.Stranger;
     }
+
+    private static Uri ListAt(IPAddress host, int webPort) =>
+        new($"http://{new IPEndPoint(host, webPort)}{ServerIdentity.ListPath}");
 
     // Our server names itself in its list; anything else, silence included, is not ours.
     private static async Task<bool> NamesOurServerAsync(Uri list)
