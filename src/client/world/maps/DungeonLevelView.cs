@@ -9,7 +9,7 @@ namespace CView;
 public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
 {
     private uint areaId;
-    private SceneNode? map;
+    private AllLevelSubView? allLevelSubView;
     private DungeonLevelViewOutPutSubView? dungeonOutPutSubView;
 
     protected override void ReadParameters(object?[] param)
@@ -46,19 +46,22 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
 
     public override void ResetData()
     {
+        allLevelSubView?.RecoverSubView();
         dungeonOutPutSubView?.RecoverSubView();
-        (map, dungeonOutPutSubView) = (null, null);
+        (allLevelSubView, dungeonOutPutSubView) = (null, null);
     }
 
     private void SpawnLevelItem(ResSceneNodeExpand handle, SceneAreaConfig area)
     {
         if (handle.GetInstanceResSceneNode(this) is not { } instance)
             return;
-        map = instance;
         instance.SetParent(binding.MapLevelRoot_LayoutRect.Node);
         (instance.LocalScale, instance.LocalPosition) = (Vector3.One, Vector3.Zero);
         instance.Active = true;
-        AreaMapPoints.Place(this, instance, area);
+        allLevelSubView = new AllLevelSubView();
+        allLevelSubView.InitSubViewBase(this, instance, this);
+        allLevelSubView.InitSubView();
+        allLevelSubView.UpdataMapData(area);
     }
 
     private void LoadSpecialViewCallBack(ResSceneNodeExpand handle, SceneAreaConfig area)
