@@ -22,7 +22,7 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
     {
         AddClick(binding.CloseBtn_Image.Node, () => UIManager.Instance.CloseUI(UIInfo.DungeonLevelView));
         AddClick(binding.WorldMapBtn_Image.Node, () => DungeonMapManager.Instance.WorldFirstReq());
-        AddClick(binding.ToCenterBtn_Image.Node, SelfAreaToCenter);
+        AddClick(binding.ToCenterBtn_Image.Node, selfAreaToCenter);
     }
 
     public override void RegistEvent() => Listen(E.OPEN_DUNGEON_WORLD_MAP_VIEW, OpenWorldMap);
@@ -31,18 +31,26 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
     {
         if (DungeonMapManager.Instance.GetSceneAreaByMapid(areaId) is not { } area)
             return;
+        InitAllPoint(area);
+        InitSpecialView(area);
+    }
+
+    private void InitAllPoint(SceneAreaConfig area)
+    {
         binding.LevelName_Text.Value = area.sceneArea_name ?? "";
         UILoadSource<ResSceneNodeExpand>(
             area.resource_path,
             LoadType.TEMPLATE,
             (handle, _) => SpawnLevelItem(handle, area)
         );
+    }
+
+    private void InitSpecialView(SceneAreaConfig area) =>
         UILoadSource<ResSceneNodeExpand>(
             SourceEnum.GetString(SourceEnum.E.DungeonLevelViewOutPutSubView),
             LoadType.TEMPLATE,
             (handle, _) => LoadSpecialViewCallBack(handle, area)
         );
-    }
 
     public override void ResetData()
     {
@@ -77,7 +85,7 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
         dungeonOutPutSubView.UpdateLevelPointData(area);
     }
 
-    private void SelfAreaToCenter()
+    private void selfAreaToCenter()
     {
         OutLogManager.Log("点击了居中按钮");
         var content = binding.ContentLevel_LayoutRect.Node;
