@@ -15,8 +15,6 @@ public sealed class AllLevelSubView : SubViewBase<AllLevelSubView_Binding, ViewL
     private List<DungeonLevelViewPointSubView>? pointSubViewList;
     private List<DungeonLevelViewPointSubView>? miniSubViewList;
 
-    public IReadOnlyList<DungeonLevelViewPointSubView> Points => pointSubViewList ?? [];
-
     public override void InitSubViewBase<TParent, TRoot>(TParent parent, SceneNode obj, TRoot root)
     {
         base.InitSubViewBase(parent, obj, root);
