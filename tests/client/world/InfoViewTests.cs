@@ -52,9 +52,12 @@ public sealed class InfoViewTests : WorldScreen
         Assert.Contains(boss.name!, EngineDriver.ShownTexts);
         var values = MonsterInfoView.CombatValues(boss);
         Assert.Equal(10, values.Count);
-        Assert.Equal((TextEnum.E.MONSTERVIEW_DAMAGEDOWN, boss.damagedown), values[7]);
-        Assert.Equal((TextEnum.E.MONSTERVIEW_ANTICOUNTERATTACK, boss.anticounterattack), values[9]);
+        Assert.Equal((BattleStructManager.PROPERTY_TYPE.property_anticrt, boss.damagedown), values[7]);
+        Assert.Equal((BattleStructManager.PROPERTY_TYPE.property_antidr, boss.anticounterattack), values[9]);
         Assert.Contains("减伤", EngineDriver.ShownTexts);
+        // Only the ten keys have a label.
+        Assert.Equal("减伤", MonsterInfoView.GetAttrNameString(BattleStructManager.PROPERTY_TYPE.property_anticrt));
+        Assert.Equal("", MonsterInfoView.GetAttrNameString(BattleStructManager.PROPERTY_TYPE.property_maxhp));
         var skills = boss.SkillList!.Select(id => TableData.GetBattleSkillConfigById(id)!).ToList();
         Assert.All(skills, skill => Assert.Contains(skill.name!, EngineDriver.ShownTexts));
         var icons = skills.Select(skill => skill.icon).Order().ToList();

@@ -70,6 +70,29 @@ public sealed class MapViewTests : WorldScreen
     }
 
     [Fact]
+    public void An_areas_map_let_go_on_close_leaves_nothing_behind_for_the_next_area()
+    {
+        Game.Open(UIInfo.DungeonLevelView, 1u, 2u);
+        Game.Wait(0.5);
+        UIManager.Instance.CloseUI(UIInfo.DungeonLevelView);
+        Game.Wait(0.3);
+
+        Game.Open(UIInfo.DungeonLevelView, 2u, 1u);
+        Game.Wait(0.5);
+        var points = DungeonMapManager.Instance.GetPointListByMapId(2)!;
+        Assert.Equal(points.Count, DungeonMapManager.Instance.AllPointPos!.Count);
+        // A point answers with its own area's row, not one of the map shown before.
+        Game.Click("LevelRoot/1");
+        Game.Wait(0.5);
+        Assert.True(Views.IsOpenUI(UIInfo.LevelInfoTipView));
+        Assert.Contains(points[0].scenePoint_name!, EngineDriver.ShownTexts);
+        Assert.DoesNotContain(
+            DungeonMapManager.Instance.GetPointListByMapId(1)![0].scenePoint_name!,
+            EngineDriver.ShownTexts
+        );
+    }
+
+    [Fact]
     public void An_areas_map_lists_what_the_area_yields_and_switches_to_its_pets()
     {
         Game.Open(UIInfo.DungeonLevelView, 2u, 1u);

@@ -76,8 +76,13 @@ public sealed class LevelInfoTipViewMonsterSubView : SubViewBase<LevelInfoTipVie
 {
     private MonsterConfig? monster;
 
-    public override void RegistUIEvent() =>
-        AddClick(binding.MonsIcon_Image.Node, () => PopUpManager.Instance.ShowMessage(monster?.name ?? ""));
+    public override void RegistUIEvent() => AddClick(binding.MonsIcon_Image.Node, OnClickMonster);
+
+    private void OnClickMonster()
+    {
+        OutLogManager.Log("你点击了 boos" + monster?.name);
+        PopUpManager.Instance.ShowMessage(monster?.name ?? "");
+    }
 
     public override void UpdateData(int index, object? data, object? param)
     {

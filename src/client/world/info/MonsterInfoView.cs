@@ -1,4 +1,5 @@
 using System.Globalization;
+using static CManager.BattleStructManager;
 using static UIDefine;
 
 namespace CView;
@@ -8,6 +9,7 @@ public sealed class MonsterInfoView : ViewBase<MonsterInfoView_Binding>
 {
     private static readonly GridLayout Values = new(Lanes: 5, ItemSize: 172, PaddingBefore: 0, PaddingAfter: 0);
 
+    private Structs.TeamInfo? teamInfo;
     private ScenePointConfig? CurPointCfg;
 
     public override void RegistUIEvent() =>
@@ -15,9 +17,16 @@ public sealed class MonsterInfoView : ViewBase<MonsterInfoView_Binding>
 
     public override void InitData()
     {
-        if (TeamManager.Instance.Team is not null)
+        // Without a team the view keeps the point it showed last.
+        teamInfo = TeamManager.Instance.Team;
+        if (teamInfo is not null)
             CurPointCfg = DungeonMapManager.Instance.GetTeamCurPoint();
-        if (CurPointCfg is not { } point || TableData.GetMonsterConfigById(point.boss_id) is not { } boss)
+        InitDetialView(CurPointCfg);
+    }
+
+    private void InitDetialView(ScenePointConfig? point)
+    {
+        if (point is null || TableData.GetMonsterConfigById(point.boss_id) is not { } boss)
             return;
         binding.MonsterName_Text.Value = boss.name ?? "";
         binding.MonsterLevel_Text.Value = string.Format(CultureInfo.InvariantCulture, "LV.{0}", boss.level);
@@ -32,20 +41,40 @@ public sealed class MonsterInfoView : ViewBase<MonsterInfoView_Binding>
         InitListView<MonsterInfoViewSkillSubView>(binding.SkillList_ListView, boss.SkillList ?? [], this, this);
     }
 
-    /// <summary>The ten values in their order, each under its label.</summary>
-    public static List<(TextEnum.E Label, int Value)> CombatValues(MonsterConfig boss) =>
+    private static readonly (PROPERTY_TYPE Key, TextEnum.E Label)[] Labels =
+    [
+        (PROPERTY_TYPE.property_hp, TextEnum.E.MONSTERVIEW_HP),
+        (PROPERTY_TYPE.property_atk, TextEnum.E.MONSTERVIEW_ATK),
+        (PROPERTY_TYPE.property_def, TextEnum.E.MONSTERVIEW_DEF),
+        (PROPERTY_TYPE.property_speed, TextEnum.E.MONSTERVIEW_SPEED),
+        (PROPERTY_TYPE.property_hit, TextEnum.E.MONSTERVIEW_HIT),
+        (PROPERTY_TYPE.property_evd, TextEnum.E.MONSTERVIEW_EVD),
+        (PROPERTY_TYPE.property_crt, TextEnum.E.MONSTERVIEW_CRT),
+        (PROPERTY_TYPE.property_anticrt, TextEnum.E.MONSTERVIEW_DAMAGEDOWN),
+        (PROPERTY_TYPE.property_dr, TextEnum.E.MONSTERVIEW_DR),
+        (PROPERTY_TYPE.property_antidr, TextEnum.E.MONSTERVIEW_ANTICOUNTERATTACK),
+    ];
+
+    /// <summary>The ten values in their order, each under its attribute key.</summary>
+    public static List<(PROPERTY_TYPE Key, int Value)> CombatValues(MonsterConfig boss) =>
         [
-            (TextEnum.E.MONSTERVIEW_HP, boss.hp),
-            (TextEnum.E.MONSTERVIEW_ATK, boss.atk),
-            (TextEnum.E.MONSTERVIEW_DEF, boss.def),
-            (TextEnum.E.MONSTERVIEW_SPEED, boss.speed),
-            (TextEnum.E.MONSTERVIEW_HIT, boss.hit),
-            (TextEnum.E.MONSTERVIEW_EVD, boss.evd),
-            (TextEnum.E.MONSTERVIEW_CRT, boss.crt),
-            (TextEnum.E.MONSTERVIEW_DAMAGEDOWN, boss.damagedown),
-            (TextEnum.E.MONSTERVIEW_DR, boss.dr),
-            (TextEnum.E.MONSTERVIEW_ANTICOUNTERATTACK, boss.anticounterattack),
+            (PROPERTY_TYPE.property_hp, boss.hp),
+            (PROPERTY_TYPE.property_atk, boss.atk),
+            (PROPERTY_TYPE.property_def, boss.def),
+            (PROPERTY_TYPE.property_speed, boss.speed),
+            (PROPERTY_TYPE.property_hit, boss.hit),
+            (PROPERTY_TYPE.property_evd, boss.evd),
+            (PROPERTY_TYPE.property_crt, boss.crt),
+            (PROPERTY_TYPE.property_anticrt, boss.damagedown),
+            (PROPERTY_TYPE.property_dr, boss.dr),
+            (PROPERTY_TYPE.property_antidr, boss.anticounterattack),
         ];
+
+    /// <summary>The label of one of the ten keys; any other key has none.</summary>
+    public static string GetAttrNameString(PROPERTY_TYPE key) =>
+        Array.FindIndex(Labels, pair => pair.Key == key) is var at and >= 0
+            ? LocalizationManager.Instance.GetLocalizationStrByCode(Labels[at].Label)
+            : "";
 }
 
 /// <summary>One combat value.</summary>
@@ -53,9 +82,9 @@ public sealed class MonsterInfoViewAttributeSubView : SubViewBase<MonsterInfoVie
 {
     public override void UpdateData(int index, object? data, object? param)
     {
-        if (data is not (TextEnum.E label, int value))
+        if (data is not (PROPERTY_TYPE key, int value))
             return;
-        binding.AttrName_Text.Value = LocalizationManager.Instance.GetLocalizationStrByCode(label);
+        binding.AttrName_Text.Value = MonsterInfoView.GetAttrNameString(key);
         binding.AttrValue_Text.Value = value.ToString(CultureInfo.InvariantCulture);
     }
 }

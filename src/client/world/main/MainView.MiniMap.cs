@@ -9,6 +9,7 @@ namespace CView;
 public sealed partial class MainView
 {
     private SceneNode? miniMapObj;
+    private AllLevelSubView? allLevelSubView;
     private ViewBaseSourceInfo? miniMapLoad;
     private int miniMapArea;
 
@@ -51,15 +52,18 @@ public sealed partial class MainView
         loadingArea = 0;
         if (miniMapObj is { } old)
             old.Active = false;
+        allLevelSubView?.RecoverSubView();
         ReleaseSource(previous);
         miniMapObj = map;
         miniMapArea = area;
         map.SetParent(binding.MapImage_Image.Node.Parent);
         (map.LocalScale, map.LocalPosition) = (Vector3.One, Vector3.Zero);
         map.Active = true;
-        DungeonMapManager.Instance.MiniMapPos = MapPoints.PositionsOf(map);
-        MapPoints.HideSidePoints(map, DungeonMapManager.Instance.GetPointListByMapId((uint)area));
-        NotifyManager.Instance.Notify(E.MINIMAP_CHANGE_ARROW_ANGLE);
+        allLevelSubView = new AllLevelSubView();
+        allLevelSubView.InitSubViewBase(this, map, this);
+        allLevelSubView.InitSubView();
+        if (DungeonMapManager.Instance.GetSceneAreaByMapid((uint)area) is { } row)
+            allLevelSubView.InitAllPointViewToMainView(row);
     }
 
     private void ChangeMapArrowAngle()
@@ -117,7 +121,8 @@ public sealed partial class MainView
     /// <summary>The instance itself goes back with the view's loads.</summary>
     private void ReleaseMiniMap()
     {
-        (miniMapObj, miniMapLoad) = (null, null);
+        allLevelSubView?.RecoverSubView();
+        (miniMapObj, miniMapLoad, allLevelSubView) = (null, null, null);
         (miniMapArea, loadingArea) = (0, 0);
     }
 }

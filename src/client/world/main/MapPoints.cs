@@ -6,26 +6,6 @@ namespace CView;
 /// </summary>
 public static class MapPoints
 {
-    public const string LevelRoot = "LevelRoot";
-
-    /// <summary>The local positions of the map's level points, in the order of the point table.</summary>
-    public static List<Vector3> PositionsOf(SceneNode map) =>
-        map.Find(LevelRoot) is { } root ? [.. root.Children.Select(child => child.LocalPosition)] : [];
-
-    /// <summary>
-    /// The minimap shows the main road only: a side point (type 2) is hidden whatever the team has passed. Its place
-    /// is kept, so that the road's positions still count from the first point.
-    /// </summary>
-    public static void HideSidePoints(SceneNode map, IReadOnlyList<ScenePointConfig>? points)
-    {
-        var nodes = map.Find(LevelRoot)?.Children ?? [];
-        if (points is null || nodes.Count != points.Count)
-            return;
-        for (var i = 0; i < nodes.Count; i++)
-            if (points[i].progress_type == 2)
-                nodes[i].Active = false;
-    }
-
     /// <summary>The place of the point with this progress id, which counts from 1.</summary>
     public static Vector3? At(IReadOnlyList<Vector3> positions, int progressId) =>
         progressId >= 1 && progressId <= positions.Count ? positions[progressId - 1] : null;

@@ -9,7 +9,7 @@ namespace CView;
 public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
 {
     private uint areaId;
-    private SceneNode? map;
+    private AllLevelSubView? allLevelSubView;
     private DungeonLevelViewOutPutSubView? dungeonOutPutSubView;
 
     protected override void ReadParameters(object?[] param)
@@ -22,7 +22,7 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
     {
         AddClick(binding.CloseBtn_Image.Node, () => UIManager.Instance.CloseUI(UIInfo.DungeonLevelView));
         AddClick(binding.WorldMapBtn_Image.Node, () => DungeonMapManager.Instance.WorldFirstReq());
-        AddClick(binding.ToCenterBtn_Image.Node, SelfAreaToCenter);
+        AddClick(binding.ToCenterBtn_Image.Node, selfAreaToCenter);
     }
 
     public override void RegistEvent() => Listen(E.OPEN_DUNGEON_WORLD_MAP_VIEW, OpenWorldMap);
@@ -31,34 +31,45 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
     {
         if (DungeonMapManager.Instance.GetSceneAreaByMapid(areaId) is not { } area)
             return;
+        InitAllPoint(area);
+        InitSpecialView(area);
+    }
+
+    private void InitAllPoint(SceneAreaConfig area)
+    {
         binding.LevelName_Text.Value = area.sceneArea_name ?? "";
         UILoadSource<ResSceneNodeExpand>(
             area.resource_path,
             LoadType.TEMPLATE,
             (handle, _) => SpawnLevelItem(handle, area)
         );
+    }
+
+    private void InitSpecialView(SceneAreaConfig area) =>
         UILoadSource<ResSceneNodeExpand>(
             SourceEnum.GetString(SourceEnum.E.DungeonLevelViewOutPutSubView),
             LoadType.TEMPLATE,
             (handle, _) => LoadSpecialViewCallBack(handle, area)
         );
-    }
 
     public override void ResetData()
     {
+        allLevelSubView?.RecoverSubView();
         dungeonOutPutSubView?.RecoverSubView();
-        (map, dungeonOutPutSubView) = (null, null);
+        (allLevelSubView, dungeonOutPutSubView) = (null, null);
     }
 
     private void SpawnLevelItem(ResSceneNodeExpand handle, SceneAreaConfig area)
     {
         if (handle.GetInstanceResSceneNode(this) is not { } instance)
             return;
-        map = instance;
         instance.SetParent(binding.MapLevelRoot_LayoutRect.Node);
         (instance.LocalScale, instance.LocalPosition) = (Vector3.One, Vector3.Zero);
         instance.Active = true;
-        AreaMapPoints.Place(this, instance, area);
+        allLevelSubView = new AllLevelSubView();
+        allLevelSubView.InitSubViewBase(this, instance, this);
+        allLevelSubView.InitSubView();
+        allLevelSubView.UpdataMapData(area);
     }
 
     private void LoadSpecialViewCallBack(ResSceneNodeExpand handle, SceneAreaConfig area)
@@ -74,7 +85,7 @@ public sealed class DungeonLevelView : ViewBase<DungeonLevelView_Binding>
         dungeonOutPutSubView.UpdateLevelPointData(area);
     }
 
-    private void SelfAreaToCenter()
+    private void selfAreaToCenter()
     {
         OutLogManager.Log("点击了居中按钮");
         var content = binding.ContentLevel_LayoutRect.Node;

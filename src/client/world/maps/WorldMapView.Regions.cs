@@ -135,7 +135,9 @@ public sealed class RegoinMapitemSubView : SubViewBase<RegoinMapitemSubView_Bind
 
     public override void RegistUIEvent() => AddClick(binding.RegoinMapitemSubViewBtn_SceneNode, OnClickBtn);
 
-    public override void ResetData() => curConfig = null;
+    public override void ResetData() => RecoverMapViewItem();
+
+    public void RecoverMapViewItem() => curConfig = null;
 
     /// <param name="endsColumn">The last point of its column has no road below it.</param>
     public void InitMapViewItemItem(ScenePointConfig point, bool endsColumn)

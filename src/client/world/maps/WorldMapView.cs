@@ -15,7 +15,7 @@ public sealed partial class WorldMapView : ViewBase<WorldMapView_Binding>
 
     public override void RegistUIEvent()
     {
-        AddClick(binding.ToCenterBtn_Image.Node, SelfAreaToCenter);
+        AddClick(binding.ToCenterBtn_Image.Node, selfAreaToCenter);
         AddClick(binding.CloseBtn_Image.Node, OnCloseWorldMapBtn);
         AddClick(binding.MaskBgBtn_Image.Node, () => ShowMaskView(false, 0));
         AddClick(binding.GoBtn_Image.Node, GoToSelected);
@@ -77,7 +77,7 @@ public sealed partial class WorldMapView : ViewBase<WorldMapView_Binding>
     }
 
     /// <summary>Slides the map so that the team's area lies in the middle of the window.</summary>
-    private void SelfAreaToCenter()
+    private void selfAreaToCenter()
     {
         OutLogManager.Log("点击了居中按钮");
         var content = binding.ContentBG_LayoutRect.Node;
@@ -158,7 +158,11 @@ public sealed class MapAreaSubView : SubViewBase<MapAreaSubView_Binding, WorldMa
             OutLogManager.Log("leader == null || point == null");
             return;
         }
-        binding.FirstTeamName_Text.Value = $"{RichText.Literal(leader.Name)},{point.scenePoint_name}";
+        binding.FirstTeamName_Text.Value = string.Format(
+            "{0},{1}",
+            RichText.Literal(leader.Name),
+            point.scenePoint_name
+        );
     }
 
     /// <summary>An area left behind opens at its last point, the team's own at its point, one ahead at its first.</summary>
