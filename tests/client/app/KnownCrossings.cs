@@ -29,12 +29,6 @@ internal static class KnownCrossings
         "engine/text/Text.Mesh.cs -> engine/ui",
         "engine/text/Text.Writing.cs -> engine/ui",
         "engine/text/Text.cs -> engine/ui",
-        // The constants live in start-up, above the helpers.
-        "client/framework/helpers/CommonFun.Geometry.cs -> client/framework/startup",
-        // Resources and the store ask start-up for the managers' root and the constants.
-        "client/framework/resources/SourceManager.cs -> client/framework/startup",
-        "client/framework/resources/bundles/ABLoadManager.cs -> client/framework/startup",
-        "client/framework/storage/LocalStorageManager.cs -> client/framework/startup",
         // Actors, controls and the stage call the flow's singletons and each other.
         "client/battle/actors/BattleActorLife.cs -> client/battle/controls",
         "client/battle/actors/BattlePlayer.cs -> client/battle/controls",
