@@ -8,15 +8,10 @@ internal static class KnownCrossings
 {
     public static readonly string[] All =
     [
-        // A new window size empties the glyph atlas from the bottom floor.
-        "engine/platform/Screen.cs -> engine/text",
         // A frame's list names the world's frame, the UI's pictures and the glyphs that it draws.
         "engine/rendering/DrawList.cs -> engine/text",
         "engine/rendering/DrawList.cs -> engine/ui",
         "engine/rendering/DrawList.cs -> engine/world",
-        // A bundle knows which kind is a template, and unloading finds the pictures that graphics show.
-        "engine/resources/AssetBundle.cs -> engine/templates",
-        "engine/resources/Resources.Pictures.cs -> engine/ui",
         // A node carries the UI's layout and follows, and scenes open models and templates themselves.
         "engine/scene/SceneNode.Components.cs -> engine/ui",
         "engine/scene/SceneNode.Copy.cs -> engine/ui",
