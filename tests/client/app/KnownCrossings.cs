@@ -20,10 +20,6 @@ internal static class KnownCrossings
         "engine/scene/Scenes.Loading.cs -> engine/resources",
         "engine/scene/Scenes.Loading.cs -> engine/templates",
         "engine/scene/Scenes.Loading.cs -> engine/world",
-        // Text is a UI graphic, while the UI's input field holds text.
-        "engine/text/Text.Mesh.cs -> engine/ui",
-        "engine/text/Text.Writing.cs -> engine/ui",
-        "engine/text/Text.cs -> engine/ui",
         // Actors, controls and the stage call the flow's singletons and each other.
         "client/battle/actors/BattleActorLife.cs -> client/battle/controls",
         "client/battle/actors/BattlePlayer.cs -> client/battle/controls",
