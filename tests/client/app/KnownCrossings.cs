@@ -12,11 +12,6 @@ internal static class KnownCrossings
         "engine/rendering/DrawList.cs -> engine/text",
         "engine/rendering/DrawList.cs -> engine/ui",
         "engine/rendering/DrawList.cs -> engine/world",
-        // A node carries the UI's layout and follows.
-        "engine/scene/SceneNode.Components.cs -> engine/ui",
-        "engine/scene/SceneNode.Copy.cs -> engine/ui",
-        "engine/scene/SceneNode.Transform.cs -> engine/ui",
-        "engine/scene/SceneNode.cs -> engine/ui",
         // Actors, controls and the stage call the flow's singletons and each other.
         "client/battle/actors/BattleActorLife.cs -> client/battle/controls",
         "client/battle/actors/BattlePlayer.cs -> client/battle/controls",
