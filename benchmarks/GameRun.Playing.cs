@@ -35,7 +35,7 @@ internal sealed partial class GameRun
     private static void Click(SceneNode node)
     {
         Input.Press(node.Rect!.WorldBounds.Center);
-        Input.Release(node.Rect.WorldBounds.Center);
+        Input.Release(node.Rect!.WorldBounds.Center);
     }
 
     /// <summary>Draws only now and then, which is enough to take every picture to the graphics driver.</summary>

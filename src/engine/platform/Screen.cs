@@ -36,7 +36,6 @@ public static class Screen
         Scale = Math.Min(PixelSize.X / ReferenceSize.X, PixelSize.Y / ReferenceSize.Y);
         // The division may come out a hair short.
         Size = Vector2.Max(PixelSize / Scale, ReferenceSize);
-        GlyphAtlas.Clear();
         Resized?.Invoke();
     }
 }

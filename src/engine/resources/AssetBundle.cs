@@ -68,7 +68,7 @@ public sealed class AssetBundle : IContentSource
     private T? LoadAsset<T>(string path)
         where T : Asset
     {
-        if (EntryOf(path + (typeof(T) == typeof(Template) ? ".xml" : ".png")) is null)
+        if (EntryOf(path + Resources.BundleEndingOf(typeof(T))) is null)
         {
             Log.Error($"{typeof(T).Name} '{path}' is not in the bundle '{name}'");
             return null;

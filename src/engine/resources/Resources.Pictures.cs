@@ -94,7 +94,7 @@ public static partial class Resources
     {
         for (var i = 0; i < nodes.Count; i++)
         {
-            if (nodes[i].Get<Graphic>()?.Picture is { } texture)
+            if (nodes[i].Get<IShowsPicture>()?.Picture is { } texture)
                 InUse.Add(texture);
             FindTexturesOf(nodes[i].Children);
         }

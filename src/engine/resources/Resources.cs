@@ -18,6 +18,9 @@ public static partial class Resources
             ContentFiles.ReadText(path + ".txt") is { } text ? new TextAsset(path, text) : null,
     };
 
+    // A kind's file in a bundle, by its ending; a picture unless the kind says otherwise.
+    private static readonly ConcurrentDictionary<Type, string> BundleEndings = [];
+
     static Resources() =>
         Statics.OnReset(() =>
         {
@@ -56,8 +59,21 @@ public static partial class Resources
     }
 
     /// <summary>For an asset kind's static constructor, which runs before the first load of its kind.</summary>
-    internal static void Register<T>(Func<string, T?> read)
-        where T : Asset => Readers[typeof(T)] = read;
+    /// <param name="bundleEnding">The ending of the kind's file inside a bundle, when it is not a picture.</param>
+    internal static void Register<T>(Func<string, T?> read, string? bundleEnding = null)
+        where T : Asset
+    {
+        Readers[typeof(T)] = read;
+        if (bundleEnding is not null)
+            BundleEndings[typeof(T)] = bundleEnding;
+    }
+
+    /// <summary>The ending of a kind's file inside a bundle.</summary>
+    internal static string BundleEndingOf(Type kind)
+    {
+        RuntimeHelpers.RunClassConstructor(kind.TypeHandle);
+        return BundleEndings.GetValueOrDefault(kind, ".png");
+    }
 
     /// <summary>A damaged file, as a reader reports it; a kind with faults of its own reports them as one of these.</summary>
     internal static bool IsDamage(Exception e) =>

@@ -9,8 +9,8 @@ public sealed partial class SceneNode
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>The node's layout rectangle, if it is part of the UI.</summary>
-    public LayoutRect? Rect { get; private set; }
+    /// <summary>The node's layout, if it is part of the UI.</summary>
+    public NodeLayout? Layout { get; private set; }
 
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -21,7 +21,7 @@ public sealed partial class SceneNode
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         components.Add(component);
-        Rect ??= component as LayoutRect;
+        Layout ??= component as NodeLayout;
         component.AttachTo(this);
         component.Synchronize();
         return component;
@@ -66,8 +66,8 @@ public sealed partial class SceneNode
     internal void Detach(Component component)
     {
         components.Remove(component);
-        if (Rect == component)
-            Rect = null;
+        if (Layout == component)
+            Layout = null;
     }
 
     internal void NotifyRectChanged()

@@ -37,8 +37,8 @@ public sealed partial class SceneNode
         {
             // A widget that comes before the rectangle has added one already.
             copies[component] =
-                component == Rect
-                    ? copy.GetOrAdd<LayoutRect>()
+                component == Layout && copy.Layout is { } added
+                    ? added
                     : copy.Add((Component)Activator.CreateInstance(component.GetType())!);
         }
         foreach (var child in children)

@@ -14,7 +14,7 @@ public sealed partial class SceneNode
         set
         {
             PlaceAt(value);
-            Rect?.FollowNode();
+            Layout?.FollowNode();
         }
     }
 

@@ -145,7 +145,7 @@ public sealed partial class SceneNode
         (Parent, rootOf) = (parent, parent is null ? sceneOfRoot : null);
         Siblings.Add(this);
         MarkMoved();
-        Rect?.Refresh();
+        Layout?.Refresh();
         RefreshActivity();
         parent?.NotifyChildrenChanged();
     }

@@ -3,6 +3,12 @@ namespace TwinTales.Engine;
 public static partial class Scenes
 {
     /// <summary>
+    /// Reads a scene's file, off the main thread, into what builds its nodes on the main thread; null when there is no
+    /// such file. The room that knows the file kinds fills it as the engine loads.
+    /// </summary>
+    internal static Func<string, Action<Scene>?>? ReadScene { get; set; }
+
+    /// <summary>
     /// Adds the scene of a model file, with its cameras and lights, or else of a template's children; it is named after
     /// the last part of the path.
     /// </summary>
@@ -11,14 +17,8 @@ public static partial class Scenes
         var load = new SceneLoad();
         Background.Run(() =>
         {
-            if (ContentFiles.Exists(path + ".glb"))
-            {
-                var model = Resources.Borrow<Model>(path);
-                Background.Post(() => load.Finish(model is null ? null : Open(model)));
-                return;
-            }
-            var template = Resources.Borrow<Template>(path);
-            Background.Post(() => load.Finish(template is null ? null : Open(template)));
+            var build = ReadScene?.Invoke(path);
+            Background.Post(() => load.Finish(build is null ? null : Open(path, build)));
         });
         return load;
     }
@@ -47,22 +47,11 @@ public static partial class Scenes
         return unload;
     }
 
-    private static Scene Open(Model model)
+    private static Scene Open(string path, Action<Scene> build)
     {
-        var scene = new Scene(model.Name);
+        var scene = new Scene(path[(path.LastIndexOf('/') + 1)..]);
         Loaded.Add(scene);
-        model.Instantiate().MoveTo(null, scene);
-        return scene;
-    }
-
-    private static Scene Open(Template template)
-    {
-        var scene = new Scene(template.Name);
-        Loaded.Add(scene);
-        var holder = template.Instantiate(active: false);
-        foreach (var root in holder.Children.ToArray())
-            root.MoveTo(null, scene);
-        holder.Destroy();
+        build(scene);
         return scene;
     }
 }

@@ -14,17 +14,20 @@ public sealed class Template : Asset
     static Template()
     {
         Statics.OnReset(Documents.Clear);
-        Resources.Register(static path =>
-        {
-            try
+        Resources.Register(
+            static path =>
             {
-                return Read(path);
-            }
-            catch (TemplateException e)
-            {
-                throw new InvalidDataException(e.Message, e);
-            }
-        });
+                try
+                {
+                    return Read(path);
+                }
+                catch (TemplateException e)
+                {
+                    throw new InvalidDataException(e.Message, e);
+                }
+            },
+            bundleEnding: ".xml"
+        );
     }
 
     private Template(string path, TemplateElement root)

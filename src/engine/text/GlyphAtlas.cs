@@ -11,26 +11,50 @@ internal static class GlyphAtlas
     private static Texture? texture;
     private static SKPointI next;
     private static int rowHeight;
+    private static float filledAt;
 
     static GlyphAtlas() => Statics.OnReset(Clear);
 
     /// <summary>Changes whenever the glyphs handed out before are gone.</summary>
-    public static int Version { get; private set; }
+    public static int Version
+    {
+        get
+        {
+            FollowScale();
+            return field;
+        }
+        private set;
+    }
 
-    public static Texture Texture => texture ??= CreateTexture();
+    public static Texture Texture
+    {
+        get
+        {
+            FollowScale();
+            return texture ??= CreateTexture();
+        }
+    }
 
     public static void Clear()
     {
         texture?.Free();
         Glyphs.Clear();
-        (texture, next, rowHeight) = (null, default, 0);
+        (texture, next, rowHeight, filledAt) = (null, default, 0, Screen.Scale);
         Version++;
+    }
+
+    // Glyphs are drawn at the window's real scale, so a new scale makes every one of them wrong.
+    private static void FollowScale()
+    {
+        if (filledAt != Screen.Scale)
+            Clear();
     }
 
     /// <param name="outline">How far the shape is grown on every side.</param>
     /// <returns>The quad in pixels from the pen, y upward; an empty one for a character without ink.</returns>
     public static (Rect Box, Rect Uv) Get(Font font, int codePoint, float pixelSize, float outline)
     {
+        FollowScale();
         var key = (font, codePoint, pixelSize, outline);
         if (Glyphs.TryGetValue(key, out var known))
             return known;

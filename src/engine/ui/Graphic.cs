@@ -1,7 +1,7 @@
 namespace TwinTales.Engine;
 
 /// <summary>Something that is drawn in a rectangle and can be hit by the pointer. A node has at most one.</summary>
-public abstract class Graphic : UiComponent
+public abstract class Graphic : UiComponent, IShowsPicture
 {
     private readonly CanvasMesh mesh = new();
     private bool isMeshCurrent;

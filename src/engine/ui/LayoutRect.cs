@@ -1,7 +1,7 @@
 namespace TwinTales.Engine;
 
 /// <summary>A node's rectangle, held to its parent's by two anchors. Y is upward.</summary>
-public sealed class LayoutRect : Component
+public sealed class LayoutRect : NodeLayout
 {
     private static readonly Vector2 Middle = new(0.5f);
 
@@ -99,9 +99,9 @@ public sealed class LayoutRect : Component
 
     protected override void OnAttach() => Refresh();
 
-    internal void FollowNode() => anchoredPosition = Node.LocalPosition.AsVector2() - AnchorPoint;
+    internal override void FollowNode() => anchoredPosition = Node.LocalPosition.AsVector2() - AnchorPoint;
 
-    internal void Refresh()
+    internal override void Refresh()
     {
         Node.PlaceAt(new(AnchorPoint + anchoredPosition, Node.LocalPosition.Z));
         var size = AnchorSpan + SizeDelta;

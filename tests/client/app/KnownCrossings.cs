@@ -8,33 +8,10 @@ internal static class KnownCrossings
 {
     public static readonly string[] All =
     [
-        // A new window size empties the glyph atlas from the bottom floor.
-        "engine/platform/Screen.cs -> engine/text",
         // A frame's list names the world's frame, the UI's pictures and the glyphs that it draws.
         "engine/rendering/DrawList.cs -> engine/text",
         "engine/rendering/DrawList.cs -> engine/ui",
         "engine/rendering/DrawList.cs -> engine/world",
-        // A bundle knows which kind is a template, and unloading finds the pictures that graphics show.
-        "engine/resources/AssetBundle.cs -> engine/templates",
-        "engine/resources/Resources.Pictures.cs -> engine/ui",
-        // A node carries the UI's layout and follows, and scenes open models and templates themselves.
-        "engine/scene/SceneNode.Components.cs -> engine/ui",
-        "engine/scene/SceneNode.Copy.cs -> engine/ui",
-        "engine/scene/SceneNode.Transform.cs -> engine/ui",
-        "engine/scene/SceneNode.cs -> engine/ui",
-        "engine/scene/Scenes.Loading.cs -> engine/resources",
-        "engine/scene/Scenes.Loading.cs -> engine/templates",
-        "engine/scene/Scenes.Loading.cs -> engine/world",
-        // Text is a UI graphic, while the UI's input field holds text.
-        "engine/text/Text.Mesh.cs -> engine/ui",
-        "engine/text/Text.Writing.cs -> engine/ui",
-        "engine/text/Text.cs -> engine/ui",
-        // The constants live in start-up, above the helpers.
-        "client/framework/helpers/CommonFun.Geometry.cs -> client/framework/startup",
-        // Resources and the store ask start-up for the managers' root and the constants.
-        "client/framework/resources/SourceManager.cs -> client/framework/startup",
-        "client/framework/resources/bundles/ABLoadManager.cs -> client/framework/startup",
-        "client/framework/storage/LocalStorageManager.cs -> client/framework/startup",
         // Actors, controls and the stage call the flow's singletons and each other.
         "client/battle/actors/BattleActorLife.cs -> client/battle/controls",
         "client/battle/actors/BattlePlayer.cs -> client/battle/controls",

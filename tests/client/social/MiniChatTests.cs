@@ -96,7 +96,7 @@ public sealed class MiniChatTests : IDisposable
         game.Click(arrow);
         Assert.Equal(0f, arrow.LocalEulerAngles.Z, 3);
         Assert.Equal((-29.45f, 180f), (arrow.Rect!.AnchoredPosition.Y, Height()));
-        Assert.Equal(-27.9f, arrow.Rect.AnchoredPosition.X, 3);
+        Assert.Equal(-27.9f, arrow.Rect!.AnchoredPosition.X, 3);
 
         float Height() => mini.binding.LoopList_SceneNode.Rect!.Size.Y;
     }

@@ -154,7 +154,7 @@ public class ViewBaseTests : ViewTest
 
         Game.Drag(target.Rect!.WorldBounds.Center, new(60, 0), seconds: 0);
         view.IsActivity = false;
-        Game.Drag(target.Rect.WorldBounds.Center, new(60, 0), seconds: 0);
+        Game.Drag(target.Rect!.WorldBounds.Center, new(60, 0), seconds: 0);
 
         Assert.Equal(["BeginDrag", "Drag", "EndDrag"], view.Steps);
         Assert.Equal(0, target.Get<EventTrigger>()!.Count);

@@ -16,7 +16,7 @@ public sealed class LayoutTests : EngineFixture
         AssertNear(new(200, -100), child.Rect!.AnchoredPosition);
 
         child.Position = new(660, 740, 0);
-        AssertNear(Vector2.Zero, child.Rect.AnchoredPosition);
+        AssertNear(Vector2.Zero, child.Rect!.AnchoredPosition);
 
         child.Parent!.Rect!.Size = new(600, 200);
         AssertNear(new(-300, 100, 0), child.LocalPosition);

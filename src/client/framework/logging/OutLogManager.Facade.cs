@@ -17,6 +17,21 @@ public sealed partial class OutLogManager
 
     public static void LogCustom(object? message, object? context = null) => Log(message, context);
 
+    /// <summary>Runs a step; if it throws, logs an error and gives false.</summary>
+    internal static bool TryRun(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogError(e);
+            return false;
+        }
+    }
+
     // The lines of every fight repeat, so a short line made once is kept and written again as it is. Long lines, such
     // as a report's, are one-off and never kept, and the table stops taking lines once full, so it cannot grow for ever.
     private const int KeptLines = 512;

@@ -9,6 +9,9 @@ public sealed class SourceManager : Singleton<SourceManager>
 
     private TimerManager.TimerStateInfo? timer;
 
+    /// <summary>Where resources come from, as start-up says before it brings the loaders up.</summary>
+    public SOURCE_TYPE SourceType { get; internal set; }
+
     /// <summary>The hidden parent of the template instances that wait to be used again.</summary>
     public SceneNode? Pool { get; private set; }
 
@@ -43,7 +46,7 @@ public sealed class SourceManager : Singleton<SourceManager>
         params object[] param
     )
         where T : ResExpandBase =>
-        GameManager.Instance.SourceType == SOURCE_TYPE.BUNDLE
+        SourceType == SOURCE_TYPE.BUNDLE
             ? ABLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param)
             : ResLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param);
 

@@ -57,6 +57,7 @@ public sealed class GameManager : Singleton<GameManager>
         AppSplash = splash as SceneNode;
         clientMode = CLIENT_MODE.DEBUG;
         sourceType = source;
+        SourceManager.Instance.SourceType = source;
 
         TimerManager.Instance.InitManager();
         OutLogManager.Instance.InitManager();
@@ -119,17 +120,5 @@ public sealed class GameManager : Singleton<GameManager>
     public void OnLateFrame() => TimerManager.Instance.RunLateTimers();
 
     /// <summary>Runs a step; if it throws, logs an error and gives false.</summary>
-    internal static bool TryRun(Action step)
-    {
-        try
-        {
-            step();
-            return true;
-        }
-        catch (Exception e)
-        {
-            OutLogManager.LogError(e);
-            return false;
-        }
-    }
+    internal static bool TryRun(Action step) => OutLogManager.TryRun(step);
 }

@@ -26,25 +26,12 @@ public sealed class ServerListViewTabSubView : SubViewBase<ServerListViewTabSubV
 }
 
 /// <summary>A server, with its state, its label and the account's role on it.</summary>
-public sealed class ServerListViewServerSubView : SubViewBase<ServerListViewServerSubView_Binding, ServerListView>
+public sealed class ServerListViewServerSubView : ServerChoiceSubView<ServerListViewServerSubView_Binding>
 {
-    private LoginManager.ServerData? server;
+    protected override SceneNode ClickTarget => binding.Bg_Image.Node;
 
-    public override void RegistUIEvent() =>
-        AddClick(
-            binding.Bg_Image.Node,
-            () =>
-            {
-                if (server is not null)
-                    parentView.ChooseServer(server);
-            }
-        );
-
-    public override void UpdateData(int index, object? data, object? param)
+    protected override void Show(LoginManager.ServerData shown)
     {
-        if (data is not LoginManager.ServerData shown)
-            return;
-        server = shown;
         binding.Name_Text.Value = shown.name ?? "";
         ServerStates.LoadIcon(parentView, binding.State_Image, shown.state);
         ShowLabel(shown.flag);
@@ -80,25 +67,12 @@ public sealed class ServerListViewServerSubView : SubViewBase<ServerListViewServ
 }
 
 /// <summary>A server that the account played on, with its role there.</summary>
-public sealed class ServerListViewMyRoleSubView : SubViewBase<ServerListViewMyRoleSubView_Binding, ServerListView>
+public sealed class ServerListViewMyRoleSubView : ServerChoiceSubView<ServerListViewMyRoleSubView_Binding>
 {
-    private LoginManager.ServerData? server;
+    protected override SceneNode ClickTarget => binding.Bg_Image.Node;
 
-    public override void RegistUIEvent() =>
-        AddClick(
-            binding.Bg_Image.Node,
-            () =>
-            {
-                if (server is not null)
-                    parentView.ChooseServer(server);
-            }
-        );
-
-    public override void UpdateData(int index, object? data, object? param)
+    protected override void Show(LoginManager.ServerData shown)
     {
-        if (data is not LoginManager.ServerData shown)
-            return;
-        server = shown;
         var card = new RoleCard(
             binding.ServerName_Text,
             binding.State_Image,

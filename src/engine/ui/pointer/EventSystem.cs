@@ -19,7 +19,7 @@ public sealed class EventSystem : Component
     public static EventSystem? Current { get; private set; }
 
     /// <summary>The field that typing goes to.</summary>
-    public InputField? Focused { get; internal set; }
+    internal ITextEntry? Focused { get; set; }
 
     protected override void OnEnable() => Current = this;
 

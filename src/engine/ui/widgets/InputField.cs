@@ -4,7 +4,7 @@ using System.Text;
 namespace TwinTales.Engine;
 
 /// <summary>One line of typed text. Its label, a left-aligned text, slides inside its own parent to follow the caret.</summary>
-public sealed class InputField : UiComponent, IPointerHandler
+public sealed class InputField : UiComponent, IPointerHandler, ITextEntry
 {
     private string text = "";
     private string composition = "";
@@ -43,7 +43,7 @@ public sealed class InputField : UiComponent, IPointerHandler
     /// <summary>Asked for each typed or pasted character, with the text so far and the place; false refuses it.</summary>
     public Func<string, int, Rune, bool>? Accepts { get; set; }
 
-    public bool IsFocused => EventSystem.Current?.Focused == this;
+    public bool IsFocused => ReferenceEquals(EventSystem.Current?.Focused, this);
 
     public void RemoveListeners() => (Changed, Submitted) = (null, null);
 
@@ -80,6 +80,12 @@ public sealed class InputField : UiComponent, IPointerHandler
     protected override void OnDisable() => Blur();
 
     protected internal override void OnLateFrame() => Caret?.Active = IsFocused && (Time.Real - lastEditAt) % 1 < 0.6;
+
+    void ITextEntry.Insert(string typed) => Insert(typed);
+
+    void ITextEntry.Compose(string pending) => Compose(pending);
+
+    void ITextEntry.Edit(EditKey key) => Edit(key);
 
     internal void Compose(string pending)
     {

@@ -17,7 +17,7 @@ public sealed partial class ABLoadManager : Singleton<ABLoadManager>
     {
         base.InitManager();
         timer?.Stop(ref timer);
-        if (GameManager.Instance.SourceType == SOURCE_TYPE.BUNDLE && GameManager.TryRun(ReadRules))
+        if (SourceManager.Instance.SourceType == SOURCE_TYPE.BUNDLE && OutLogManager.TryRun(ReadRules))
             TimerManager.Instance.AddAction(
                 this,
                 TimerCallBack,

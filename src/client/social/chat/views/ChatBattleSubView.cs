@@ -96,7 +96,7 @@ public sealed class ChatBattleSubView : SubViewBase<ChatBattleSubView_Binding>
         var position = binding.LoopList_ScrollPane.NormalizedPosition;
         var rect = binding.LoopList_SceneNode.Rect!;
         rect.Size = new(rect.Size.X, isExpand ? TallHeight : ShortHeight);
-        uiObj.Rect!.Size = new(uiObj.Rect.Size.X, (isExpand ? TallHeight : ShortHeight) + 70);
+        uiObj.Rect!.Size = new(uiObj.Rect!.Size.X, (isExpand ? TallHeight : ShortHeight) + 70);
         binding.btn_SceneNode.LocalEulerAngles = new(0, 0, isExpand ? 180 : 0);
         binding.btn_SceneNode.Rect!.AnchoredPosition = isExpand
             ? new(TallArrow.X, TallArrow.Y)
