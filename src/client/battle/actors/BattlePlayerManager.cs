@@ -129,6 +129,7 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         if (data.isMainPlayer)
             BattleMainPlayer = actor;
         AllBattlePlayer[data.uid] = actor;
+        FitCrowd();
         actor.IBPlayerBloodControl?.AddHeadInfo();
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, (BattlePlayer)actor);
         if (BattleHangManager.Instance.IsHang && AllBattlePlayer.ContainsKey(data.uid))
