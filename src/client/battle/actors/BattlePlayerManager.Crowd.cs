@@ -10,15 +10,4 @@ public sealed partial class BattlePlayerManager
     /// <summary>The share of its size every figure keeps with this many on the stage.</summary>
     public static float CrowdScale(int figures) =>
         figures <= RoomyStage ? 1 : MathF.Max(LeastCrowdScale, MathF.Sqrt((float)RoomyStage / figures));
-
-    // Each arrival or departure sizes every figure anew, so that the figures of one stage always share one size.
-    private void FitCrowd()
-    {
-        var share = CrowdScale(AllBattlePlayer.Count);
-        foreach (var actor in AllBattlePlayer.Values)
-        {
-            if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
-                look.SetCrowdScale(share);
-        }
-    }
 }

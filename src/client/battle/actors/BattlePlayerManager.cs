@@ -151,4 +151,15 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         }
         return false;
     }
+
+    // Each arrival or departure sizes every figure anew, so that the figures of one stage always share one size.
+    private void FitCrowd()
+    {
+        var share = CrowdScale(AllBattlePlayer.Count);
+        foreach (var actor in AllBattlePlayer.Values)
+        {
+            if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
+                look.SetCrowdScale(share);
+        }
+    }
 }
