@@ -40,6 +40,15 @@ public sealed class CrowdTests : BattleFixture
         NotifyManager.Instance.Notify(EventEnum.E.GC_BATTLE_ROUND_REPORT, Busiest(seed));
         Driver.WaitUntil(() => BattleSkillManager.Instance.IsDoBattleSkill, 30);
         Assert.Equal(Five.Length + 8, Players.AllBattlePlayer.Count);
+        // The five walked at their full size; thirteen share a smaller one, each its own model's share of it.
+        Assert.True(BattlePlayerManager.CrowdScale(Five.Length) == 1 && BattlePlayerManager.CrowdScale(13) < 1);
+        foreach (var actor in Players.AllBattlePlayer.Values)
+            if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
+                Assert.Equal(
+                    look.modelScale * BattlePlayerManager.CrowdScale(13),
+                    actor.PlayerModelNode!.LocalScale.X,
+                    0.001f
+                );
         // A station that is not marked taken draws the first attacker to walk into the one who stands there.
         var slots = BattleMapSlotManager.Instance;
         foreach (var actor in Players.AllBattlePlayer.Values)

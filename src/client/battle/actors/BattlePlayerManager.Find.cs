@@ -34,6 +34,7 @@ public sealed partial class BattlePlayerManager
     private void Remove(BattlePlayer actor)
     {
         AllBattlePlayer.Remove(actor.PlayerBaseData.uid);
+        FitCrowd();
         if (BattleMainPlayer == actor)
             BattleMainPlayer = null;
         actor.Recover();

@@ -129,6 +129,7 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         if (data.isMainPlayer)
             BattleMainPlayer = actor;
         AllBattlePlayer[data.uid] = actor;
+        FitCrowd();
         actor.IBPlayerBloodControl?.AddHeadInfo();
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, (BattlePlayer)actor);
         if (BattleHangManager.Instance.IsHang && AllBattlePlayer.ContainsKey(data.uid))
@@ -149,5 +150,16 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
                 return true;
         }
         return false;
+    }
+
+    // Each arrival or departure sizes every figure anew, so that the figures of one stage always share one size.
+    private void FitCrowd()
+    {
+        var share = CrowdScale(AllBattlePlayer.Count);
+        foreach (var actor in AllBattlePlayer.Values)
+        {
+            if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
+                look.SetCrowdScale(share);
+        }
     }
 }

@@ -7,6 +7,11 @@ public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl
 
     public float modelScale { get; private set; } = 1;
 
+    // The share of its size a figure keeps on a crowded stage, and the factor a buff gives it, kept apart so that
+    // either may change without undoing the other.
+    private float crowd = 1;
+    private float buff = 1;
+
     public override void Init(BattlePlayer player)
     {
         base.Init(player);
@@ -28,8 +33,16 @@ public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl
 
     public void SetModelScale(float factor)
     {
+        buff = factor;
         if (PlayerMgr?.PlayerModelNode is { } model)
-            model.LocalScale = new(modelScale * factor);
+            model.LocalScale = new(modelScale * buff * crowd);
+    }
+
+    /// <summary>Sets the share of its size the figure keeps while the stage is crowded.</summary>
+    public void SetCrowdScale(float share)
+    {
+        crowd = share;
+        SetModelScale(buff);
     }
 
     /// <summary>Whether the battle runs in the dormant flat style, whose figures are drawn and animated otherwise.</summary>

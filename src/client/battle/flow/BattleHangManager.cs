@@ -13,7 +13,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
     private const float MemberPoll = 0.5f;
 
     // Where the fight's grid starts, from the camera's centre.
-    private static readonly Vector3 GridFromCamera = new(-7, 0, 25);
+    private static readonly Vector3 GridFromCamera = new(-9, 0, 25);
 
     // Out of sight until every opponent has loaded.
     private static readonly Vector3 Parking = new(10000, 0, 0);

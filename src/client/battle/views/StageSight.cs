@@ -23,13 +23,17 @@ public static class StageSight
         foreach (var (uid, actor) in BattlePlayerManager.Instance.AllBattlePlayer)
         {
             if (
-                actor.PlayerModelNode is { ActiveInScene: true } model
+                !HasFallen(actor)
+                && actor.PlayerModelNode is { ActiveInScene: true } model
                 && Box(camera, model) is { } box
                 && OnScreen(box)
             )
                 into.Add((uid, box));
         }
     }
+
+    private static bool HasFallen(BattlePlayer actor) =>
+        actor.PlayerBaseData.attr.TryGetValue(BattleStructManager.HpKey, out var hp) && hp <= 0;
 
     /// <summary>The screen box of a model's meshes, the shadow under it left out.</summary>
     public static Rect? Box(Camera camera, SceneNode model)
