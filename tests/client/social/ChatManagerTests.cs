@@ -42,6 +42,18 @@ public sealed class ChatManagerTests : IDisposable
         Assert.Equal("a{b<lt>b>{0}", Chat.GetChatText(Line(ChatChannelType.ChatChannelWorld, 2, "a{b<b>{0}"), 60));
     }
 
+    /// <summary>A player's name is marked as a link only where the markup could not show as written.</summary>
+    [Theory]
+    [InlineData("100001", "<hyperlink=100001><color=#4268B1>【100001】</color></hyperlink>")]
+    [InlineData("小 红", "<color=#4268B1>【小 红】</color>")]
+    [InlineData("x<b>", "<color=#4268B1>【x<lt>b>】</color>")]
+    public void A_players_name_in_a_shown_line_is_a_link_named_by_its_parameter(string param, string shown)
+    {
+        var line = Line(ChatChannelType.ChatChannelWorld, sender: 2, "找{0}");
+        line.Data.Add(Link(0, ChatSharedType.ChatSharedRoleName, param));
+        Assert.Equal("找" + shown, Chat.GetTappableChatText(line, 60));
+    }
+
     [Theory]
     [InlineData("ab<hyperlink=1_77>剑</hyperlink><%5><b>c</b>", "ab{0}<%5>c", 1)]
     [InlineData("ab<hyperlink=1_77>剑</hyperlink><%99><b>c</b>", "ab{0}c", 1)]

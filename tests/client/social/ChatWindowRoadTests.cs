@@ -132,6 +132,55 @@ public sealed class ChatWindowRoadTests : OnlineWorld
         Time.Stopped = true;
     }
 
+    [Fact]
+    public void A_tap_on_a_players_link_in_a_shown_line_opens_a_talk_with_them_and_a_link_by_name_is_a_fault()
+    {
+        EnterGame();
+        var b = Other("小红");
+        Time.Stopped = false;
+        Chat.SetChannelType(ChatChannelType.ChatChannelWorld);
+        var view = Driver.Open<ChatView>();
+        var uid = b.Uid.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        b.Say(ChatChannelType.ChatChannelWorld, "找{0}和{1}组队", 0, RoleLink(0, uid), RoleLink(1, "小红"));
+        Until(() => Chat.GetChatList(ChatChannelType.ChatChannelWorld, 0).Count == 1);
+        Driver.Wait(0.3);
+        var label = Driver.Find("MsgText").Get<EmojiText>()!;
+        // The words are the line's own; only the names are tappable, each named as the link the line carries.
+        Assert.Equal(
+            Chat.GetChatText(Chat.GetChatList(ChatChannelType.ChatChannelWorld, 0)[0], 60),
+            label.preferredText
+        );
+        Assert.Equal([uid, "小红"], label.Links.Select(link => link.name));
+        Driver.Screenshot("chat-role-link");
+
+        Driver.ClickAt(ScreenPoint(label, label.Links[1].boxes[0].Center));
+        Assert.Contains(Driver.LogLines, log => log.Contains("超链接错误"));
+        Driver.AllowError("超链接错误");
+        Driver.ClickAt(ScreenPoint(label, new(label.Links[0].boxes[0].Min.X - 40, label.Links[0].boxes[0].Center.Y)));
+        Driver.Wait(0.3);
+        Assert.Equal(ChatChannelType.ChatChannelWorld, view.GetCurrChatChannelType());
+
+        Driver.ClickAt(ScreenPoint(label, label.Links[0].boxes[0].Center));
+        Driver.WaitUntil(() => view.binding.PrivateChatBg_SceneNode.ActiveInScene);
+        Assert.Equal(ChatChannelType.ChatChannelPrivate, view.GetCurrChatChannelType());
+        Assert.Equal([b.Uid], Chat.PrivateChatPlayerList);
+        Time.Stopped = true;
+    }
+
+    private static ChatSharedBasicInfo RoleLink(uint index, string param) =>
+        new()
+        {
+            Index = index,
+            SharedType = ChatSharedType.ChatSharedRoleName,
+            SharedParam = param,
+        };
+
+    private static Vector2 ScreenPoint(EmojiText label, Vector2 local)
+    {
+        var world = label.Node.ToWorld(new(local, 0));
+        return new(world.X, world.Y);
+    }
+
     private static (string, ChatChannelType, ulong) Fields(WC_ChatNotify line) =>
         (line.Content, line.ChannelType, line.TargetUid);
 }

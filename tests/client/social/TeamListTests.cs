@@ -13,13 +13,7 @@ public sealed class TeamListTests : OnlineWorld
     {
         EnterGame();
         var (b, c) = (Other("小红"), Other("小青"));
-        Teams.SendTeamInvite(b.Uid);
-        var invitation = b.Expect(MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
-        b.Send(
-            MessageID.CwTeamReplyInvite,
-            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
-        );
-        Until(() => Teams.GetTeamMemberInfo().Count == 2);
+        JoinMyTeam(b);
         Time.Stopped = false;
         var view = Driver.Open<TeamView>();
         Driver.Click("TabTeamList");
@@ -61,6 +55,64 @@ public sealed class TeamListTests : OnlineWorld
         Assert.Empty(Teams.GetPlayerList());
         Assert.Contains("现在没有其他玩家在线", EngineDriver.ShownTexts);
         Time.Stopped = true;
+    }
+
+    [Fact]
+    public void A_members_pet_shows_its_icon_and_no_level_and_a_member_without_one_shows_none()
+    {
+        EnterGame();
+        var b = Other("小红");
+        JoinMyTeam(b);
+        Time.Stopped = false;
+        Driver.Open<TeamView>();
+        Driver.Wait(0.3);
+
+        // Our server keeps no pets: the change comes as the connection would hand it on.
+        var member = Teams.GetTeamMemberInfo().Single(member => member.Uid == b.Uid).Clone();
+        member.Pet = new() { PetIcon = 3 };
+        ChangeMember(member);
+        var icon = PetIcon("小红");
+        Assert.True(icon.Active);
+        // The record names its icon by number alone; the heads we draw are the classes', so no pet has its own yet.
+        const string path = "ResArt/UI/UISource/Atlas/HeadUI/3";
+        Assert.Contains(Driver.LogLines, log => log.Contains($"'{path}' is missing"));
+        Driver.AllowError(path);
+        Assert.Equal("", icon.Find("PetLv")!.Get<Text>()!.Value);
+
+        member.Pet = null;
+        ChangeMember(member);
+        icon = PetIcon("小红");
+        Assert.False(icon.Active);
+        Assert.Equal("", icon.Find("PetLv")!.Get<Text>()!.Value);
+        Time.Stopped = true;
+    }
+
+    /// <summary>An empty slot keeps what it showed under its cover: the member's slot is the uncovered one.</summary>
+    private static SceneNode PetIcon(string name) =>
+        Shown("TeamViewMyTeamSubView")
+            .Single(cell =>
+                cell.Find("Card/Name")?.Get<Text>()?.Value == name && cell.Find("RecruitBg")?.Active == false
+            )
+            .Find("Card/PetIcon")!;
+
+    private void JoinMyTeam(RemotePlayer b)
+    {
+        Teams.SendTeamInvite(b.Uid);
+        var invitation = b.Expect(MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
+        b.Send(
+            MessageID.CwTeamReplyInvite,
+            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
+        );
+        Until(() => Teams.GetTeamMemberInfo().Count == 2);
+    }
+
+    private void ChangeMember(Structs.TeamMemberInfo member)
+    {
+        NotifyManager.Instance.Notify(
+            CTools.EventEnum.E.WC_TEAM_MEMBER_INFO_CHANGE_NOTIFY,
+            new WC_TeamMemberInfoChangeNotify { MemberInfo = member }
+        );
+        Driver.Wait(0.3);
     }
 
     private static List<SceneNode> Shown(string name) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Common;
 using Game;
 
@@ -8,7 +9,16 @@ using Game;
 public sealed partial class ChatManager
 {
     /// <summary>The line as the chat screens show it, its emoji at the size given.</summary>
-    public string GetChatText(WC_ChatNotify? packet, int emojiSize)
+    public string GetChatText(WC_ChatNotify? packet, int emojiSize) => ShownText(packet, emojiSize, tappable: false);
+
+    /// <summary>
+    /// The same line with each player's name marked as a link to the player, which a label that takes links shows as
+    /// the same words and makes tappable. The link is named by the player's number, the name a tap reports.
+    /// </summary>
+    public string GetTappableChatText(WC_ChatNotify? packet, int emojiSize) =>
+        ShownText(packet, emojiSize, tappable: true);
+
+    private string ShownText(WC_ChatNotify? packet, int emojiSize, bool tappable)
     {
         if (packet is null)
             return "";
@@ -17,11 +27,15 @@ public sealed partial class ChatManager
         {
             if (shared.BasicInfo is not { } link || link.Index >= arguments.Length)
                 continue;
-            if (link.SharedType == ChatSharedType.ChatSharedRoleName)
-                arguments[link.Index] = CommonUIHelp.GetColorTextMessage(
-                    $"【{RichText.Literal(link.SharedParam)}】",
-                    CommonUIHelp.GetRoleNameTextColor()
-                );
+            if (link.SharedType != ChatSharedType.ChatSharedRoleName)
+                continue;
+            var name = CommonUIHelp.GetColorTextMessage(
+                $"【{RichText.Literal(link.SharedParam)}】",
+                CommonUIHelp.GetRoleNameTextColor()
+            );
+            // A parameter that could not stand as a link's name is shown and not made tappable.
+            arguments[link.Index] =
+                tappable && m_LinkNameRegex.IsMatch(link.SharedParam) ? GetLinkStr(link.SharedParam, name) : name;
         }
         var text = Fill(packet.Content, arguments, literal: true);
         if (
@@ -36,6 +50,9 @@ public sealed partial class ChatManager
             emoji => string.Create(CultureInfo.InvariantCulture, $"<size={emojiSize}>{emoji.Value}</size>")
         );
     }
+
+    [GeneratedRegex(@"^[^<>\s]+$")]
+    private static partial Regex m_LinkNameRegex { get; }
 
     /// <summary>The line as an input field takes it: its links gone, its emoji and any other markup as typed.</summary>
     public string GetChatCopyText(WC_ChatNotify? packet) =>

@@ -63,7 +63,7 @@ public sealed class ChatViewMsgItem : SubViewBase<ChatViewMsgItem_Binding, ChatV
         binding.CopyBtn_SceneNode.Active = false;
         m_ChatInfo = chatInfo;
         var text = binding.MsgText_EmojiText;
-        text.Value = ChatManager.Instance.GetChatText(chatInfo, 60);
+        text.Value = ChatManager.Instance.GetTappableChatText(chatInfo, 60);
         // As tall as its lines, so that they start at the bubble's top.
         text.Rect.Size = new(text.Rect.Size.X, text.PreferredHeight);
         var bubble = binding.MsgBg_SceneNode.Rect!;
@@ -149,7 +149,7 @@ public sealed class ChatViewSystemItemSubView : SubViewBase<ChatViewSystemItemSu
         if (ChatManager.Instance.GetChatConfig(chatInfo.ChannelType) is not { } row)
             return;
         binding.ChannelName_Text.Value = row.channel_name ?? "";
-        binding.ChatInfo_EmojiText.Value = ChatManager.Instance.GetChatText(chatInfo, 60);
+        binding.ChatInfo_EmojiText.Value = ChatManager.Instance.GetTappableChatText(chatInfo, 60);
         binding.ChannelBg_Image.Color = CommonUIHelp.HexColorToRGB(
             CommonUIHelp.GetChatChannelColor((int)chatInfo.ChannelType).TrimStart('#')
         );
