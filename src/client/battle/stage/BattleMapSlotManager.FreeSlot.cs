@@ -9,13 +9,8 @@ public sealed partial class BattleMapSlotManager
     public bool FindFreeSlot(int ax, int ay, int bx, int by, out int x, out int y)
     {
         (x, y) = (0, 0);
-        if (!IsActivity)
+        if (!Ready())
             return false;
-        if (inSlotList is null)
-        {
-            slotStore.Clear();
-            inSlotList = slotStore;
-        }
         // Every step of every approach asks, so the cells are gathered on the stack.
         Span<(int X, int Y)> free = stackalloc (int, int)[Around.Length];
         var freeCount = 0;
@@ -71,13 +66,8 @@ public sealed partial class BattleMapSlotManager
     public bool FindSideSlot(int ax, int ay, int bx, int by, out int x, out int y)
     {
         (x, y) = (0, 0);
-        if (!IsActivity)
+        if (!Ready())
             return false;
-        if (inSlotList is null)
-        {
-            slotStore.Clear();
-            inSlotList = slotStore;
-        }
         if (ay == by && Math.Abs(ax - bx) == 1)
             return true;
         var near = ax <= bx ? -1 : 1;
@@ -119,5 +109,18 @@ public sealed partial class BattleMapSlotManager
                 best = i;
         }
         return best;
+    }
+
+    // Asked before the stage has placed anyone, the slots start empty.
+    private bool Ready()
+    {
+        if (!IsActivity)
+            return false;
+        if (inSlotList is null)
+        {
+            slotStore.Clear();
+            inSlotList = slotStore;
+        }
+        return true;
     }
 }
