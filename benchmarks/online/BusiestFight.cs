@@ -4,6 +4,7 @@ using CTools;
 using CView;
 using Structs;
 using TwinTales.Server.Rules;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Benchmarks;
 

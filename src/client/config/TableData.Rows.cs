@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using TwinTales.Tables;
 
 public static partial class TableData
 {

@@ -1,4 +1,5 @@
 using System.Text;
+using TwinTales.Tables;
 
 /// <summary>
 /// The configuration tables. They load once, at start-up, and nobody may read them before that has called back; from then

@@ -1,5 +1,6 @@
 using Game;
 using Structs;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
 using static TableData.TABLE_ENUM;
 

@@ -1,3 +1,4 @@
+using TwinTales.Tables.Rows;
 using static TableData.TABLE_ENUM;
 
 public static partial class TableData

@@ -1,5 +1,6 @@
 using System.Text;
 using Structs;
+using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 
 namespace CView;

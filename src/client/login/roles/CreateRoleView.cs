@@ -1,3 +1,4 @@
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum.E;
 using static UIDefine;
 

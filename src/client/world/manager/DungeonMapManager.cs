@@ -1,4 +1,5 @@
 using Game;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
 using static UIDefine;
 

@@ -1,3 +1,4 @@
+using TwinTales.Tables.Rows;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum;
 using static UIDefine;

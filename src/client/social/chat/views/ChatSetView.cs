@@ -1,4 +1,5 @@
 using Common;
+using TwinTales.Tables.Rows;
 using static UIDefine;
 
 namespace CView;

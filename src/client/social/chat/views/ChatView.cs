@@ -1,5 +1,6 @@
 using Common;
 using Game;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
 using static UIDefine;
 
