@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework;
+
 namespace TwinTales.Testing;
 
 /// <summary>
