@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using TwinTales.Client.Framework.Localization;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework.Localization;
 using static Common.CommonEnum;
 using static TableData.TABLE_ENUM;
 
