@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using TwinTales.Client.Framework.Managers;
 using static UIDefine;
 
 /// <summary>

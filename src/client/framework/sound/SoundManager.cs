@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework.Managers;
 using static Common.CoreCommonEnum;
 
 namespace CManager;

@@ -1,4 +1,5 @@
 using CmdId;
+using TwinTales.Client.Framework.Managers;
 using static CTools.EventEnum.E;
 using static UIDefine;
 
