@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using TwinTales.Client.Framework.Managers;
+using TwinTales.Client.Net.Packets;
 using static UIDefine;
 
 /// <summary>
