@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework.Config;
 using static Common.CoreCommonEnum;
 
 /// <summary>The entry: it starts the game, and its frame callbacks drive all of the game's logic.</summary>

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using TwinTales.Tables;
 
+namespace TwinTales.Client.Framework.Config;
+
 public static partial class TableData
 {
     /// <summary>Files a table's rows. A bad row ends the table, and the rows before it stay.</summary>

@@ -1,6 +1,8 @@
 using System.Text;
 using TwinTales.Tables;
 
+namespace TwinTales.Client.Framework.Config;
+
 /// <summary>
 /// The configuration tables. They load once, at start-up, and nobody may read them before that has called back; from then
 /// on they are read-only. A table without rows has no map and no list.

@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Config;
+
 public static partial class CommonUIHelp
 {
     private static readonly (TextEnum.E Name, string TextColor, string IconColor)[] Qualities =

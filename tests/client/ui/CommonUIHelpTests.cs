@@ -1,5 +1,5 @@
 using static Common.CommonEnum;
-using static TableData.TABLE_ENUM;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework.Config;
 using static UIDefine;
 
 namespace TwinTales.Client.Tests.World;

@@ -1,5 +1,6 @@
 using Common;
 using Structs;
+using TwinTales.Client.Framework.Config;
 using static CTools.EventEnum;
 using static UIDefine;
 

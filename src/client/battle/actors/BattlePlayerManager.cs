@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework.Config;
 using TwinTales.Tables.Rows;
 using static CManager.BattleStructManager;
 

@@ -1,5 +1,7 @@
 using TwinTales.Tables.Rows;
-using static TableData.TABLE_ENUM;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
+
+namespace TwinTales.Client.Framework.Config;
 
 public static partial class TableData
 {

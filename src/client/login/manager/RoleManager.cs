@@ -1,5 +1,6 @@
 using System.Globalization;
 using Structs;
+using TwinTales.Client.Framework.Config;
 using TwinTales.Tables.Rows;
 
 /// <summary>

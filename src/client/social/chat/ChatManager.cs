@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Common;
 using Game;
+using TwinTales.Client.Framework.Config;
 using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
 

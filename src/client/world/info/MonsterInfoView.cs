@@ -1,4 +1,5 @@
 using System.Globalization;
+using TwinTales.Client.Framework.Config;
 using TwinTales.Tables.Rows;
 using static CManager.BattleStructManager;
 using static UIDefine;

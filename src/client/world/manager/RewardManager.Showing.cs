@@ -1,6 +1,7 @@
 using System.Globalization;
 using Common;
 using Structs;
+using TwinTales.Client.Framework.Config;
 using static UIDefine;
 
 namespace CManager;

@@ -2,6 +2,7 @@ using Common;
 using Game;
 using Google.Protobuf.Collections;
 using Structs;
+using TwinTales.Client.Framework.Config;
 using static CTools.EventEnum;
 using static UIDefine;
 

@@ -1,4 +1,5 @@
 using Structs;
+using TwinTales.Client.Framework.Config;
 using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
 using static UIDefine;
