@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using TwinTales.Client.Framework.Localization;
+using TwinTales.Client.UI.Binding;
 
 namespace TwinTales.Client.Tests;
 

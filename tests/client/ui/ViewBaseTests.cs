@@ -1,3 +1,4 @@
+using TwinTales.Client.UI.Binding;
 using static Common.CoreCommonEnum;
 using static TwinTales.Engine.PointerEventKind;
 

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Binding;
+
 /// <summary>The base of the classes that are generated from templates, with a field for each bound node and kind.</summary>
 public class UIBindingBase
 {

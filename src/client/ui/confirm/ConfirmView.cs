@@ -1,3 +1,4 @@
+using TwinTales.Client.UI.Binding;
 using static CManager.PopUpManager;
 using static Common.CommonEnum;
 

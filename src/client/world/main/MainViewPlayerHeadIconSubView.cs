@@ -1,4 +1,5 @@
 using Structs;
+using TwinTales.Client.UI.Binding;
 
 namespace CView;
 
