@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Emoji;
+
 namespace TwinTales.Client.Tests;
 
 public sealed class EmojiTextTests : IDisposable

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Common;
 using Game;
 using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI.Emoji;
 using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
 

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 
+namespace TwinTales.Client.UI.Emoji;
+
 public partial class EmojiText : IRayFilter, IPointerHandler
 {
     private readonly List<LinkInfo> mLinkInfos = [];

@@ -1,4 +1,5 @@
 using Common;
+using TwinTales.Client.UI.Emoji;
 using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 using static CTools.EventEnum;
