@@ -26,6 +26,7 @@ internal static class BindingClass
             #nullable enable
             using TwinTales.Client.UI.Binding;
             using TwinTales.Client.UI.Emoji;
+            using TwinTales.Client.UI.Widgets;
             using TwinTales.Engine;
 
             /// <summary>The bound nodes of {{file.ResourcePath}}.</summary>
