@@ -1,4 +1,5 @@
 using TwinTales.Client.UI.Emoji;
+using TwinTales.Client.UI.Views;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using TwinTales.Client.UI.Views;
 
 namespace TwinTales.Client.UI.Emoji;
 

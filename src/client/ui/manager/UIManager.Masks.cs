@@ -1,3 +1,4 @@
+using TwinTales.Client.UI.Views;
 using static UIDefine;
 using static UIDefine.MaskTransparency;
 

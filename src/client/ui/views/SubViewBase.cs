@@ -1,4 +1,5 @@
 using TwinTales.Client.UI.Binding;
+using TwinTales.Client.UI.Views;
 
 namespace CView;
 
