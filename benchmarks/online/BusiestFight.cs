@@ -3,6 +3,7 @@ using Common;
 using CTools;
 using CView;
 using Structs;
+using TwinTales.Client.UI.Manager;
 using TwinTales.Server.Rules;
 using TwinTales.Tables.Rows;
 

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using TwinTales.Client.Framework.Managers;
 using TwinTales.Client.Net.Packets;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 /// <summary>
 /// Joins the floors of the client. A lower floor never names a higher one; where it must ask it something, it holds a

@@ -3,6 +3,7 @@ using Common;
 using Game;
 using Structs;
 using TwinTales.Client.Tests.Social;
+using TwinTales.Client.UI.Manager;
 
 namespace TwinTales.Client.Tests.Proof;
 

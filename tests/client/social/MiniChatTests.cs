@@ -2,6 +2,7 @@ using Common;
 using Game;
 using Structs;
 using TwinTales.Client.UI.Emoji;
+using TwinTales.Client.UI.Manager;
 using static CTools.EventEnum.E;
 
 namespace TwinTales.Client.Tests.Social;

@@ -1,7 +1,7 @@
 using CmdId;
 using TwinTales.Client.Framework.Managers;
 using static CTools.EventEnum.E;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 // The ways out of the world: a lost connection, a switch of server or account, and a login elsewhere.
 public sealed partial class LoginManager

@@ -1,6 +1,6 @@
 using TwinTales.Client.UI.Views;
-using static UIDefine;
-using static UIDefine.MaskTransparency;
+using static TwinTales.Client.UI.Manager.UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine.MaskTransparency;
 
 namespace CManager;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Manager;
+
 namespace CView;
 
 /// <summary>The settings of the online game. Its two switches are those of the save.</summary>

@@ -1,7 +1,7 @@
 using System.Globalization;
 using TwinTales.Client.Framework.Config;
 using TwinTales.Tables.Rows;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

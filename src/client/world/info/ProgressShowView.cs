@@ -1,6 +1,6 @@
 using TwinTales.Client.Framework.Config;
 using TwinTales.Tables.Rows;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

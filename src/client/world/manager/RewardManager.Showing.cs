@@ -2,7 +2,7 @@ using System.Globalization;
 using Common;
 using Structs;
 using TwinTales.Client.Framework.Config;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

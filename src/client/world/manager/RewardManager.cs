@@ -4,7 +4,7 @@ using Google.Protobuf.Collections;
 using Structs;
 using TwinTales.Client.Framework.Config;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

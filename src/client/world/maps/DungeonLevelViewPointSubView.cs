@@ -1,5 +1,5 @@
 using TwinTales.Tables.Rows;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Game;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

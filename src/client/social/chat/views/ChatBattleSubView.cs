@@ -3,7 +3,7 @@ using System.Numerics;
 using Common;
 using Game;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

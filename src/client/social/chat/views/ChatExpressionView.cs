@@ -3,7 +3,7 @@ using TwinTales.Client.UI.Emoji;
 using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,6 +1,6 @@
 using Common;
 using TwinTales.Tables.Rows;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 
