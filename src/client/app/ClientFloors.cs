@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using TwinTales.Client.Framework.Managers;
 using TwinTales.Client.Net.Packets;
+using TwinTales.Client.UI;
 using static TwinTales.Client.UI.Manager.UIDefine;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using TwinTales.Client.UI;
 using static Common.CommonEnum;
 using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
 

@@ -1,5 +1,6 @@
 using CmdId;
 using TwinTales.Client.Framework.Managers;
+using TwinTales.Client.UI;
 using static CTools.EventEnum.E;
 using static TwinTales.Client.UI.Manager.UIDefine;
 

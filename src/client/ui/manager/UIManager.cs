@@ -1,3 +1,4 @@
+using TwinTales.Client.UI;
 using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;

@@ -1,3 +1,4 @@
+using TwinTales.Client.UI;
 using TwinTales.Client.UI.Manager;
 
 namespace CView;

@@ -1,4 +1,5 @@
 using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI;
 using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game;
+using TwinTales.Client.UI;
 using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Common;
 using Game;
+using TwinTales.Client.UI;
 using static CTools.EventEnum;
 using static TwinTales.Client.UI.Manager.UIDefine;
 

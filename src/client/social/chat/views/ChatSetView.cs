@@ -1,4 +1,5 @@
 using Common;
+using TwinTales.Client.UI;
 using TwinTales.Tables.Rows;
 using static TwinTales.Client.UI.Manager.UIDefine;
 

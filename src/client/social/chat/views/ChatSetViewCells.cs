@@ -1,4 +1,5 @@
 using Common;
+using TwinTales.Client.UI;
 using TwinTales.Client.UI.Binding;
 using TwinTales.Tables.Rows;
 

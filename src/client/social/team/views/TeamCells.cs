@@ -1,5 +1,6 @@
 using System.Globalization;
 using Structs;
+using TwinTales.Client.UI;
 using TwinTales.Client.UI.Binding;
 
 namespace CView;
