@@ -1,3 +1,5 @@
+using TwinTales.Client.SpotDiff.Adverts;
+
 namespace TwinTales.Testing;
 
 /// <summary>Adverts that load at once and then play until the test ends them.</summary>

@@ -1,3 +1,4 @@
+using TwinTales.Client.SpotDiff.Adverts;
 using static Common.CoreCommonEnum;
 
 /// <summary>The scene that the program opens with.</summary>

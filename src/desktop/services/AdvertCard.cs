@@ -1,3 +1,4 @@
+using TwinTales.Client.SpotDiff.Adverts;
 using TwinTales.Client.UI.Binding;
 
 namespace TwinTales.Desktop;
