@@ -1,4 +1,5 @@
 using TwinTales.Client.SpotDiff.Adverts;
+using TwinTales.Client.SpotDiff.State;
 
 namespace TwinTales.Testing;
 

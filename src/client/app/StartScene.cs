@@ -1,4 +1,5 @@
 using TwinTales.Client.SpotDiff.Adverts;
+using TwinTales.Client.SpotDiff.State;
 using static Common.CoreCommonEnum;
 
 /// <summary>The scene that the program opens with.</summary>
