@@ -1,3 +1,4 @@
+using TwinTales.Client;
 using TwinTales.Client.Framework;
 
 namespace TwinTales.Testing;

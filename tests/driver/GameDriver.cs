@@ -1,5 +1,6 @@
 using CManager;
 using CView;
+using TwinTales.Client;
 using TwinTales.Desktop;
 using static Common.CoreCommonEnum;
 

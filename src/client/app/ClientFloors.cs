@@ -5,6 +5,8 @@ using TwinTales.Client.Net.Packets;
 using TwinTales.Client.UI;
 using static TwinTales.Client.UI.Manager.UIDefine;
 
+namespace TwinTales.Client;
+
 /// <summary>
 /// Joins the floors of the client. A lower floor never names a higher one; where it must ask it something, it holds a
 /// hook, and this fills them in before anything starts.
