@@ -49,6 +49,11 @@ public sealed class RewardPopTests : WorldScreen
         Game.Screenshot("AwardView");
         Assert.True(Views.IsOpenUI(UIInfo.AwardView));
         Assert.Equal(["3", "9"], Counts());
+        // A short row stands in the middle of the well.
+        var well = EngineDriver.TryFind("AwardGrid")!.Parent!.Position;
+        var cards = Scenes.Nodes.Where(node => node.Name == "CommonItemSubView" && node.ActiveInScene).ToList();
+        Assert.InRange(cards.Average(card => card.Position.X) - well.X, -2, 2);
+        Assert.InRange(cards[0].Position.Y - well.Y, -2, 2);
 
         Notice(R(RewardType.Exp, 0, 40));
         Game.Wait(0.2);
