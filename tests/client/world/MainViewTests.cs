@@ -245,4 +245,34 @@ public sealed class MainViewTests : WorldScreen
             Views.CloseUI(UIInfo.MainView);
             Game.Wait(4);
         });
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    public void A_loaded_operation_panel_lies_over_the_screen_only_when_its_load_carries_two_parameters(
+        int count,
+        bool placed
+    )
+    {
+        var view = OpenMain();
+        var before = view.uiObj.Children.Count;
+        view.UILoadSource<ResSceneNodeExpand>(
+            "ResArt/UI/UIPrefab/AwardView/AwardItemSubView",
+            CoreCommonEnum.LoadType.TEMPLATE,
+            view.OnLoadPlayerOperationSubView,
+            [.. Enumerable.Range(0, count).Select(i => (object)i)]
+        );
+        Game.Wait(0.2);
+
+        Assert.Equal(before + (placed ? 1 : 0), view.uiObj.Children.Count);
+        if (!placed)
+            return;
+        var panel = view.uiObj.Children[^1];
+        Assert.Equal(
+            (Vector3.Zero, Vector3.Zero, Vector3.One),
+            (panel.LocalPosition, panel.LocalEulerAngles, panel.LocalScale)
+        );
+        Assert.Equal(Vector2.Zero, panel.Rect!.SizeDelta);
+    }
 }

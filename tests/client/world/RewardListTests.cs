@@ -69,6 +69,9 @@ public sealed class RewardListTests : TableFixture
         Assert.Equal("长剑", RewardManager.GetRewardName(R(RewardType.Item, 5000001, 1)));
         Assert.Equal("龙鳞", RewardManager.GetRewardName(R(RewardType.Item, 10, 1)));
         Assert.Null(RewardManager.GetRewardName(R(RewardType.Item, 12, 1)));
+        // The game has no partners: their table has no rows, and a partner reward is nameless and common.
+        Assert.Null(RewardManager.GetRewardName(R(RewardType.Partner, 1, 1)));
+        Assert.Equal(1, Rewards.GetQuality(R(RewardType.Partner, 1, 1)));
     }
 
     [Fact]

@@ -49,6 +49,11 @@ public sealed class RewardPopTests : WorldScreen
         Game.Screenshot("AwardView");
         Assert.True(Views.IsOpenUI(UIInfo.AwardView));
         Assert.Equal(["3", "9"], Counts());
+        // A short row stands in the middle of the well.
+        var well = EngineDriver.TryFind("AwardGrid")!.Parent!.Position;
+        var cards = Scenes.Nodes.Where(node => node.Name == "CommonItemSubView" && node.ActiveInScene).ToList();
+        Assert.InRange(cards.Average(card => card.Position.X) - well.X, -2, 2);
+        Assert.InRange(cards[0].Position.Y - well.Y, -2, 2);
 
         Notice(R(RewardType.Exp, 0, 40));
         Game.Wait(0.2);
@@ -59,6 +64,45 @@ public sealed class RewardPopTests : WorldScreen
         Game.Wait(2);
         Assert.False(Views.IsOpenUI(UIInfo.AwardView));
     }
+
+    [Theory]
+    [InlineData(RewardType.Item, 10008u, "item_10008", "ui_common_icon03")]
+    [InlineData(RewardType.Item, 10001u, "item_10001", "ui_common_icon01")]
+    [InlineData(RewardType.Currency, 1u, "icon_gold", "ui_common_icon02")]
+    // Neither experience nor equipment has a picture in this cell, nor a partner without its row.
+    [InlineData(RewardType.Exp, 0u, null, null)]
+    [InlineData(RewardType.Item, 5000001u, null, null)]
+    [InlineData(RewardType.Partner, 1u, null, null)]
+    public void The_plain_reward_cell_shows_the_count_and_the_pictures_of_what_it_knows(
+        RewardType type,
+        uint id,
+        string? icon,
+        string? frame
+    )
+    {
+        var root = OpenMain();
+        SceneNode? obj = null;
+        root.UILoadSource<ResSceneNodeExpand>(
+            "ResArt/UI/UIPrefab/AwardView/AwardItemSubView",
+            Common.CoreCommonEnum.LoadType.TEMPLATE,
+            (handle, _) => obj = handle.GetInstanceResSceneNode(root)
+        );
+        Game.Wait(0.2);
+        obj!.SetParent(root.uiObj);
+        var cell = new AwardItemSubView(root, obj, 80, clickable: false);
+        cell.InitAwardItemSubView();
+        cell.UpdateData(0, R(type, id, 12), null);
+        Game.Wait(0.3);
+        Game.Screenshot($"AwardItemSubView-{type}-{id}");
+
+        Assert.Equal(new Vector2(80, 80), obj.Rect!.Size);
+        Assert.Equal("12", cell.binding.Num_Text.Value);
+        Assert.Equal(icon, Shown(cell.binding.Icon_Image));
+        Assert.Equal(frame, Shown(cell.binding.Bg_Image));
+        cell.RecoverAwardItemSubView();
+    }
+
+    private static string? Shown(Image image) => image.Node.ActiveInScene ? image.Sprite?.Name : null;
 
     private static void Notice(params RewardInfo[] rewards) =>
         NotifyManager.Instance.Notify(

@@ -91,6 +91,41 @@ public sealed class TeamPanelTests : WorldScreen
     }
 
     [Fact]
+    public void The_member_list_follows_a_changing_roster_in_the_cells_it_already_has()
+    {
+        OpenTeamTab(9, Me, 9, 11);
+        var list = EngineDriver.TryFind("TeamLoopListView")!;
+        // The template the cells are copied from counts too.
+        int Cells() => list.Tree().Count(node => node.Name == "MainViewTeamPlayerSubView");
+        var made = Cells();
+
+        // Fewer rows: a cell that showed a member now invites, and no name stays behind.
+        JoinTeam(Me, Me);
+        Game.Wait(0.5);
+        Assert.Equal(["member 7（队长）"], Rows(list));
+        Assert.Single(Shown(list, "AddPlayer"));
+
+        // A full team has no row to invite with.
+        JoinTeam(9, Me, 9, 11, 12, 13);
+        Game.Wait(0.5);
+        Assert.Equal(["member 9（队长）", "member 7", "member 11", "member 12", "member 13"], Rows(list));
+        Assert.Empty(Shown(list, "AddPlayer"));
+        Assert.True(Cells() <= Math.Max(made, 6), $"{Cells()} cells for five rows");
+
+        JoinTeam(9, Me, 9);
+        Game.Wait(0.5);
+        Game.Click(Shown(list, "AddPlayer").Single());
+        Game.Wait(0.5);
+        Assert.True(Views.IsOpenUI(UIInfo.TeamView));
+    }
+
+    private static IEnumerable<SceneNode> Shown(SceneNode list, string name) =>
+        list.Tree().Where(node => node.Name == name && node.ActiveInScene);
+
+    private static List<string> Rows(SceneNode list) =>
+        [.. Shown(list, "Name").OrderByDescending(node => node.Position.Y).Select(node => node.Get<Text>()!.Value)];
+
+    [Fact]
     public void The_team_tab_opened_with_a_team_and_a_member_card_again_and_again_leaves_nothing_behind()
     {
         // The team starts the idle battle, which outlives the screen.

@@ -7,7 +7,8 @@ internal static class SpriteSteps
 {
     private const string Code = "tools/content/sprites";
 
-    public static Sprite[] Common => [.. Panels.All, .. Controls.All, .. Lights.All, .. Icons.All];
+    public static Sprite[] Common =>
+        [.. Panels.All, .. QualityFrames.All, .. Controls.All, .. Lights.All, .. Icons.All];
 
     public static Sprite[] Game =>
         [.. MapMarks.All, .. PlayMarks.All, .. Magnifiers.All, .. Trinkets.All, .. Mascot.All];

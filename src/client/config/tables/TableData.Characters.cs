@@ -55,7 +55,8 @@ public static partial class TableData
     public static void InitModelPointConfig() =>
         Fill<ModelPointConfig>(MODEL_POINT_CONFIG, row => row.InitModelPointConfig());
 
-    public static PartnerConfig? GetPartnerConfigById(int id) => Rows<PartnerConfig>.Find(id);
+    /// <summary>The game ships no partners, so that an empty table is no error here.</summary>
+    public static PartnerConfig? GetPartnerConfigById(int id) => Rows<PartnerConfig>.Map?.GetValueOrDefault(id);
 
     public static Dictionary<int, PartnerConfig>? GetPartnerConfigDic() => partnerDic;
 

@@ -101,4 +101,17 @@ public sealed partial class MainView
         binding.Head_Image.Sprite = sprite;
         binding.Head_Image.Color = Color.White;
     }
+
+    /// <summary>
+    /// A loaded panel laid over the screen as it was made: a load for it carries two parameters, and one that comes
+    /// after the screen has closed, or with others, is dropped.
+    /// </summary>
+    public void OnLoadPlayerOperationSubView(ResSceneNodeExpand handle, object[] param)
+    {
+        if (!IsActivity || param.Length != 2 || handle.GetInstanceResSceneNode(this) is not { } node)
+            return;
+        node.SetParent(uiObj);
+        (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
+        node.Rect?.SizeDelta = Vector2.Zero;
+    }
 }

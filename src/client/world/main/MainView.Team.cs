@@ -12,7 +12,6 @@ public sealed partial class MainView
     private MainViewTeamSubView? m_mainViewTeamSubView;
     private MainViewPlayerHeadIconSubView? m_mainViewPlayerHeadIconSubView;
     private MainViewMakeTeamPopupSubView? m_mainViewMakeTeamPopupSubView;
-    private readonly List<TeamMemberInfo?> mListTeamPlayer = [];
 
     private void RegistTeamEvent() => Listen(E.WC_TEAM_INVITE_NOTIFY_UI, OnTeamInviteArrived);
 
@@ -68,16 +67,6 @@ public sealed partial class MainView
     public void OnMainViewClickPlayerHeadIconCallback(TeamMemberInfo member, Vector3 position) =>
         m_mainViewPlayerHeadIconSubView?.RefreshDisplayPlayerInfo(member, position);
 
-    /// <summary>The members by name, leader first, and a last row that invites one more while there is room.</summary>
-    private void RefreshTeamPlayerList()
-    {
-        mListTeamPlayer.Clear();
-        mListTeamPlayer.AddRange(TeamManager.Instance.GetSortedAllTeamMemberList());
-        if (mListTeamPlayer.Count < MainViewTeamSubView.m_maxTeamMemberCount)
-            mListTeamPlayer.Add(null);
-        InitListView<MainViewTeamPlayerSubView>(binding.TeamLoopListView_ListView, mListTeamPlayer, this, this);
-    }
-
     /// <summary>
     /// The newest invitation asks its question at once, unless a team screen is open, which lists it to be answered
     /// there. The server reads the inviting team's id, so that is what the answer carries.
@@ -130,7 +119,7 @@ public sealed partial class MainView
         m_mainViewTeamSubView = null;
         m_mainViewPlayerHeadIconSubView?.RecoverSubView();
         m_mainViewPlayerHeadIconSubView = null;
-        mListTeamPlayer.Clear();
+        ReleaseTeamPlayerList();
     }
 
     private static void Place(SceneNode node, SceneNode parent)

@@ -91,20 +91,21 @@ public sealed class MainViewTeamPlayerSubView : SubViewBase<MainViewTeamPlayerSu
     private TeamMemberInfo? mTeamMemberInfo;
     private string? shownHead;
 
-    public override void RegistUIEvent()
+    public MainViewTeamPlayerSubView(MainView mainView, SceneNode node)
     {
+        InitSubViewBase(mainView, node, mainView);
         ObjectReference.Bind(binding.CommonPartnerSubView_ObjectReference.Node, partner, this);
-        InitMainViewTeamPlayerSubView();
     }
 
-    public override void ResetData() => RecoverMainViewTeamPlayerSubView();
+    /// <summary>Takes the cell into use: its add button answers taps.</summary>
+    public void InitMainViewTeamPlayerSubView() => InitSubView();
 
-    public void InitMainViewTeamPlayerSubView() => AddClick(binding.AddPlayer_Image.Node, OnClickAddPlayer);
+    /// <summary>Lets the cell go: the add button's tap goes with it, and the member.</summary>
+    public void RecoverMainViewTeamPlayerSubView() => RecoverSubView();
 
-    /// <summary>The click goes with the cell's other events, when the list lets it go.</summary>
-    public void RecoverMainViewTeamPlayerSubView() => mTeamMemberInfo = null;
+    public override void RegistUIEvent() => AddClick(binding.AddPlayer_Image.Node, OnClickAddPlayer);
 
-    public override void UpdateData(int index, object? data, object? param) => SetInfo(data as TeamMemberInfo);
+    public override void ResetData() => mTeamMemberInfo = null;
 
     public void SetInfo(TeamMemberInfo? member)
     {

@@ -29,8 +29,24 @@ public sealed class AwardView : ViewBase<AwardView_Binding>
     }
 
     /// <summary>The rewards as cards that tell nothing at a tap: the window goes at a tap.</summary>
-    public void RefreshRewardList() =>
+    public void RefreshRewardList()
+    {
         InitListView<CommonItemSubView>(binding.AwardGrid_StaggeredGridView, mListAward, Grid, this, this, false);
+        CentreShortRow();
+    }
+
+    /// <summary>A single row stands in the middle of the well, not at its top left.</summary>
+    private void CentreShortRow()
+    {
+        var pane = binding.AwardGrid_ScrollPane.Node.Rect!;
+        var oneRow = mListAward.Count <= Grid.Lanes;
+        var used = Math.Clamp(mListAward.Count, 1, Grid.Lanes);
+        var step = (pane.Size.X - Grid.ItemSize) / (Grid.Lanes - 1);
+        var height = binding.AwardGrid_StaggeredGridView.CellTemplates.FirstOrDefault()?.Rect?.Size.Y ?? Grid.ItemSize;
+        pane.AnchoredPosition = oneRow
+            ? new Vector2((Grid.Lanes - used) * step / 2, -(pane.Size.Y - height) / 2)
+            : Vector2.Zero;
+    }
 
     public override void ResetData()
     {

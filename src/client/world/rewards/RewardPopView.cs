@@ -36,7 +36,7 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
     public override void ResetData()
     {
         foreach (var cell in rewardSubViewDic.Values)
-            cell.RecoverSubView();
+            cell.RecoverRewardItemSubView();
         rewardSubViewDic.Clear();
         cells.Clear();
         rewardSubViewQueue.Clear();
@@ -78,7 +78,7 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
         shown[id] = toast;
         rewardSubViewQueue.Enqueue(id);
         if (rewardSubViewDic.Remove(id, out var old))
-            old.RecoverSubView();
+            old.RecoverRewardItemSubView();
         if (!cells.TryGetValue(id, out var cell))
         {
             cells[id] = cell = new RewardPopViewItemSubView();
@@ -109,11 +109,12 @@ public sealed class RewardPopView : ViewBase<RewardPopView_Binding>
     {
         if (!shown.Remove(id, out var toast))
             return;
-        Tween.Stop(toast);
         toast.Active = false;
         objectPoolList.Add(toast);
         if (rewardSubViewDic.Remove(id, out var cell))
-            cell.RecoverSubView();
+            cell.RecoverRewardItemSubView();
+        else
+            Tween.Stop(toast);
     }
 }
 
@@ -135,6 +136,13 @@ public sealed class RewardPopViewItemSubView : SubViewBase<RewardPopViewItemSubV
     private void Slide() => Tween.MoveLocal(uiObj, uiObj.LocalPosition + new Vector3(10, 0, 0), 2);
 
     private void End() => parentView.OnDeleteSubView(uiObj);
+
+    /// <summary>Stops the toast where it stands: its slide and its end are called off with its activity.</summary>
+    public void RecoverRewardItemSubView()
+    {
+        Tween.Stop(uiObj);
+        RecoverSubView();
+    }
 
     /// <summary>Items and partners are told by their names; gold and experience by what they add.</summary>
     public void UpdateRewardData(RewardInfo reward)
