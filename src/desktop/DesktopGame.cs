@@ -52,17 +52,15 @@ public sealed class DesktopGame : IDisposable
         var splash = StartScene.Create(adverts: new LocalAdverts(), store: new LocalStore()).appSplash!;
         Show(Loop.Draw());
         // Start-up waits for a pass at every step, and nothing moves meanwhile, so these need not wait for the display.
-        var isPrepared = false;
         while (splash.Active && Time.Real < LongestHurry.TotalSeconds && TakeEvents())
         {
             var ended = Background.EndedJobs;
             Loop.RunPass();
             // Each step of the start waits on one job, however many others run, such as the next view's pictures.
-            if (Background.WaitForEndSince(ended, TimeSpan.FromMilliseconds(15)) || isPrepared)
+            if (Background.WaitForEndSince(ended, TimeSpan.FromMilliseconds(15)))
                 continue;
             // A long job runs, such as the tables' parse: meanwhile the renderer readies what the title would wait for.
             renderer.Prepare();
-            isPrepared = true;
         }
         // The title's first picture, without waiting for the next pass's time to come.
         if (!splash.Active)

@@ -37,7 +37,7 @@ public sealed unsafe class GlRenderer
         gl.SamplerParameter(unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
-    /// <inheritdoc cref="GlFitter.Prepare"/>
+    /// <inheritdoc cref="GlTextures.Prepare"/>
     public void Prepare() => textures.Prepare();
 
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>

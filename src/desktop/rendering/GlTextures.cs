@@ -12,6 +12,7 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private readonly ConcurrentQueue<uint> freed = [];
     private readonly GlFitter fitter = new(gl);
+    private bool isFitterReady;
 
     /// <returns>False if the texture has no pixels to draw.</returns>
     public bool Bind(Texture texture)
@@ -31,7 +32,19 @@ internal sealed unsafe class GlTextures(GL gl)
         return true;
     }
 
-    public void Prepare() => fitter.Prepare();
+    /// <summary>
+    /// Builds the fitter the first time, and uploads the pictures decoded since, which the next frames are about to draw.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!isFitterReady)
+            fitter.Prepare();
+        isFitterReady = true;
+        List<Texture> waiting = [];
+        Resources.FindAwaitingUpload(waiting);
+        foreach (var texture in waiting)
+            Bind(texture);
+    }
 
     /// <summary>Whether the texture holds coverage alone, which the program reads as premultiplied white.</summary>
     public static bool IsCoverage(Texture texture) => texture.GpuCopy is Copy { IsCoverage: true };
