@@ -38,7 +38,7 @@ public sealed unsafe class GlRenderer
     }
 
     /// <inheritdoc cref="GlTextures.Prepare"/>
-    public void Prepare() => textures.Prepare();
+    public bool Prepare() => textures.Prepare();
 
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
     public int WorldDrawCalls => world.DrawCalls;

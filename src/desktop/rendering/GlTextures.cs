@@ -12,6 +12,7 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private readonly ConcurrentQueue<uint> freed = [];
     private readonly GlFitter fitter = new(gl);
+    private readonly List<Texture> waiting = [];
     private bool isFitterReady;
 
     /// <returns>False if the texture has no pixels to draw.</returns>
@@ -33,17 +34,22 @@ internal sealed unsafe class GlTextures(GL gl)
     }
 
     /// <summary>
-    /// Builds the fitter the first time, and uploads the pictures decoded since, which the next frames are about to draw.
+    /// One step of readying what the next frames will draw: the fitter the first time, then one picture decoded since.
+    /// A step at a time, so that the start goes on as soon as the work it waits for is done.
     /// </summary>
-    public void Prepare()
+    /// <returns>False if nothing was left to do.</returns>
+    public bool Prepare()
     {
         if (!isFitterReady)
+        {
             fitter.Prepare();
-        isFitterReady = true;
-        List<Texture> waiting = [];
+            return isFitterReady = true;
+        }
+        waiting.Clear();
         Resources.FindAwaitingUpload(waiting);
-        foreach (var texture in waiting)
-            Bind(texture);
+        var isUploading = waiting.Count > 0 && Bind(waiting[0]);
+        waiting.Clear();
+        return isUploading;
     }
 
     /// <summary>Whether the texture holds coverage alone, which the program reads as premultiplied white.</summary>
