@@ -106,6 +106,16 @@ public sealed class CrowdTests : BattleFixture
             hidden * 12 <= withWords,
             $"A nearer plate lay over a figure's words in {hidden} of the {withWords} passes that showed words."
         );
+        // After the fight the five close up, those who had walked up to a foe waiting for the hindmost, and walk on
+        // side by side again.
+        Driver.Wait(4);
+        for (var pass = 0; pass < Time.PassesPerSecond; pass++)
+        {
+            Driver.Pass();
+            StageSight.FigureBoxes(boxes);
+            Assert.Equal(Five.Length, boxes.Count);
+            Assert.Equal(0, StageSight.Overlapping(boxes));
+        }
     }
 
     // The words of one figure stand in slots 30 apart as they rise and pop: a quarter of a word's height may touch the

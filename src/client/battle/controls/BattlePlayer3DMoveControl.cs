@@ -52,6 +52,12 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
 
     private float sway = 1;
 
+    // The place along the road of the member of the party who walks hindmost, and how a member ahead of it slows: down
+    // to this share of its pace, the more the further ahead it is, to this distance.
+    private float hindmost;
+    private const float LeastPace = 0.2f;
+    private const float CloseUpDistance = 2;
+
     public int SlotX { get; private set; }
 
     public int SlotY { get; private set; }
@@ -105,7 +111,11 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         }
         // Members join and leave while the party walks: the lanes follow the team.
         TakeLane();
-        var p = root.Position + Vector3.UnitZ * speed * Time.Delta;
+        // A member who ended the fight ahead of the others slows until the hindmost draws level: side by side in their
+        // lanes, none walks in front of another as the camera sees them.
+        var ahead = root.Position.Z - hindmost;
+        var pace = ahead > 0 ? MathF.Max(LeastPace, 1 - ahead / CloseUpDistance) : 1;
+        var p = root.Position + Vector3.UnitZ * speed * pace * Time.Delta;
         var (max, min) = (Lane + sway * hangMoveXOffsetMax, Lane + sway * hangMoveXOffsetMin);
         var step = p.X < min - 2 * SwayStep || p.X > max + 2 * SwayStep ? LaneCatchUp * SwayStep : SwayStep;
         if (p.X < max && p.X > min)
@@ -132,10 +142,13 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         var (index, count) = (0, 0);
         var players = BattlePlayerManager.Instance;
         var mine = Across(_3DPlayerMgr);
+        hindmost = float.MaxValue;
         foreach (var actor in players.AllBattlePlayer.Values)
         {
             if (players.BattleMainPlayer?.PlayerIsSameSideBySelf(actor) != true)
                 continue;
+            if (actor.PlayerRoot is { } node)
+                hindmost = MathF.Min(hindmost, node.Position.Z);
             if (actor != _3DPlayerMgr && Across(actor).CompareTo(mine) < 0)
                 index++;
             count++;
