@@ -124,6 +124,9 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                     new OnlineRound(display, second, guide).PlayAs(two.Account, two.Role, watch: false);
                 secondStarted(second);
                 new TeamRound(display, guides, firstWindow, secondWindow).Play();
+                // The two play on as a team: a few of their fights as the first one's player sees them.
+                firstWindow.Raise(display);
+                Moments(display, first, () => Thread.Sleep(100), 3, "fight-team");
                 Quit(display, second, secondWindow.Id);
             }
             Quit(display, first, firstWindow.Id);
@@ -251,16 +254,25 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
             return;
         // The guide plays these fights along too, and any of them can bring the battle's known line.
         guide.AllowError(DuplicateBuff);
+        // The guide plays along meanwhile, or its server would close its silent connection.
+        Moments(display, program, () => guide.Wait(0.1), fights, name);
+    }
+
+    /// <summary>The same for a program whose player plays on with no guide, waiting in real time.</summary>
+    public static void Moments(VirtualDisplay display, ChildProcess program, Action wait, int fights, string name)
+    {
+        if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
+            return;
+        int Starts() => program.Lines.Count(line => line.Contains(FightStarts, StringComparison.Ordinal));
         for (var i = 0; i < fights; i++)
         {
-            var started = Count(FightStarts);
-            // The guide plays along meanwhile, or its server would close its silent connection.
+            var started = Starts();
             program.WaitUntil(
                 "the next fight",
                 () =>
                 {
-                    guide.Wait(0.1);
-                    return Count(FightStarts) > started;
+                    wait();
+                    return Starts() > started;
                 }
             );
             // The party walks to its stations for some ten seconds; the fight plays for some twenty.
@@ -270,11 +282,11 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                 "a moment of the fight",
                 () =>
                 {
-                    guide.Wait(0.1);
+                    wait();
                     return moment.Elapsed > at;
                 }
             );
-            Picture($"{name}-{i}");
+            Picture(display, $"{name}-{i}");
         }
     }
 
