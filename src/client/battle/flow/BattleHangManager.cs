@@ -12,8 +12,9 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
     private const string WalkFlag = "挂机";
     private const float MemberPoll = 0.5f;
 
-    // Where the fight's grid starts, from the camera's centre.
-    private static readonly Vector3 GridFromCamera = new(-12.5f, 0, 25);
+    // Where the fight's grid starts, from the camera's centre: to the left, which the main screen's panels leave open,
+    // and near enough that the walk up to the stations takes a few seconds of a short fight, not most of it.
+    private static readonly Vector3 GridFromCamera = new(-12.5f, 0, 18);
 
     // Out of sight until every opponent has loaded.
     private static readonly Vector3 Parking = new(10000, 0, 0);
