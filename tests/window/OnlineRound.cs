@@ -124,9 +124,6 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                     new OnlineRound(display, second, guide).PlayAs(two.Account, two.Role, watch: false);
                 secondStarted(second);
                 new TeamRound(display, guides, firstWindow, secondWindow).Play();
-                // The two play on as a team: a few of their fights as the first one's player sees them.
-                firstWindow.Raise(display);
-                Moments(display, first, () => Thread.Sleep(100), 3, "fight-team");
                 Quit(display, second, secondWindow.Id);
             }
             Quit(display, first, firstWindow.Id);
@@ -258,7 +255,7 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         Moments(display, program, () => guide.Wait(0.1), fights, name);
     }
 
-    /// <summary>The same for a program whose player plays on with no guide, waiting in real time.</summary>
+    /// <summary>The same for any program, with what its guide does meanwhile.</summary>
     public static void Moments(VirtualDisplay display, ChildProcess program, Action wait, int fights, string name)
     {
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
