@@ -117,28 +117,42 @@ internal sealed class BusiestFight : IWorldScene
     }
 
     /// <summary>
-    /// Plays the next fight to its end as the player sees it, and gives the most figures that overlap another and the
-    /// most fly words that lie under the main screen's panels in any one pass.
+    /// Plays the next fights to their end as the player sees them, each after a stretch of the party's walk, and gives
+    /// the most figures that overlap another and the most fly words that lie under the main screen's panels in any
+    /// one pass of them all: walking, gathering and fighting.
     /// </summary>
-    public (int Overlapping, int WordsUnder) Watch()
+    public (int Overlapping, int WordsUnder) Watch(int count)
     {
         var (boxes, panels) = (new List<(ulong, Rect)>(), new List<Rect>());
         var (main, heads) = (Game.View<MainView>(), Game.View<PlayerHeadView>());
         var (overlapping, under) = (0, 0);
-        var ended = FightsEnded + 1;
-        for (var turn = 0; FightsEnded < ended; turn++)
+        void Look()
         {
-            Step(turn);
-            Game.Pass();
-            if (!BattleSkillManager.Instance.IsDoBattleSkill)
-                continue;
             StageSight.FigureBoxes(boxes);
             main.Panels(panels);
             overlapping = Math.Max(overlapping, StageSight.Overlapping(boxes));
             under = Math.Max(under, StageSight.WordsUnder(heads, panels));
         }
+        for (var fight = 0; fight < count; fight++)
+        {
+            for (var pass = 0; pass < WalkBetween * Time.PassesPerSecond; pass++)
+            {
+                Game.Pass();
+                Look();
+            }
+            var ended = FightsEnded + 1;
+            for (var turn = 0; FightsEnded < ended; turn++)
+            {
+                Step(turn);
+                Game.Pass();
+                Look();
+            }
+        }
         return (overlapping, under);
     }
+
+    // How long the party walks before each watched fight, in seconds.
+    private const int WalkBetween = 3;
 
     /// <summary>
     /// Decides a fresh fight after each one, for runs long enough that the same few would flatter the memory, and lets

@@ -8,6 +8,9 @@ internal static class OnlineRun
 {
     public const string Scene = "main screen over the busiest fight";
 
+    // Fights watched pass by pass for the figures that overlap and the words under the panels, after the timed frames.
+    private const int WatchedFights = 6;
+
     public static void Run(bool isTimed)
     {
         // The floor reads the triangles of every mesh that the frame draws; the memory run keeps none of them.
@@ -25,7 +28,7 @@ internal static class OnlineRun
         if (isTimed)
         {
             WorldFrames.Measure(Scene, game, window, renderer, fight);
-            var (overlapping, under) = fight.Watch();
+            var (overlapping, under) = fight.Watch(WatchedFights);
             Figures.Report($"{Scene} overlapping", overlapping);
             Figures.Report($"{Scene} words under", under);
             return;

@@ -8,6 +8,7 @@ namespace TwinTales.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     private static readonly TimeSpan LongestHurry = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LongJob = TimeSpan.FromMilliseconds(15);
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private readonly PosixSignalRegistration[] signals;
@@ -54,17 +55,17 @@ public sealed class DesktopGame : IDisposable
         var splash = StartScene.Create(adverts: new LocalAdverts(), store: new LocalStore()).appSplash!;
         Show(Loop.Draw());
         // Start-up waits for a pass at every step, and nothing moves meanwhile, so these need not wait for the display.
-        var isPrepared = false;
+        var isPreparing = false;
         while (splash.Active && Time.Real < LongestHurry.TotalSeconds && TakeEvents())
         {
             var ended = Background.EndedJobs;
             Loop.RunPass();
             // Each step of the start waits on one job, however many others run, such as the next view's pictures.
-            if (Background.WaitForEndSince(ended, TimeSpan.FromMilliseconds(15)) || isPrepared)
+            if (Background.WaitForEndSince(ended, isPreparing ? TimeSpan.Zero : LongJob))
                 continue;
-            // A long job runs, such as the tables' parse: meanwhile the renderer readies what the title would wait for.
-            renderer.Prepare();
-            isPrepared = true;
+            // A long job runs, such as the tables' parse: meanwhile the renderer readies what the title would wait for,
+            // a step at a time, looking between steps whether the job has ended.
+            isPreparing = renderer.Prepare();
         }
         // The title's first picture, without waiting for the next pass's time to come.
         if (!splash.Active)

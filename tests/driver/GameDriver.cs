@@ -6,7 +6,7 @@ using static Common.CoreCommonEnum;
 
 namespace TwinTales.Testing;
 
-/// <summary>The real game, started as the program starts it, and run until the title shows.</summary>
+/// <summary>The real game, started as the program starts it, and run until the title and the views beside it are open.</summary>
 public partial class GameDriver : EngineDriver
 {
     /// <param name="host">Pass one to prepare it first, or to start again on the same data folder.</param>
@@ -17,7 +17,12 @@ public partial class GameDriver : EngineDriver
         var main = localServices
             ? StartScene.Create(sourceType, new LocalAdverts(), new LocalStore())
             : StartScene.Create(sourceType, Adverts, Store);
-        WaitUntil(() => !main.appSplash!.Active);
+        // The title opens the loading view and the name plates once it shows.
+        WaitUntil(() =>
+            !main.appSplash!.Active
+            && !UIManager.Instance.IsUILoading(UIDefine.UIInfo.LoadingView)
+            && !UIManager.Instance.IsUILoading(UIDefine.UIInfo.PlayerHeadView)
+        );
     }
 
     public ScriptedAdverts Adverts { get; } = new();

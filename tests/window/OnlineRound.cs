@@ -251,16 +251,25 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
             return;
         // The guide plays these fights along too, and any of them can bring the battle's known line.
         guide.AllowError(DuplicateBuff);
+        // The guide plays along meanwhile, or its server would close its silent connection.
+        Moments(display, program, () => guide.Wait(0.1), fights, name);
+    }
+
+    /// <summary>The same for any program, with what its guide does meanwhile.</summary>
+    public static void Moments(VirtualDisplay display, ChildProcess program, Action wait, int fights, string name)
+    {
+        if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
+            return;
+        int Starts() => program.Lines.Count(line => line.Contains(FightStarts, StringComparison.Ordinal));
         for (var i = 0; i < fights; i++)
         {
-            var started = Count(FightStarts);
-            // The guide plays along meanwhile, or its server would close its silent connection.
+            var started = Starts();
             program.WaitUntil(
                 "the next fight",
                 () =>
                 {
-                    guide.Wait(0.1);
-                    return Count(FightStarts) > started;
+                    wait();
+                    return Starts() > started;
                 }
             );
             // The party walks to its stations for some ten seconds; the fight plays for some twenty.
@@ -270,11 +279,11 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                 "a moment of the fight",
                 () =>
                 {
-                    guide.Wait(0.1);
+                    wait();
                     return moment.Elapsed > at;
                 }
             );
-            Picture($"{name}-{i}");
+            Picture(display, $"{name}-{i}");
         }
     }
 

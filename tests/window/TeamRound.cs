@@ -102,7 +102,12 @@ internal sealed class TeamRound(VirtualDisplay display, GuideServer guides, Wind
         second.Raise(display);
         new Sight(display, second.Program, guide).WaitForChange(secondChat, share: 0.01);
         first.Raise(display);
-        new TeamTour(display, sight, guide).Play();
+        var tour = new TeamTour(display, sight, guide);
+        tour.Play();
+        // Back on the main screen the two play on as a team: a few of their fights as the first one's player sees them.
+        guide.AllowError(OnlineRound.DuplicateBuff);
+        OnlineRound.Moments(display, first.Program, () => guide.Wait(0.1), 3, "fight-team");
+        tour.Friends();
     }
 
     /// <summary>Leaves the team window for the team's chat, shows what has been said, and says the line.</summary>

@@ -18,7 +18,6 @@ internal sealed class TeamTour(VirtualDisplay display, Sight sight, GameDriver g
         Chat();
         PrivateTalk();
         Team();
-        Friends();
     }
 
     /// <summary>The chat window stands open on the team's talk.</summary>
@@ -70,7 +69,7 @@ internal sealed class TeamTour(VirtualDisplay display, Sight sight, GameDriver g
     }
 
     /// <summary>The private channel's friend panel, then the emoji picker over the input.</summary>
-    private void Friends()
+    public void Friends()
     {
         Click("LoopList");
         guide.WaitFor<ChatView>();

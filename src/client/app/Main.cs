@@ -36,7 +36,13 @@ public sealed class Main : Component
             GameManager.Instance.BundleInitFinishCallBack();
     }
 
-    private static void LoadTables() => TableData.InitAllTable(GameManager.Instance.LoadTableFinish);
+    // The title's template needs no table, and is read while the tables are.
+    private static void LoadTables()
+    {
+        if (UIDefine.GetUIInfoValue(UIDefine.UIInfo.LoginView) is { } title)
+            SourceManager.Instance.Prefetch(title.path, LoadType.TEMPLATE);
+        TableData.InitAllTable(GameManager.Instance.LoadTableFinish);
+    }
 
     private void FinishStart()
     {

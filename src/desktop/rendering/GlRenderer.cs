@@ -37,8 +37,8 @@ public sealed unsafe class GlRenderer
         gl.SamplerParameter(unfiltered, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
     }
 
-    /// <inheritdoc cref="GlFitter.Prepare"/>
-    public void Prepare() => textures.Prepare();
+    /// <inheritdoc cref="GlTextures.Prepare"/>
+    public bool Prepare() => textures.Prepare();
 
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
     public int WorldDrawCalls => world.DrawCalls;

@@ -12,6 +12,8 @@ internal sealed unsafe class GlTextures(GL gl)
 
     private readonly ConcurrentQueue<uint> freed = [];
     private readonly GlFitter fitter = new(gl);
+    private readonly List<Texture> waiting = [];
+    private bool isFitterReady;
 
     /// <returns>False if the texture has no pixels to draw.</returns>
     public bool Bind(Texture texture)
@@ -31,7 +33,24 @@ internal sealed unsafe class GlTextures(GL gl)
         return true;
     }
 
-    public void Prepare() => fitter.Prepare();
+    /// <summary>
+    /// One step of readying what the next frames will draw: the fitter the first time, then one picture decoded since.
+    /// A step at a time, so that the start goes on as soon as the work it waits for is done.
+    /// </summary>
+    /// <returns>False if nothing was left to do.</returns>
+    public bool Prepare()
+    {
+        if (!isFitterReady)
+        {
+            fitter.Prepare();
+            return isFitterReady = true;
+        }
+        waiting.Clear();
+        Resources.FindAwaitingUpload(waiting);
+        var isUploading = waiting.Count > 0 && Bind(waiting[0]);
+        waiting.Clear();
+        return isUploading;
+    }
 
     /// <summary>Whether the texture holds coverage alone, which the program reads as premultiplied white.</summary>
     public static bool IsCoverage(Texture texture) => texture.GpuCopy is Copy { IsCoverage: true };

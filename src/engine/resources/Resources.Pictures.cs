@@ -23,6 +23,22 @@ public static partial class Resources
     }
 
     /// <summary>
+    /// The pictures that have been decoded and not yet uploaded, such as those of a view that is about to show: a
+    /// renderer that waits on other work may upload them ahead of their first frame.
+    /// </summary>
+    public static void FindAwaitingUpload(List<Texture> into)
+    {
+        lock (Gate)
+        {
+            foreach (var texture in Textures.Values)
+            {
+                if (texture.IsAwaitingUpload)
+                    into.Add(texture);
+            }
+        }
+    }
+
+    /// <summary>
     /// Lets go of an asset. Its texture is freed unless another asset or a graphic still uses it; a model is read anew when
     /// it is asked for again.
     /// </summary>

@@ -57,6 +57,12 @@ public sealed class Texture : Asset
     /// </summary>
     public IReadOnlyList<SKBitmap> Halvings => halvings;
 
+    /// <summary>
+    /// Decoded, with its halvings if it has any, and not yet uploaded. Read without the lock, as a hint: a decode that
+    /// is under way reads as not done.
+    /// </summary>
+    internal bool IsAwaitingUpload => GpuCopy is null && pixels is not null && (!HasMipmaps || halvings.Length > 0);
+
     /// <summary>Whether patches wait for <see cref="UploadPatches"/>.</summary>
     public bool HasPatches => patches.Count > 0;
 

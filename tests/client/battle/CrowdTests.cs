@@ -40,6 +40,11 @@ public sealed class CrowdTests : BattleFixture
         NotifyManager.Instance.Notify(EventEnum.E.GC_BATTLE_ROUND_REPORT, Busiest(seed));
         Driver.WaitUntil(() => BattleSkillManager.Instance.IsDoBattleSkill, 30);
         Assert.Equal(Five.Length + 8, Players.AllBattlePlayer.Count);
+        // All thirteen on their stations, before anyone walks up to a foe: none covers another.
+        StageSight.FigureBoxes(boxes);
+        Assert.Equal(Five.Length + 8, boxes.Count);
+        Assert.Equal(0, StageSight.Overlapping(boxes));
+        var view = BattleCameraAnimManager.Instance.CameraRoot!.Position;
         // The five walked at their full size; thirteen share a smaller one, each its own model's share of it.
         Assert.True(BattlePlayerManager.CrowdScale(Five.Length) == 1 && BattlePlayerManager.CrowdScale(13) < 1);
         foreach (var actor in Players.AllBattlePlayer.Values)
@@ -62,6 +67,9 @@ public sealed class CrowdTests : BattleFixture
         while (ended() is null)
         {
             Driver.Pass();
+            // The view holds still while the fighters walk up to their foes.
+            if (BattleSkillManager.Instance.IsDoBattleSkill)
+                Assert.Equal(view, BattleCameraAnimManager.Instance.CameraRoot!.Position);
             var shown = plates.Values.OfType<PlayerHeadViewSubView>().Where(plate => plate.IsActive).ToList();
             foreach (var (a, b) in Pairs(shown))
                 Assert.False(
@@ -98,6 +106,16 @@ public sealed class CrowdTests : BattleFixture
             hidden * 12 <= withWords,
             $"A nearer plate lay over a figure's words in {hidden} of the {withWords} passes that showed words."
         );
+        // After the fight the five close up, those who had walked up to a foe waiting for the hindmost, and walk on
+        // side by side again.
+        Driver.Wait(4);
+        for (var pass = 0; pass < Time.PassesPerSecond; pass++)
+        {
+            Driver.Pass();
+            StageSight.FigureBoxes(boxes);
+            Assert.Equal(Five.Length, boxes.Count);
+            Assert.Equal(0, StageSight.Overlapping(boxes));
+        }
     }
 
     // The words of one figure stand in slots 30 apart as they rise and pop: a quarter of a word's height may touch the
@@ -186,17 +204,8 @@ public sealed class CrowdTests : BattleFixture
         return (any, false);
     }
 
-    // The screen box of a word's label, as high as its font, where the label's alignment puts it across its width.
-    private static Rect? Ink(PlayerHeadViewFlyWorldItem item)
-    {
-        if (item.Shown?.Get<Text>() is not { } text || text.Rect is not { } rect)
-            return null;
-        var bounds = rect.WorldBounds;
-        var size = new Vector2(text.PreferredWidth, text.FontSize) * bounds.Height / rect.Size.Y;
-        var left = bounds.Min.X + text.Align.Share().X * (bounds.Size.X - size.X);
-        var ink = new Vector2(left, bounds.Center.Y - size.Y / 2);
-        return Rect.Between(ink, ink + size);
-    }
+    // The letters of a word's label; a picture has none.
+    private static Rect? Ink(PlayerHeadViewFlyWorldItem item) => item.Shown?.Get<Text>() is null ? null : item.Ink();
 
     /// <summary>A hunt of the five that brings the most monsters a hunt can.</summary>
     private static Game.WC_BattleRoundReport Busiest(int seed)

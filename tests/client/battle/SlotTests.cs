@@ -15,12 +15,12 @@ public sealed class SlotTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Theory]
-    [InlineData(0, 7, 3, 10.5f, 4.5f, 0)]
-    [InlineData(3, 3, 3, 4.5f, 4.5f, 0)]
-    [InlineData(4, 6, 4, 9f, 6.75f, 0)]
-    [InlineData(7, 2, 4, 3f, 6.75f, 0)]
-    [InlineData(100, 5, 5, 7.5f, 7.5f, 180)]
-    [InlineData(107, 13, 6, 19.5f, 9f, 180)]
+    [InlineData(0, 6, 3, 9f, 5.25f, 0)]
+    [InlineData(3, 12, 3, 18f, 5.25f, 0)]
+    [InlineData(4, 7, 5, 10.5f, 7.5f, 0)]
+    [InlineData(7, 0, 5, 0f, 8.25f, 0)]
+    [InlineData(100, 5, 8, 7.5f, 12f, 180)]
+    [InlineData(107, 15, 10, 22.5f, 15f, 180)]
     public void Stations_stand_on_their_slots_facing_the_other_side(
         int pos,
         int x,
@@ -67,16 +67,18 @@ public sealed class SlotTests : IDisposable
         Assert.True(slots.CheckSlotIsFree(11, 10));
     }
 
-    // A walk-up ends beside the target in its own row, the nearer side first; with both sides taken, or already beside
-    // it, the attacker strikes from where it stands.
+    // A walk-up ends beside the target's station in its own row, on the side the attacker comes from; with that side
+    // taken, already beside it, the target away from its station, or the side more than a column across, the attacker
+    // strikes from where it stands.
     [Theory]
-    [InlineData(4, 4, 11, 5, "", false, 10, 5)]
-    [InlineData(13, 3, 11, 5, "", false, 12, 5)]
-    [InlineData(4, 4, 11, 5, "10,5", false, 12, 5)]
-    [InlineData(4, 4, 11, 5, "10,5 12,5", true, 0, 0)]
-    [InlineData(10, 5, 11, 5, "", true, 0, 0)]
-    [InlineData(11, 4, 11, 5, "", false, 10, 5)]
-    [InlineData(4, 4, 0, 5, "", false, 1, 5)]
+    [InlineData(7, 5, 5, 8, "", false, 6, 8)]
+    [InlineData(4, 5, 5, 8, "", false, 4, 8)]
+    [InlineData(5, 5, 5, 8, "", false, 4, 8)]
+    [InlineData(9, 8, 10, 5, "", false, 9, 5)]
+    [InlineData(7, 5, 5, 8, "6,8", true, 0, 0)]
+    [InlineData(4, 8, 5, 8, "", true, 0, 0)]
+    [InlineData(7, 5, 6, 8, "", true, 0, 0)]
+    [InlineData(12, 3, 5, 8, "", true, 0, 0)]
     public void An_attacker_walks_up_beside_its_target(
         int ax,
         int ay,

@@ -36,6 +36,21 @@ public sealed class ResourceTests : EngineFixture
     }
 
     [Fact]
+    public void A_decoded_picture_awaits_its_upload_until_the_renderer_has_taken_it()
+    {
+        var logo = Resources.Load<Texture>(Logo)!;
+        List<Texture> waiting = [];
+        Resources.FindAwaitingUpload(waiting);
+        Assert.Contains(logo, waiting);
+
+        logo.Upload((_, _) => new MemoryStream());
+        waiting.Clear();
+        Resources.FindAwaitingUpload(waiting);
+
+        Assert.DoesNotContain(logo, waiting);
+    }
+
+    [Fact]
     public void A_texture_is_freed_once_neither_an_asset_nor_a_graphic_uses_it()
     {
         var screen = Show("""<RawImage texture="Tex_Title/logo" active="false" />""");

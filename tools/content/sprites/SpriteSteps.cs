@@ -59,9 +59,10 @@ internal static class SpriteSteps
                         Designations.All(name => sources.Props[name])
                     )
             ),
+            // The monsters' pictures are painted from their figures, so the models' code draws them too.
             new(
                 "sprites/items",
-                [Code],
+                [Code, Models.ModelSteps.Code],
                 output => output.WriteAtlas("ResArt/UI/UISource/Atlas/ItemIconUI", ItemIcons.All(sources.Props))
             ),
         ];

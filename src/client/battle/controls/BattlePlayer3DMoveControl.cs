@@ -18,6 +18,9 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     // bounds a lone walker has: teammates side by side, never one inside another. A member off its lane steps across
     // this much faster than it sways.
     private const float LaneWidth = 2.2f;
+
+    // How much further than its slot a walker stands aside from its target.
+    private const float SideGap = 0.6f;
     private const float TeamSway = 0.2f;
     private const float LaneCatchUp = 5;
 
@@ -48,6 +51,12 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     public float Lane { get; private set; }
 
     private float sway = 1;
+
+    // The place along the road of the member of the party who walks hindmost, and how a member ahead of it slows: down
+    // to this share of its pace, the more the further ahead it is, to this distance.
+    private float hindmost;
+    private const float LeastPace = 0.2f;
+    private const float CloseUpDistance = 2;
 
     public int SlotX { get; private set; }
 
@@ -102,7 +111,11 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         }
         // Members join and leave while the party walks: the lanes follow the team.
         TakeLane();
-        var p = root.Position + Vector3.UnitZ * speed * Time.Delta;
+        // A member who ended the fight ahead of the others slows until the hindmost draws level: side by side in their
+        // lanes, none walks in front of another as the camera sees them.
+        var ahead = root.Position.Z - hindmost;
+        var pace = ahead > 0 ? MathF.Max(LeastPace, 1 - ahead / CloseUpDistance) : 1;
+        var p = root.Position + Vector3.UnitZ * speed * pace * Time.Delta;
         var (max, min) = (Lane + sway * hangMoveXOffsetMax, Lane + sway * hangMoveXOffsetMin);
         var step = p.X < min - 2 * SwayStep || p.X > max + 2 * SwayStep ? LaneCatchUp * SwayStep : SwayStep;
         if (p.X < max && p.X > min)
@@ -122,22 +135,33 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         root.Position = p;
     }
 
-    // The lanes of the walkers of the main player's side, in the registry's order, about the middle of the road.
+    // The lanes of the walkers of the main player's side about the middle of the road, in the order in which their
+    // stations stand across the ground, so that no two cross each other's way when they walk up to them.
     private void TakeLane()
     {
         var (index, count) = (0, 0);
         var players = BattlePlayerManager.Instance;
+        var mine = Across(_3DPlayerMgr);
+        hindmost = float.MaxValue;
         foreach (var actor in players.AllBattlePlayer.Values)
         {
             if (players.BattleMainPlayer?.PlayerIsSameSideBySelf(actor) != true)
                 continue;
-            if (actor == _3DPlayerMgr)
-                index = count;
+            if (actor.PlayerRoot is { } node)
+                hindmost = MathF.Min(hindmost, node.Position.Z);
+            if (actor != _3DPlayerMgr && Across(actor).CompareTo(mine) < 0)
+                index++;
             count++;
         }
         Lane = (index - (count - 1) / 2f) * LaneWidth;
         sway = count > 1 ? TeamSway : 1;
     }
+
+    // Where the actor's station stands across the ground; the uid parts two of one column.
+    private static (int Column, ulong Uid) Across(BattlePlayer? actor) =>
+        actor is null
+            ? (0, 0)
+            : (BattleMapSlotManager.StationColumn(actor.PlayerBaseData.pos), actor.PlayerBaseData.uid);
 
     private bool RandomMaxMin()
     {
@@ -224,7 +248,8 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         slots.RemoveBySlot(SlotX, SlotY);
         slots.InsertToSlot(x, y);
         (SlotX, SlotY) = (x, y);
-        targetPos = slots.GetMapSlotDataByXY(x, y);
+        // The slot beside a target is a column off; a figure is nearly as wide, so the walker stands a little further out.
+        targetPos = slots.GetMapSlotDataByXY(x, y) + new Vector3((x - tx) * SideGap, 0, 0);
         isNeedMoveToTargetPos = true;
         if (timer is not null)
             return;

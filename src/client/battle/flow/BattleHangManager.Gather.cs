@@ -127,6 +127,7 @@ public sealed partial class BattleHangManager
         if (list.Count > 0)
             return;
         OutLogManager.Log("去预定位置完成！开始战斗");
+        isFighting = true;
         if (battleRoundDataCatch is { } round)
             BattleManager.Instance.UpdateNewRoundData(round, battleResultInfo);
     }

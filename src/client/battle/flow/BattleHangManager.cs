@@ -12,8 +12,9 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
     private const string WalkFlag = "挂机";
     private const float MemberPoll = 0.5f;
 
-    // Where the fight's grid starts, from the camera's centre.
-    private static readonly Vector3 GridFromCamera = new(-9, 0, 25);
+    // Where the fight's grid starts, from the camera's centre: to the left, which the main screen's panels leave open,
+    // and near enough that the walk up to the stations takes a few seconds of a short fight, not most of it.
+    private static readonly Vector3 GridFromCamera = new(-12.5f, 0, 18);
 
     // Out of sight until every opponent has loaded.
     private static readonly Vector3 Parking = new(10000, 0, 0);
@@ -29,6 +30,10 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
     // Set between the creation of a report's entities and the moment all of them stand; only then are opponents counted.
     private bool isGathering;
     private bool isCreating;
+
+    // Set from the moment the last member takes its station to the fight's end: the view then holds still, since the
+    // fighters who walk up to their foes would otherwise carry it with them.
+    private bool isFighting;
 
     public bool IsHang { get; private set; } = true;
 
@@ -73,6 +78,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
         battlePlayerReadyFinishList = null;
         currInitCharCount = 0;
         isGathering = false;
+        isFighting = false;
         IsHang = true;
     }
 
@@ -82,6 +88,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
             return;
         IsHang = true;
         isGathering = false;
+        isFighting = false;
         BattleServerDataBridgeManager.Instance.OnTeamDataRefresh();
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;
@@ -116,24 +123,26 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
             return;
         }
         var camera = BattleCameraAnimManager.Instance;
-        if (camera.CameraRoot is not { } root)
+        if (camera.CameraRoot is not { } root || isFighting)
             return;
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;
-        var last = Vector3.Zero;
+        // The view keeps to the hindmost of the party, so that every member stays in the picture.
+        Vector3? last = null;
         foreach (var actor in players.AllBattlePlayer.Values)
         {
             if (main?.PlayerIsSameSideBySelf(actor) == true && actor.PlayerRoot is { } node)
-                last = node.Position;
+                last = last is { } hind && hind.Z <= node.Position.Z ? hind : node.Position;
         }
+        var (x, z) = (last?.X ?? 0, last?.Z ?? 0);
         var c = root.Position;
         switch (BattleManager.Instance.BattleGameType)
         {
             case GAME_TYPE._3D:
-                camera.UpdateCenterPos(new(c.X, c.Y, last.Z));
+                camera.UpdateCenterPos(new(c.X, c.Y, z));
                 break;
             case GAME_TYPE._KERU_3D:
-                camera.UpdateCenterPos(new(last.X, c.Y, last.Z));
+                camera.UpdateCenterPos(new(x, c.Y, z));
                 break;
         }
     }

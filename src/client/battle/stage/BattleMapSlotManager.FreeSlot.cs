@@ -59,9 +59,10 @@ public sealed partial class BattleMapSlotManager
 
     /// <summary>
     /// Where an attacker at slot a walks to strike a target at slot b: to the free slot beside the target in its own
-    /// row, the nearer side first, so that the camera sees the two side by side and neither hides the other. True: it
-    /// stays, being beside the target already, or finding both sides taken, when it strikes from where it stands
-    /// rather than walk into a figure that stands there.
+    /// row, on the side it comes from, so that the camera sees the two side by side and the walk crosses in front of no
+    /// one. True: it stays, being beside the target already, finding that side taken, or the target away from its
+    /// station, having walked up to a foe of its own; it then strikes from where it stands rather than walk into or
+    /// through the figures that stand there.
     /// </summary>
     public bool FindSideSlot(int ax, int ay, int bx, int by, out int x, out int y)
     {
@@ -70,16 +71,29 @@ public sealed partial class BattleMapSlotManager
             return false;
         if (ay == by && Math.Abs(ax - bx) == 1)
             return true;
-        var near = ax <= bx ? -1 : 1;
-        foreach (var side in (ReadOnlySpan<int>)[near, -near])
+        if (!IsStation(bx, by))
+            return true;
+        // Straight in front or behind, it steps to the left, which the main screen's panels leave open.
+        var side = ax <= bx ? -1 : 1;
+        if (bx + side is < 0 or >= GridSize || Math.Abs(bx + side - ax) > Reach || !CheckSlotIsFree(bx + side, by))
+            return true;
+        (x, y) = (bx + side, by);
+        return false;
+    }
+
+    // How many columns aside a walk-up may lead: a longer one would cross in front of the figures on its way.
+    private const int Reach = 1;
+
+    private bool IsStation(int x, int y)
+    {
+        if (currBattleStationDicXYNum is null)
+            return false;
+        foreach (var slot in currBattleStationDicXYNum.Values)
         {
-            if (bx + side is >= 0 and < GridSize && CheckSlotIsFree(bx + side, by))
-            {
-                (x, y) = (bx + side, by);
-                return false;
-            }
+            if (slot == (x, y))
+                return true;
         }
-        return true;
+        return false;
     }
 
     // The first of equal distances wins, on the grid.

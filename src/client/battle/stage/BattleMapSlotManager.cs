@@ -69,17 +69,29 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
             battleMapsLotData[key] = new(zero.X + point.X, point.Y, zero.Z + point.Z);
     }
 
-    // The column of each position's station, by position within its row of four. Figures stand one band deep as this
-    // camera sees them, so each station takes a column of the view of its own: the back row between the front row's,
-    // the first opponents in the middle between the party's, and those of a larger hunt on the flanks, most of them
-    // to the right, which the main screen's left panel leaves open.
+    // The column of each position's station, by position within its row of four. This camera looks down so little that
+    // neighbouring rows show as one band, so the rows stand apart in depth, the two sides three slots apart, and the
+    // stations of the opponents' front row four columns from each other: a slot on each side stays free for an attacker
+    // who walks up, and each station of a row behind stands between those in front as the camera sees them.
     private static readonly int[][] StationColumns =
     [
-        [7, 5, 9, 3],
-        [6, 4, 9, 2],
-        [5, 8, 3, 11],
-        [12, 1, 10, 13],
+        [6, 9, 3, 12],
+        [7, 4, 10, 0],
+        [5, 9, 1, 13],
+        [7, 12, 2, 15],
     ];
+
+    // The slot row of each row of stations: the party's back and front, then the opponents' front and back.
+    private static readonly int[] StationRows = [3, 5, 8, 10];
+
+    /// <summary>The column of a position's station; -1 for a position that has none.</summary>
+    public static int StationColumn(int pos) =>
+        pos switch
+        {
+            >= 0 and < 8 => StationColumns[pos / 4][pos % 4],
+            >= 100 and < 108 => StationColumns[2 + (pos - 100) / 4][pos % 4],
+            _ => -1,
+        };
 
     public void GetMapSlotBattleBasePos()
     {
@@ -89,7 +101,7 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
         {
             for (var c = 0; c < 4; c++)
             {
-                var (x, y) = (StationColumns[r][c], r + 3);
+                var (x, y) = (StationColumns[r][c], StationRows[r]);
                 var point = GetMapSlotDataByXY(x, y);
                 var (pos, angle) = r switch
                 {

@@ -2,6 +2,10 @@ namespace CView;
 
 public sealed partial class PlayerHeadView
 {
+    // A word that steps aside stops this far short of what it clears, so that neither rounding nor its pop as it
+    // shows leaves it touching.
+    private const float Clearance = 3;
+
     private readonly List<Vector4> wordsTaken = [];
     private readonly List<Rect> panels = [];
 
@@ -17,7 +21,7 @@ public sealed partial class PlayerHeadView
     /// least way that clears it and the nearer plates, so that no two numbers read as one and none hides under a
     /// plate. The main screen's panels and buttons are kept clear of as well: a number under a button is not read.
     /// </summary>
-    private void SpreadWords()
+    internal void SpreadWords()
     {
         wordsTaken.Clear();
         if (CoveringPanels is { } covering)
@@ -54,7 +58,7 @@ public sealed partial class PlayerHeadView
         var best = float.MaxValue;
         foreach (var other in wordsTaken)
         {
-            foreach (var by in (ReadOnlySpan<float>)[other.X - box.Z, other.Z - box.X])
+            foreach (var by in (ReadOnlySpan<float>)[other.X - box.Z - Clearance, other.Z - box.X + Clearance])
             {
                 if (Math.Abs(by) < Math.Abs(best) && WordsFree(box, by))
                     best = by;
@@ -72,7 +76,7 @@ public sealed partial class PlayerHeadView
         {
             if (box.X >= panel.Max.X || box.Z <= panel.Min.X || box.Y >= panel.Max.Y || box.W <= panel.Min.Y)
                 continue;
-            foreach (var by in (ReadOnlySpan<float>)[panel.Min.X - box.Z, panel.Max.X - box.X])
+            foreach (var by in (ReadOnlySpan<float>)[panel.Min.X - box.Z - Clearance, panel.Max.X - box.X + Clearance])
             {
                 if ((best == 0 || Math.Abs(by) < Math.Abs(best)) && ClearOfPanels(box, by))
                     best = by;

@@ -44,6 +44,23 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
 
     public SceneNode? Shown { get; private set; }
 
+    /// <summary>
+    /// The screen box of what the word shows: a label's letters, as high as its font, where its alignment puts them
+    /// across its width, which is made for the longest number; a picture's whole box. None while nothing shows.
+    /// </summary>
+    public Rect? Ink()
+    {
+        if (Shown?.Rect is not { } rect)
+            return null;
+        var bounds = rect.WorldBounds;
+        if (Shown.Get<Text>() is not { } text)
+            return bounds;
+        var size = new Vector2(text.PreferredWidth, text.FontSize) * bounds.Height / rect.Size.Y;
+        var left = bounds.Min.X + text.Align.Share().X * (bounds.Size.X - size.X);
+        var ink = new Vector2(left, bounds.Center.Y - size.Y / 2);
+        return Rect.Between(ink, ink + size);
+    }
+
     public void InitPlayerHeadViewFlyWorldItem() => InitSubView();
 
     /// <summary>

@@ -17,12 +17,18 @@ public sealed partial class PlayerHeadViewSubView
     /// <summary>A word of a number, whose label is written without a string.</summary>
     public void PlayFlyWorld(CommonEnum.FLYA_WORD_TYPE kind, int value)
     {
-        if (parentView.WordTemplate?.GetInstanceResSceneNode(parentView) is { } node)
-            PlaceWord(node).SetData(value, kind);
+        if (parentView.WordTemplate?.GetInstanceResSceneNode(parentView) is not { } node)
+            return;
+        PlaceWord(node).SetData(value, kind);
+        parentView.SpreadWords();
     }
 
-    private void SetFlyWorldInfo(SceneNode node, CommonEnum.FLYA_WORD_TYPE kind, string text) =>
+    // A word may come after the layer has placed this pass's words: it steps aside at once, not a frame late.
+    private void SetFlyWorldInfo(SceneNode node, CommonEnum.FLYA_WORD_TYPE kind, string text)
+    {
         PlaceWord(node).SetData(text, kind);
+        parentView.SpreadWords();
+    }
 
     // The instance goes into the next free slot of the column, with its timer running; its look is up to the caller.
     private PlayerHeadViewFlyWorldItem PlaceWord(SceneNode node)

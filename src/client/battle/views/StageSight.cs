@@ -83,7 +83,9 @@ public static class StageSight
         return count;
     }
 
-    /// <summary>How many fly words on show lie, in part, under one of the given boxes of the screen's panels.</summary>
+    /// <summary>
+    /// How many fly words on show have letters or pictures, in part, under one of the given boxes of the screen's panels.
+    /// </summary>
     public static int WordsUnder(PlayerHeadView heads, List<Rect> panels)
     {
         var count = 0;
@@ -93,12 +95,11 @@ public static class StageSight
                 continue;
             foreach (var (_, item, _) in plate.Words)
             {
-                if (item.Shown?.Rect is not { } word)
+                if (item.Ink() is not { } word)
                     continue;
-                var bounds = word.WorldBounds;
                 foreach (var panel in panels)
                 {
-                    if (panel.Overlaps(bounds))
+                    if (panel.Overlaps(word))
                     {
                         count++;
                         break;

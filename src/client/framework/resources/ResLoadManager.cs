@@ -12,10 +12,13 @@ public sealed partial class ResLoadManager : Singleton<ResLoadManager>
     private readonly Dictionary<(string Path, LoadType Kind), ResLoadRequest> allResCatchDic = [];
     private readonly Dictionary<(string Path, LoadType Kind), ResExpandBase> allSourceCatchList = [];
     private readonly List<LoadInfo> allRequestDic = [];
+
+    // Loads started before anyone asked, which hold their asset until the first caller comes for it.
+    private readonly List<ResLoadRequest> unclaimed = [];
     private TimerManager.TimerStateInfo? timer;
 
     /// <summary>Whether a caller still waits for its answer.</summary>
-    public bool IsLoading => allRequestDic.Count > 0;
+    public bool IsLoading => allRequestDic.Count > 0 || unclaimed.Count > 0;
 
     public override void InitManager()
     {
@@ -30,6 +33,7 @@ public sealed partial class ResLoadManager : Singleton<ResLoadManager>
         allResCatchDic.Clear();
         allSourceCatchList.Clear();
         allRequestDic.Clear();
+        unclaimed.Clear();
         base.RecoverManager();
     }
 
@@ -52,11 +56,26 @@ public sealed partial class ResLoadManager : Singleton<ResLoadManager>
 
         if (!allResCatchDic.TryGetValue(key, out var request))
             allResCatchDic[key] = request = new(sourcePath, sourceType);
+        else if (unclaimed.Count > 0)
+            unclaimed.Remove(request);
         request.index++;
         var load = new LoadInfo(request);
         load.Fill(callObj, sourcePath, sourceType, callBack, param);
         allRequestDic.Add(load);
         return load;
+    }
+
+    /// <summary>
+    /// Starts a load that someone will ask for soon, so that it runs beside other work; the first caller then finds it
+    /// done or under way.
+    /// </summary>
+    public void Prefetch(string sourcePath, LoadType sourceType)
+    {
+        var key = (sourcePath, sourceType);
+        if (allSourceCatchList.ContainsKey(key) || allResCatchDic.ContainsKey(key))
+            return;
+        var request = allResCatchDic[key] = new(sourcePath, sourceType);
+        unclaimed.Add(request);
     }
 
     /// <summary>For a handle whose last user has let go: forgets it, and says whether its asset may be unloaded.</summary>

@@ -50,6 +50,14 @@ public sealed class SourceManager : Singleton<SourceManager>
             ? ABLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param)
             : ResLoadManager.Instance.LoadSource(callObj, sourcePath, sourceType, callBack, param);
 
+    /// <inheritdoc cref="ResLoadManager.Prefetch"/>
+    /// <remarks>Bundles load as they are asked for.</remarks>
+    public void Prefetch(string sourcePath, LoadType sourceType)
+    {
+        if (SourceType != SOURCE_TYPE.BUNDLE)
+            ResLoadManager.Instance.Prefetch(sourcePath, sourceType);
+    }
+
     public void TimerCallBack()
     {
         // Until it is handed over, a picture looks unused. Freed now, it would be decoded again in the middle of a frame.

@@ -82,11 +82,20 @@ public sealed partial class LoginManager : Singleton<LoginManager>
         SetScreen();
         GameConst.isInGame = false;
         UIManager.Instance.OpenUI(UIInfo.LoginView);
+        // At the first start the title goes first, as the splash waits for it: the loading view stays hidden until a
+        // login, and the name plates wait for a battle, so the title opens the two once it shows.
+        if (GameManager.Instance.AppSplash is null)
+            OpenTitleCompanions();
+        PreLoadingManager.Instance.StartPreLoading();
+    }
+
+    /// <summary>Opens the views that stand beside the title: the loading view and the name plates.</summary>
+    public void OpenTitleCompanions()
+    {
         UIManager.Instance.OpenUI(UIInfo.LoadingView);
         // The name plates come with the battle, which may not be part of this build.
         if (ViewTable.HasView(nameof(UIInfo.PlayerHeadView)))
             UIManager.Instance.OpenUI(UIInfo.PlayerHeadView);
-        PreLoadingManager.Instance.StartPreLoading();
     }
 
     /// <summary>The title has no camera of its own; the scenes of the online game take their size from here.</summary>

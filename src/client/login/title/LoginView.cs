@@ -31,6 +31,7 @@ public sealed partial class LoginView : ViewBase<LoginView_Binding>
             splash.Active = false;
             splash.Destroy();
             GameManager.Instance.AppSplash = null;
+            LoginManager.Instance.OpenTitleCompanions();
         }
         GameSwitches.ApplyVolumes();
         PopUpManager.Instance.ToastPlace = binding.ToastPlace_SceneNode;

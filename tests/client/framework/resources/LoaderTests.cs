@@ -24,6 +24,19 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_prefetched_picture_is_kept_from_the_sweep_for_its_first_caller_and_then_left_to_it()
+    {
+        SourceManager.Instance.Prefetch(Red, TEXTURE2D);
+        game.Wait(0.2);
+
+        SourceManager.Instance.TimerCallBack();
+        var picture = owner.Load<ResTexture2DExpand>(game, Red, TEXTURE2D).tex;
+
+        Assert.True(picture!.IsResident);
+        Assert.False(ResLoadManager.Instance.IsLoading);
+    }
+
+    [Fact]
     public void Loads_of_one_path_share_a_handle_newest_first_and_a_loaded_path_is_answered_inside_the_call()
     {
         List<(ResSpriteExpand? Handle, object[] Param)> answers = [];

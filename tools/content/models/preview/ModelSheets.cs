@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SharpGLTF.Schema2;
+using TwinTales.Content.Sprites;
 
 namespace TwinTales.Content.Models;
 
@@ -41,6 +42,7 @@ internal static class ModelSheets
                     var output = new StepOutput(args.GetRequiredValue(folder).FullName);
                     Write(output, "figures.png", Figures(sources, ModelCatalog.Dressed()));
                     Write(output, "monsters.png", Figures(sources, ModelCatalog.MonsterFiles()));
+                    Write(output, "cards.png", Cards(sources));
                     Write(output, "parts.png", Parts(sources));
                     Write(output, "login.png", SceneSheets.Login());
                     Write(output, "battle.png", SceneSheets.Battle(1280, 720));
@@ -81,6 +83,36 @@ internal static class ModelSheets
                         canvas.Restore();
                     }
                     Label(canvas, sources, models[row].Path.Split('/')[^1], 6, 30 + row * Cell + Cell - 10);
+                }
+            }
+        );
+    }
+
+    /// <summary>The monsters' card pictures as the atlas holds them, each on a tile of the card it shows on.</summary>
+    private static SKBitmap Cards(Sources sources)
+    {
+        const int columns = 6;
+        var cards = MonsterCards.All();
+        var side = MonsterCards.Side * Atlas.Density;
+        var tile = side + 24;
+        return Bitmaps.Paint(
+            tile * columns,
+            (tile + 20) * ((cards.Length + columns - 1) / columns),
+            canvas =>
+            {
+                canvas.Clear(new SKColor(0xFFFFF6E0));
+                foreach (var (i, card) in cards.Index())
+                {
+                    canvas.Save();
+                    canvas.Translate(i % columns * tile + 12, i / columns * (tile + 20) + 12);
+                    using (var paint = new SKPaint { Color = new SKColor(0xFFF2E2BE), IsAntialias = true })
+                        canvas.DrawRoundRect(0, 0, side, side, 24, 24, paint);
+                    canvas.Save();
+                    canvas.Scale(Atlas.Density);
+                    card.Draw(canvas);
+                    canvas.Restore();
+                    Label(canvas, sources, card.Name, 8, side + 20);
+                    canvas.Restore();
                 }
             }
         );
