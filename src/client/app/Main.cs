@@ -1,4 +1,5 @@
 using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI.Manager;
 using static Common.CoreCommonEnum;
 
 namespace TwinTales.Client;
