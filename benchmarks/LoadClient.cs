@@ -84,9 +84,9 @@ internal sealed class LoadClient : IDisposable
 
     private void Send(MessageID op, IMessage message)
     {
-        var body = new MsgHead { MsgId = (uint)op, Data = message.ToByteString() }.ToByteArray();
+        var frame = Frames.Of(op, message);
         lock (sending)
-            stream.Write([(byte)body.Length, (byte)(body.Length >> 8), (byte)(body.Length >> 16), 0, .. body]);
+            stream.Write(frame);
     }
 
     /// <summary>Reads every frame to its end, counting the chat lines and the fights, until the connection closes.</summary>
@@ -116,13 +116,9 @@ internal sealed class LoadClient : IDisposable
 
     private ByteString ReadUntil(MessageID op)
     {
-        var header = new byte[4];
         while (true)
         {
-            stream.ReadExactly(header);
-            var body = new byte[BitConverter.ToInt32(header) & 0xFFFFFF];
-            stream.ReadExactly(body);
-            var head = MsgHead.Parser.ParseFrom(body);
+            var head = Frames.Read(stream);
             if (head.MsgId == (uint)op)
                 return head.Data;
         }

@@ -3,8 +3,6 @@ using System.Net.Sockets;
 using CmdId;
 using Common;
 using Game;
-using Google.Protobuf;
-using Structs;
 using TwinTales.Server;
 
 namespace TwinTales.Benchmarks;
@@ -35,17 +33,8 @@ internal static class NewAccountFlood
         };
         socket.Connect(new IPEndPoint(IPAddress.Loopback, port));
         using var stream = new NetworkStream(socket, ownsSocket: false);
-        var body = new MsgHead
-        {
-            MsgId = (uint)MessageID.CwUserLogin,
-            Data = new CW_UserLogin { OpenId = account }.ToByteString(),
-        }.ToByteArray();
-        stream.Write([(byte)body.Length, (byte)(body.Length >> 8), (byte)(body.Length >> 16), 0, .. body]);
-        var header = new byte[4];
-        stream.ReadExactly(header);
-        var reply = new byte[BitConverter.ToInt32(header) & 0xFFFFFF];
-        stream.ReadExactly(reply);
-        var head = MsgHead.Parser.ParseFrom(reply);
+        stream.Write(Frames.Of(MessageID.CwUserLogin, new CW_UserLogin { OpenId = account }));
+        var head = Frames.Read(stream);
         return head.MsgId == (uint)MessageID.WcUserLogin
             && WC_UserLogin.Parser.ParseFrom(head.Data).Ret == ErrorCode.EcNone;
     }

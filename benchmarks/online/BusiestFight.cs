@@ -3,7 +3,9 @@ using Common;
 using CTools;
 using CView;
 using Structs;
+using TwinTales.Client.UI.Manager;
 using TwinTales.Server.Rules;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Benchmarks;
 

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using TwinTales.Client;
+using TwinTales.Client.Framework;
 
 namespace TwinTales.Desktop;
 

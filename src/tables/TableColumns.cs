@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
+namespace TwinTales.Tables;
+
 /// <summary>
 /// Turns a row's raw columns into its derived fields. A list column separates its items with '$' and the parts of an
 /// item with '|'. The Take operations clear the column they read, and rows call them behind <c>??=</c>, so a file that

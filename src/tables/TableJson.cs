@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text.Json;
 
+namespace TwinTales.Tables;
+
 /// <summary>
 /// Reads a table file: one JSON object with a member for each row. The columns are set by hand because the tables load
 /// before the title can show, and the serializer is slow to warm up for each row class.

@@ -1,3 +1,6 @@
+using TwinTales.Client;
+using TwinTales.Client.Framework;
+
 namespace TwinTales.Testing;
 
 /// <summary>

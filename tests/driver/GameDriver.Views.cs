@@ -1,5 +1,6 @@
 using CManager;
 using CView;
+using TwinTales.Client.UI.Manager;
 
 namespace TwinTales.Testing;
 

@@ -1,5 +1,7 @@
 using CManager;
 using CView;
+using TwinTales.Client;
+using TwinTales.Client.UI.Manager;
 using TwinTales.Desktop;
 using static Common.CoreCommonEnum;
 

@@ -1,3 +1,6 @@
+using TwinTales.Client.SpotDiff.Adverts;
+using TwinTales.Client.SpotDiff.State;
+
 namespace TwinTales.Testing;
 
 /// <summary>Adverts that load at once and then play until the test ends them.</summary>

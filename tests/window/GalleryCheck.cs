@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TwinTales.Client;
 using TwinTales.Desktop;
 
 namespace TwinTales.WindowChecks;

@@ -4,7 +4,7 @@ using CView;
 using Microsoft.Data.Sqlite;
 using SkiaSharp;
 using TwinTales.Server;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.WindowChecks;
 

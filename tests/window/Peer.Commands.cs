@@ -6,6 +6,7 @@ using CView;
 using Game;
 using Google.Protobuf;
 using Structs;
+using TwinTales.Client.UI.Emoji;
 
 namespace TwinTales.WindowChecks;
 

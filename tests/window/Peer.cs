@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using CManager;
 using CView;
+using TwinTales.Client.UI.Manager;
 using static CTools.EventEnum;
 
 namespace TwinTales.WindowChecks;

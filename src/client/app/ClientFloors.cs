@@ -1,6 +1,11 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using static UIDefine;
+using TwinTales.Client.Framework.Managers;
+using TwinTales.Client.Net.Packets;
+using TwinTales.Client.UI;
+using static TwinTales.Client.UI.Manager.UIDefine;
+
+namespace TwinTales.Client;
 
 /// <summary>
 /// Joins the floors of the client. A lower floor never names a higher one; where it must ask it something, it holds a

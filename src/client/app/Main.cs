@@ -1,4 +1,8 @@
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI.Manager;
 using static Common.CoreCommonEnum;
+
+namespace TwinTales.Client;
 
 /// <summary>The entry: it starts the game, and its frame callbacks drive all of the game's logic.</summary>
 public sealed class Main : Component

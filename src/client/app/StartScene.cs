@@ -1,4 +1,8 @@
+using TwinTales.Client.SpotDiff.Adverts;
+using TwinTales.Client.SpotDiff.State;
 using static Common.CoreCommonEnum;
+
+namespace TwinTales.Client;
 
 /// <summary>The scene that the program opens with.</summary>
 public static class StartScene

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using TwinTales.Tables;
+
+namespace TwinTales.Client.Framework.Config;
 
 public static partial class TableData
 {

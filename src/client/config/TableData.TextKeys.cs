@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework.Config;
+
 public static partial class TableData
 {
     /// <summary>Each name is a prefix of text keys, which chooses where they are looked up.</summary>

@@ -1,4 +1,7 @@
 using System.Text;
+using TwinTales.Tables;
+
+namespace TwinTales.Client.Framework.Config;
 
 /// <summary>
 /// The configuration tables. They load once, at start-up, and nobody may read them before that has called back; from then

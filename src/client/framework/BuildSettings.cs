@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework;
+
 /// <summary>What differs from one build of the game to another. The host reads it from <c>settings.json</c>.</summary>
 public sealed record BuildSettings
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework;
+
 /// <summary>The failures that any file operation may meet through no fault of the program.</summary>
 internal static class FileFailure
 {

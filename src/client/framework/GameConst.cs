@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework;
+
 /// <summary>Settings and state that the whole process shares.</summary>
 public static class GameConst
 {

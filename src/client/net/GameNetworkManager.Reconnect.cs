@@ -1,4 +1,5 @@
 using NsTcpClient;
+using TwinTales.Client.Net.Packets;
 using static NsTcpClient.eClientState;
 
 // What becomes of a connect, and of a connection that breaks.

@@ -1,4 +1,5 @@
 using CmdId;
+using TwinTales.Client.Framework.Startup;
 using static CmdId.MessageID;
 
 /// <summary>Fills the network manager's op tables.</summary>

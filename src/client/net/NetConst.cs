@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using TwinTales.Client.Framework;
 
 /// <summary>Where to connect. The login path overwrites the address with that of the chosen server.</summary>
 public static class NetConst

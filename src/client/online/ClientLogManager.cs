@@ -1,6 +1,7 @@
 using System.Text;
 using CmdId;
 using Game;
+using TwinTales.Client.Framework.Config;
 
 /// <summary>
 /// Reports errors to the server, keeps the first few for the diagnostics view, and shows the server's error codes.

@@ -1,4 +1,5 @@
 using CmdId;
+using TwinTales.Client.UI;
 
 namespace CManager;
 

@@ -1,3 +1,7 @@
+using TwinTales.Client.Framework.Config;
+
+namespace TwinTales.Client.UI;
+
 public static partial class CommonUIHelp
 {
     private static readonly (TextEnum.E Name, string TextColor, string IconColor)[] Qualities =

@@ -1,6 +1,8 @@
 using System.Globalization;
 using static Common.CommonEnum;
 
+namespace TwinTales.Client.UI;
+
 /// <summary>The names, icon paths and colours that several screens share. Colours are texts for the colour markup.</summary>
 public static partial class CommonUIHelp
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI;
+
 /// <summary>What the common screens read of the network and the games, which lie above the UI. Start-up fills it in.</summary>
 public static class UIHooks
 {

@@ -1,3 +1,6 @@
+using TwinTales.Client.SpotDiff.Adverts;
+using TwinTales.Client.UI.Binding;
+
 namespace TwinTales.Desktop;
 
 /// <summary>Runs the card's countdown, and holds game time for as long as the card is there.</summary>

@@ -1,3 +1,5 @@
+using TwinTales.Client.SpotDiff.Adverts;
+
 namespace TwinTales.Desktop;
 
 /// <summary>The adverts of a machine without an advert service: always the game's own card.</summary>

@@ -1,4 +1,5 @@
 using CManager;
+using TwinTales.Client.SpotDiff.State;
 using static Common.CommonEnum;
 
 namespace TwinTales.Desktop;

@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework;
+
 namespace TwinTales.Desktop;
 
 /// <summary>A reason that the program cannot start, in words for the player.</summary>

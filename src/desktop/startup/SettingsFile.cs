@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using TwinTales.Client.Framework;
 
 namespace TwinTales.Desktop;
 

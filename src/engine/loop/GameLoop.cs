@@ -3,7 +3,11 @@ namespace TwinTales.Engine;
 /// <summary>One run of the game. The host calls <see cref="RunPass"/> 60 times a second.</summary>
 public sealed class GameLoop : IDisposable
 {
-    private readonly DrawList drawList = new();
+    private readonly DrawList drawList = new(
+        new WorldFrame(),
+        CanvasOrder.PicturesBackToFront,
+        static () => GlyphAtlas.Version
+    );
     private double physicsTime;
     private bool hasQuit;
 

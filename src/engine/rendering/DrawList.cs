@@ -37,7 +37,9 @@ public sealed class DrawList
     private readonly Batcher batcher = new();
     private readonly Covers covers = new();
     private readonly List<Rect> shownParts = [];
-    private PlacedGraphic current;
+    private readonly PicturesInOrder pictures;
+    private readonly Func<int> glyphsVersion;
+    private PlacedPicture current;
     private bool isFindingCovers;
     private int added;
 
@@ -47,6 +49,16 @@ public sealed class DrawList
     /// </summary>
     public const int PreparedBatches = 32;
 
+    /// <param name="world">What the cameras see, filled unless the UI hides it.</param>
+    /// <param name="pictures">The UI's pictures, back to front.</param>
+    /// <param name="glyphsVersion">Changes when the glyphs that text is drawn with start again.</param>
+    internal DrawList(CameraLayer world, PicturesInOrder pictures, Func<int> glyphsVersion)
+    {
+        Cameras = world;
+        this.pictures = pictures;
+        this.glyphsVersion = glyphsVersion;
+    }
+
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
@@ -55,7 +67,7 @@ public sealed class DrawList
     public bool CoversScreen { get; private set; }
 
     /// <summary>What the cameras see, drawn before the UI.</summary>
-    public WorldFrame World { get; } = new();
+    internal CameraLayer Cameras { get; }
 
     /// <summary>Adds a mesh of the graphic that is being drawn.</summary>
     /// <param name="fillsBounds">The mesh is one quad of the graphic's colour, so it may hide what lies behind.</param>
@@ -162,11 +174,11 @@ public sealed class DrawList
 
     internal void Fill()
     {
-        var atlasVersion = GlyphAtlas.Version;
+        var atlasVersion = glyphsVersion();
         FindCovers();
         Collect();
         // The glyph atlas ran full and started again, so the text before that point has stale glyphs.
-        if (atlasVersion != GlyphAtlas.Version)
+        if (atlasVersion != glyphsVersion())
         {
             FindCovers();
             Collect();
@@ -174,9 +186,9 @@ public sealed class DrawList
         batcher.WriteTo(indices, batches);
         // Nothing of the world would show under a view that fills the window.
         if (CoversScreen)
-            World.Clear();
+            Cameras.Clear();
         else
-            World.Fill();
+            Cameras.Fill();
     }
 
     // A first walk that only notes the opaque pictures, so that what they hide is known before it is drawn.
@@ -198,7 +210,7 @@ public sealed class DrawList
     {
         added = 0;
         StartOver(coversScreen: false);
-        foreach (var placed in CanvasOrder.BackToFront())
+        foreach (var placed in pictures())
         {
             if (placed.Alpha <= 0 || placed.Graphic.Color.A <= 0)
                 continue;

@@ -17,6 +17,7 @@ internal readonly record struct PlacedGraphic(
 internal static class CanvasOrder
 {
     private static readonly List<PlacedGraphic> Placed = [];
+    private static readonly List<PlacedPicture> Pictures = [];
 
     /// <summary>Valid until the next call.</summary>
     public static ReadOnlySpan<PlacedGraphic> BackToFront()
@@ -26,6 +27,15 @@ internal static class CanvasOrder
         for (var i = 0; i < Scenes.All.Count; i++)
             Visit(Scenes.All[i].RootList, top);
         return CollectionsMarshal.AsSpan(Placed);
+    }
+
+    /// <summary>The same order, with only what a frame's list draws from. Valid until the next call.</summary>
+    public static ReadOnlySpan<PlacedPicture> PicturesBackToFront()
+    {
+        Pictures.Clear();
+        foreach (ref readonly var placed in BackToFront())
+            Pictures.Add(new(placed.Graphic, placed.Alpha, placed.Clip));
+        return CollectionsMarshal.AsSpan(Pictures);
     }
 
     private static void Visit(List<SceneNode> nodes, in PlacedGraphic inherited)

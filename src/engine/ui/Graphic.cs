@@ -1,7 +1,7 @@
 namespace TwinTales.Engine;
 
 /// <summary>Something that is drawn in a rectangle and can be hit by the pointer. A node has at most one.</summary>
-public abstract class Graphic : UiComponent, IShowsPicture
+public abstract class Graphic : UiComponent, IShowsPicture, ICanvasPicture
 {
     private readonly CanvasMesh mesh = new();
     private bool isMeshCurrent;
@@ -45,6 +45,8 @@ public abstract class Graphic : UiComponent, IShowsPicture
     protected abstract void BuildMesh(CanvasMesh mesh);
 
     protected internal virtual void Draw(DrawList list) => list.Add(Mesh, Picture);
+
+    void ICanvasPicture.Draw(DrawList list) => Draw(list);
 
     protected internal override void OnRectChanged() => MarkMeshDirty();
 

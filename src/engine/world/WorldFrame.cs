@@ -27,7 +27,7 @@ public readonly record struct CameraPass(
 );
 
 /// <summary>The world's half of a frame, one pass per camera. It is filled anew each frame and reuses its memory.</summary>
-public sealed partial class WorldFrame
+public sealed partial class WorldFrame : CameraLayer
 {
     private readonly List<CameraPass> passes = [];
     private readonly DrawArray draws = new();
@@ -53,7 +53,7 @@ public sealed partial class WorldFrame
     public Vector3 CameraRight { get; private set; }
     public Vector3 CameraUp { get; private set; }
 
-    internal void Clear()
+    internal override void Clear()
     {
         passes.Clear();
         draws.Clear();
@@ -61,7 +61,7 @@ public sealed partial class WorldFrame
         streamIndices.Clear();
     }
 
-    internal void Fill()
+    internal override void Fill()
     {
         Clear();
         Lighting = Lighting.Gather();

@@ -1,6 +1,7 @@
 using Common;
 using Structs;
 using TwinTales.Server.Net;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Login;
 

@@ -3,6 +3,7 @@ using Structs;
 using TwinTales.Server.Data;
 using TwinTales.Server.Rules;
 using TwinTales.Server.World;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Login;
 

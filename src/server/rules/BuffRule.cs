@@ -1,3 +1,5 @@
+using TwinTales.Tables.Rows;
+
 namespace TwinTales.Server.Rules;
 
 /// <summary>The kinds of buff, by the buff row's kind; its category only tells a help from a harm.</summary>

@@ -1,3 +1,5 @@
+using TwinTales.Tables.Rows;
+
 namespace TwinTales.Server.Rules;
 
 /// <summary>The experience that each level needs before the next, from the player experience table.</summary>

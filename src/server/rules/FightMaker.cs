@@ -1,6 +1,7 @@
 using Common;
 using Game;
 using Structs;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Rules;
 

@@ -1,5 +1,6 @@
 using Common;
 using Structs;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Rules;
 

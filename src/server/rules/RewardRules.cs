@@ -1,3 +1,5 @@
+using TwinTales.Tables.Rows;
+
 namespace TwinTales.Server.Rules;
 
 /// <summary>

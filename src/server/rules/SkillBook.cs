@@ -1,4 +1,6 @@
 using Common;
+using TwinTales.Tables;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Rules;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Common;
+using TwinTales.Tables;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Social;
 

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using TwinTales.Tables;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Tables;
 

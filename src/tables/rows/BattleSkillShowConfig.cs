@@ -1,4 +1,6 @@
-using static TableColumns;
+using static TwinTales.Tables.TableColumns;
+
+namespace TwinTales.Tables.Rows;
 
 /// <summary>How a skill is shown: movement, animations, effects, camera and timing.</summary>
 public class BattleSkillShowConfig

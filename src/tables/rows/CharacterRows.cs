@@ -1,4 +1,6 @@
-using static TableColumns;
+using static TwinTales.Tables.TableColumns;
+
+namespace TwinTales.Tables.Rows;
 
 /// <summary>A playable role.</summary>
 public class PlayerConfig

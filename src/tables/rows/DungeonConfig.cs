@@ -1,4 +1,6 @@
-using static TableColumns;
+using static TwinTales.Tables.TableColumns;
+
+namespace TwinTales.Tables.Rows;
 
 /// <summary>A dungeon in three tiers: normal, hero and history. Its lists skip whatever is not a number.</summary>
 public class DungeonConfig

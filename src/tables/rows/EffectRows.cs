@@ -1,3 +1,5 @@
+namespace TwinTales.Tables.Rows;
+
 public class EffectConfig
 {
     public int id;

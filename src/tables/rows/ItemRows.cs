@@ -1,4 +1,6 @@
-using static TableColumns;
+using static TwinTales.Tables.TableColumns;
+
+namespace TwinTales.Tables.Rows;
 
 /// <summary>An item that is not equipment.</summary>
 public class ItemConfig

@@ -1,3 +1,5 @@
+namespace TwinTales.Tables.Rows;
+
 public class ModelConfig
 {
     public int id;

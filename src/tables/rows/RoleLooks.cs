@@ -1,3 +1,5 @@
+namespace TwinTales.Tables.Rows;
+
 /// <summary>What role creation chose: in each tab, the position of the option, from 0.</summary>
 public readonly record struct LookChoice(int HairStyle, int HairColor, int Eye, int Mouth);
 

@@ -1,4 +1,6 @@
-using static TableColumns;
+using static TwinTales.Tables.TableColumns;
+
+namespace TwinTales.Tables.Rows;
 
 /// <summary>One text in three languages. Its key is a name of <see cref="TextEnum.E"/> or comes from another table.</summary>
 public class LocalizationConfig

@@ -8,10 +8,6 @@ internal static class KnownCrossings
 {
     public static readonly string[] All =
     [
-        // A frame's list names the world's frame, the UI's pictures and the glyphs that it draws.
-        "engine/rendering/DrawList.cs -> engine/text",
-        "engine/rendering/DrawList.cs -> engine/ui",
-        "engine/rendering/DrawList.cs -> engine/world",
         // Actors, controls and the stage call the flow's singletons and each other.
         "client/battle/actors/BattleActorLife.cs -> client/battle/controls",
         "client/battle/actors/BattlePlayer.cs -> client/battle/controls",

@@ -1,4 +1,5 @@
 using Structs;
+using TwinTales.Client.UI.Manager;
 using TwinTales.Server.Rules;
 using static CManager.BattleStructManager;
 

@@ -1,4 +1,5 @@
 using Structs;
+using TwinTales.Client.UI.Manager;
 
 namespace TwinTales.Client.Tests.Battle;
 

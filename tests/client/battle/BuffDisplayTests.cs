@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI.Manager;
 using static CManager.BattleStructManager;
 using static Common.CommonEnum;
 

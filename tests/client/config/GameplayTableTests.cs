@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Config;
+
 namespace TwinTales.Client.Tests;
 
 /// <summary>The gameplay tables, as the client finds them through its own lookups.</summary>

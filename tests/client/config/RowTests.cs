@@ -1,4 +1,6 @@
-using static TableData.TABLE_ENUM;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using TwinTales.Client.Framework.Config;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Config;
+
 namespace TwinTales.Client.Tests;
 
 /// <summary>For tests that start the game on table files of their own.</summary>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
-using static TableData.TABLE_ENUM;
+using TwinTales.Client.Framework.Config;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework.Config;
 using static Common.CommonEnum;
 
 namespace TwinTales.Client.Tests;

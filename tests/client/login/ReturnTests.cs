@@ -1,7 +1,7 @@
 using System.Net.Sockets;
 using CmdId;
 using Google.Protobuf;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests;
 

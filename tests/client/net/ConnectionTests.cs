@@ -1,3 +1,4 @@
+using TwinTales.Client.UI.Manager;
 using static CTools.CoreEventEnum.E;
 
 namespace TwinTales.Client.Tests;

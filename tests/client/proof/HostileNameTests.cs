@@ -1,8 +1,7 @@
-using CmdId;
 using Common;
-using Game;
 using Structs;
 using TwinTales.Client.Tests.Social;
+using TwinTales.Client.UI.Manager;
 
 namespace TwinTales.Client.Tests.Proof;
 
@@ -17,7 +16,7 @@ public sealed class HostileNameTests : OnlineWorld
     {
         EnterGame();
         var others = Names.Select(Other).ToList();
-        others.ForEach(JoinMe);
+        others.ForEach(JoinMyTeam);
         var link = new ChatSharedBasicInfo
         {
             SharedType = ChatSharedType.ChatSharedRoleName,
@@ -57,18 +56,4 @@ public sealed class HostileNameTests : OnlineWorld
         }
         Assert.Contains(shown, text => text.Contains("{0}a{b}{99}"));
     }
-
-    private void JoinMe(RemotePlayer player)
-    {
-        var count = Members();
-        TeamManager.Instance.SendTeamInvite(player.Uid);
-        var invitation = player.Expect(MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
-        player.Send(
-            MessageID.CwTeamReplyInvite,
-            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
-        );
-        Until(() => Members() == count + 1);
-    }
-
-    private static int Members() => TeamManager.Instance.Team?.MemberList.Count ?? 0;
 }

@@ -52,13 +52,7 @@ public sealed class ChatRoadTests : OnlineWorld
     {
         EnterGame(openId: "talker");
         var (b, c) = (Other("小红"), Other("小青"));
-        TeamManager.Instance.SendTeamInvite(b.Uid);
-        var invitation = b.Expect(CmdId.MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
-        b.Send(
-            CmdId.MessageID.CwTeamReplyInvite,
-            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
-        );
-        Until(() => TeamManager.Instance.GetTeamMemberInfo().Count == 2);
+        JoinMyTeam(b);
 
         b.Say(ChatChannelType.ChatChannelTeam, "跟我走");
         Assert.Equal(ChatChannelType.ChatChannelTeam, Next<ChatChannelType>(WC_CHAT_CONTENT_NOTIFY_UI));

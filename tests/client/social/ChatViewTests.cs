@@ -1,6 +1,7 @@
 using Common;
 using Game;
 using Structs;
+using TwinTales.Client.UI;
 using static CTools.EventEnum.E;
 
 namespace TwinTales.Client.Tests.Social;

@@ -1,6 +1,7 @@
 using Common;
 using Game;
 using Structs;
+using TwinTales.Client.UI.Emoji;
 
 namespace TwinTales.Client.Tests.Social;
 

@@ -1,6 +1,8 @@
 using Common;
 using Game;
 using Structs;
+using TwinTales.Client.UI.Emoji;
+using TwinTales.Client.UI.Manager;
 using static CTools.EventEnum.E;
 
 namespace TwinTales.Client.Tests.Social;

@@ -48,6 +48,8 @@ public abstract class OnlineWorld : Base, IDisposable
     protected GameDriver Driver { get; private set; }
     protected static ulong MyUid => RoleManager.Instance.PlayerData!.GeneralInfo.Uid;
 
+    protected static TeamManager Teams => TeamManager.Instance;
+
     public static CW_CreateRole Creation(string openId) =>
         new()
         {
@@ -131,6 +133,19 @@ public abstract class OnlineWorld : Base, IDisposable
 
     /// <summary>Runs the game until the condition holds, in real time, since the server answers over sockets.</summary>
     protected void Until(Func<bool> condition) => Driver.WaitInRealTime(condition);
+
+    /// <summary>Invites the player into my team, has it accept, and waits until my roster shows it.</summary>
+    private protected void JoinMyTeam(RemotePlayer player)
+    {
+        var count = Teams.GetTeamMemberInfo().Count;
+        Teams.SendTeamInvite(player.Uid);
+        var invitation = player.Expect(MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
+        player.Send(
+            MessageID.CwTeamReplyInvite,
+            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
+        );
+        Until(() => Teams.GetTeamMemberInfo().Count == count + 1);
+    }
 
     private static GameDriver Start(TestHost host)
     {

@@ -1,4 +1,3 @@
-using CmdId;
 using Game;
 
 namespace TwinTales.Client.Tests.Social;
@@ -6,8 +5,6 @@ namespace TwinTales.Client.Tests.Social;
 /// <summary>What the team window's lists show of each team and player, on the real server.</summary>
 public sealed class TeamListTests : OnlineWorld
 {
-    private static TeamManager Teams => TeamManager.Instance;
-
     [Fact]
     public void A_listed_team_shows_its_words_and_members_with_its_own_leader_marked_and_can_be_found_by_its_id()
     {
@@ -94,17 +91,6 @@ public sealed class TeamListTests : OnlineWorld
                 cell.Find("Card/Name")?.Get<Text>()?.Value == name && cell.Find("RecruitBg")?.Active == false
             )
             .Find("Card/PetIcon")!;
-
-    private void JoinMyTeam(RemotePlayer b)
-    {
-        Teams.SendTeamInvite(b.Uid);
-        var invitation = b.Expect(MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
-        b.Send(
-            MessageID.CwTeamReplyInvite,
-            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
-        );
-        Until(() => Teams.GetTeamMemberInfo().Count == 2);
-    }
 
     private void ChangeMember(Structs.TeamMemberInfo member)
     {

@@ -7,8 +7,6 @@ namespace TwinTales.Client.Tests.Social;
 /// <summary>The game's team as the real server forms and breaks it, with other players on their own connections.</summary>
 public sealed class TeamRoadTests : OnlineWorld
 {
-    private static TeamManager Teams => TeamManager.Instance;
-
     private static List<ulong> Roster => Teams.GetSortedNormalMoveStatusTeamMemberUidList();
 
     [Fact]

@@ -6,8 +6,6 @@ namespace TwinTales.Client.Tests.Social;
 /// <summary>The team window and the invitations, on the real server with other players on their own connections.</summary>
 public sealed class TeamViewTests : OnlineWorld
 {
-    private static TeamManager Teams => TeamManager.Instance;
-
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
@@ -19,13 +17,7 @@ public sealed class TeamViewTests : OnlineWorld
         Screen.Resize(width, height);
         EnterGame();
         var (b, c) = (Other("小红"), Other("<size=90>小青"));
-        Teams.SendTeamInvite(b.Uid);
-        var invitation = b.Expect(MessageID.WcTeamInviteNotify, WC_TeamInviteNotify.Parser);
-        b.Send(
-            MessageID.CwTeamReplyInvite,
-            new CW_TeamReplyInvite { TargetTeamId = invitation.TeamInfo.BaseInfo.TeamId, IsAccept = true }
-        );
-        Until(() => Teams.GetTeamMemberInfo().Count == 2);
+        JoinMyTeam(b);
 
         Time.Stopped = false;
         Driver.Open<TeamView>();

@@ -1,3 +1,5 @@
+using TwinTales.Client.SpotDiff.Adverts;
+
 namespace TwinTales.Client.Tests;
 
 public class AdvertTests

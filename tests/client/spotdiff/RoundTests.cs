@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Manager;
+
 namespace TwinTales.Client.Tests;
 
 public class RoundTests : PlayTest

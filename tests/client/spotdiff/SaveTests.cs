@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework;
 using static Common.CommonEnum;
 
 namespace TwinTales.Client.Tests;

@@ -1,3 +1,6 @@
+using TwinTales.Client.SpotDiff.Adverts;
+using TwinTales.Client.SpotDiff.State;
+
 namespace TwinTales.Client.Tests;
 
 public class ShopTests : PlayTest

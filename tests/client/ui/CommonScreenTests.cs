@@ -1,5 +1,5 @@
 using static Common.CoreCommonEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,3 +1,6 @@
+using TwinTales.Client.UI.Emoji;
+using TwinTales.Client.UI.Views;
+
 namespace TwinTales.Client.Tests;
 
 public sealed class EmojiTextTests : IDisposable

@@ -1,4 +1,8 @@
 using System.Xml.Linq;
+using TwinTales.Client.Framework.Localization;
+using TwinTales.Client.UI.Binding;
+using TwinTales.Client.UI.Manager;
+using TwinTales.Client.UI.Views;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,5 +1,5 @@
-using static UIDefine;
-using static UIDefine.MaskTransparency;
+using static TwinTales.Client.UI.Manager.UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine.MaskTransparency;
 
 namespace TwinTales.Client.Tests;
 

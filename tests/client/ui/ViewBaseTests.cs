@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Binding;
+using TwinTales.Client.UI.Manager;
 using static Common.CoreCommonEnum;
 using static TwinTales.Engine.PointerEventKind;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TwinTales.Client.UI.Widgets;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,7 +1,9 @@
 using Game;
 using Structs;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
-using static TableData.TABLE_ENUM;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
 
 namespace TwinTales.Client.Tests.World;
 

@@ -1,4 +1,5 @@
-using static UIDefine;
+using TwinTales.Client.Framework.Config;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests.World;
 

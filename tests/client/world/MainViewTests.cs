@@ -1,7 +1,8 @@
 using Common;
 using Structs;
+using TwinTales.Client.Framework.Config;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests.World;
 

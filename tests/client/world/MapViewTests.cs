@@ -1,6 +1,7 @@
 using Structs;
+using TwinTales.Client.Framework.Config;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests.World;
 

@@ -2,7 +2,7 @@ using Common;
 using Game;
 using Structs;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests.World;
 

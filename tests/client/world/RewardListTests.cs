@@ -1,7 +1,7 @@
 using Common;
 using Game;
 using Structs;
-using static TableData.TABLE_ENUM;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
 
 namespace TwinTales.Client.Tests.World;
 

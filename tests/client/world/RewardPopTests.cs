@@ -1,6 +1,6 @@
 using Common;
 using Structs;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests.World;
 

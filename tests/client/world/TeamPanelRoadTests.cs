@@ -1,7 +1,7 @@
 using CmdId;
 using Game;
 using TwinTales.Client.Tests.Social;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests.World;
 

@@ -2,7 +2,7 @@ using Game;
 using Structs;
 using TwinTales.Client.Tests.Social;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace TwinTales.Client.Tests.World;
 

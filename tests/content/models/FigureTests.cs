@@ -1,5 +1,6 @@
 using SharpGLTF.Schema2;
 using TwinTales.Content.Models;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Content.Tests;
 

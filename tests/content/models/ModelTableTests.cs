@@ -1,4 +1,5 @@
 using TwinTales.Content.Models;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Content.Tests;
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using TwinTales.Tables;
 
 namespace TwinTales.Content.Tests;
 

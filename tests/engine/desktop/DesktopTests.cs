@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework;
 using TwinTales.Desktop;
 
 namespace TwinTales.Engine.Tests;

@@ -1,5 +1,6 @@
 using TwinTales.Server.Login;
 using TwinTales.Server.Net;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Tests;
 

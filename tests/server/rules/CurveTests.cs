@@ -1,5 +1,6 @@
 using Common;
 using TwinTales.Server.Rules;
+using TwinTales.Tables.Rows;
 using Xunit.Abstractions;
 
 namespace TwinTales.Server.Tests.Rules;

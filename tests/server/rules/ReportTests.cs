@@ -1,5 +1,7 @@
 using Common;
 using TwinTales.Server.Rules;
+using TwinTales.Tables;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Tests.Rules;
 

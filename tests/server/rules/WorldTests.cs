@@ -1,4 +1,6 @@
 using TwinTales.Server.Rules;
+using TwinTales.Tables;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Tests.Rules;
 

@@ -1,5 +1,6 @@
 using TwinTales.Server.Net;
 using TwinTales.Server.Social;
+using TwinTales.Tables.Rows;
 
 namespace TwinTales.Server.Tests.Social;
 

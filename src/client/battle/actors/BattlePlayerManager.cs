@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 using static CManager.BattleStructManager;
 
 namespace CManager;

@@ -1,3 +1,4 @@
+using TwinTales.Client.Framework.Config;
 using static CManager.BattleStructManager;
 
 namespace CManager;

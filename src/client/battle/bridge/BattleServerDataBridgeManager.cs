@@ -1,4 +1,5 @@
 using Structs;
+using TwinTales.Client.Framework.Config;
 using static CManager.BattleStructManager;
 
 namespace CManager;

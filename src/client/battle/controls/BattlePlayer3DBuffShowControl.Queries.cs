@@ -1,3 +1,6 @@
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
+
 namespace CManager;
 
 /// <summary>What the held buffs forbid: a flinch at a blow, or the choice of skills.</summary>

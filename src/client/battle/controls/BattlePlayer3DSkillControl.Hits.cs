@@ -1,4 +1,6 @@
 using System.Globalization;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 using static CManager.BattleStructManager;
 using static Common.CommonEnum;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TwinTales.Tables.Rows;
 using static CManager.BattleStructManager;
 using static Common.CommonEnum;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TwinTales.Client.Framework.Config;
 
 namespace CManager;
 

@@ -1,3 +1,4 @@
+using TwinTales.Tables.Rows;
 using static CManager.BattleStructManager;
 
 namespace CManager;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using TwinTales.Client.Framework.Config;
 using static CManager.BattleStructManager;
 
 namespace CManager;

@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Manager;
+
 namespace CView;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI;
 using static Common.CoreCommonEnum;
 
 namespace CView;

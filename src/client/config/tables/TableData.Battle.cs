@@ -1,4 +1,7 @@
-using static TableData.TABLE_ENUM;
+using TwinTales.Tables.Rows;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
+
+namespace TwinTales.Client.Framework.Config;
 
 public static partial class TableData
 {

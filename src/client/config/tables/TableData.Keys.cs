@@ -1,4 +1,6 @@
-using static TableData.TABLE_ENUM;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
+
+namespace TwinTales.Client.Framework.Config;
 
 public static partial class TableData
 {

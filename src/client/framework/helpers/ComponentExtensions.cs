@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 
+namespace TwinTales.Client.Framework.Helpers;
+
 public static class ComponentExtensions
 {
     /// <summary>The node's component, which is added if it has none. Null if the node is missing or destroyed.</summary>

@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.Framework.Localization;
+using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 
 namespace CManager;

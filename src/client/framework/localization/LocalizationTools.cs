@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework.Localization;
+
 /// <summary>Sits beside a template's text and names the localized text to show in its place.</summary>
 public sealed class LocalizationTools : Component
 {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using TwinTales.Client.Framework;
 using EngineLog = TwinTales.Engine.Log;
 
 namespace CManager;

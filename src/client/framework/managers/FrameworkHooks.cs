@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework.Managers;
+
 /// <summary>What the framework needs of the floors above it. Start-up fills it in.</summary>
 public static class FrameworkHooks
 {

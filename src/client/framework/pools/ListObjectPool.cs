@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 
+namespace TwinTales.Client.Framework.Pools;
+
 /// <summary>Keeps every object it ever made. They are taken one by one and handed back all at once.</summary>
 public class ListObjectPool<T>
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework.Pools;
+
 /// <summary>
 /// A stack of free objects that grows on demand. An object is reset when it is stored and again when it is taken, in
 /// case it changed while it waited; a new one is handed out as it was made.

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework.Resources;
+
 /// <summary>Frees what it holds exactly once: when it is disposed of, or else when it is collected.</summary>
 public class DisposeObject : IDisposable
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework.Resources;
+
 /// <summary>One line of a template's outline: description, key, component type and binding mark, joined with '\'.</summary>
 /// <param name="tCount">The number of leading tabs.</param>
 public sealed record RootData(int lineIndex, int tCount, string str)

@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Managers;
+using TwinTales.Client.Framework.Pools;
 using static Common.CoreCommonEnum;
 
 namespace CManager;

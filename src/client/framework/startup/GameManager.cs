@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using TwinTales.Client.Framework.Startup;
 using static Common.CoreCommonEnum;
 
 /// <summary>Brings the managers up in order, starts the game once its resources are ready, and pumps the timers.</summary>

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Framework.Startup;
+
 /// <summary>
 /// The packet registrar that start-up hands to <see cref="GameManager"/>. The network lies above the framework, so the
 /// registrar is the one that knows how to give itself to the network.

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using TwinTales.Client.Framework;
 
 namespace CManager;
 

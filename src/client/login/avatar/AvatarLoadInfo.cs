@@ -1,3 +1,5 @@
+using TwinTales.Tables.Rows;
+
 namespace CManager;
 
 public sealed partial class AvatarManager

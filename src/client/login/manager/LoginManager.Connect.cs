@@ -1,6 +1,6 @@
 using System.Globalization;
 using Common;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 // One login attempt tries each address of the chosen server once, the first at random.
 public sealed partial class LoginManager

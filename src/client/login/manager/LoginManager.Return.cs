@@ -1,6 +1,8 @@
 using CmdId;
+using TwinTales.Client.Framework.Managers;
+using TwinTales.Client.UI;
 using static CTools.EventEnum.E;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 // The ways out of the world: a lost connection, a switch of server or account, and a login elsewhere.
 public sealed partial class LoginManager

@@ -4,7 +4,7 @@ using Game;
 using Google.Protobuf;
 using Structs;
 using static CTools.EventEnum.E;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 // The login road: connected, logged in, a role listed or created, the game entered, the player's data complete.
 public sealed partial class LoginManager

@@ -1,6 +1,6 @@
 using System.Globalization;
 using CmdId;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 /// <summary>
 /// Takes the player from the title into the online game and back: the server list, the connection, the login, the

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Structs;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 
 /// <summary>
 /// The player who is logged in, as the server sent it and kept current by its notices; and the skills of its class.

@@ -1,5 +1,7 @@
 using System.Text;
 using Structs;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 
 namespace CView;

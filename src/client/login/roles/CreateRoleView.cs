@@ -1,5 +1,7 @@
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum.E;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Binding;
+
 namespace CView;
 
 /// <summary>A cell that stands for a server: clicking it chooses that server.</summary>

@@ -1,5 +1,5 @@
 using static CTools.EventEnum.E;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

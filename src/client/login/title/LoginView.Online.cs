@@ -3,7 +3,7 @@ using Common;
 using static Common.CommonEnum.LOCAL_STORAGE_KEY;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum.E;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,4 +1,5 @@
 using Google.Protobuf;
+using TwinTales.Client.Net.Packets;
 
 /// <summary>
 /// A request. There is one object for each op, used again and again: take it from the network manager, fill it with its

@@ -1,4 +1,5 @@
 using Google.Protobuf;
+using TwinTales.Client.Net.Packets;
 
 public class AbstractPacket(string packetType, int opCode)
 {

@@ -1,5 +1,6 @@
 using Game;
 using Structs;
+using TwinTales.Client.Net.Packets;
 using static CTools.EventEnum;
 
 public sealed class WC_Battle_Round_Report(ByteBuf buf, int op) : AbstractServerPacket(buf, op)

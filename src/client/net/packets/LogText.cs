@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Google.Protobuf;
 
+namespace TwinTales.Client.Net.Packets;
+
 /// <summary>Pieces of the network's log lines.</summary>
 public static partial class LogText
 {

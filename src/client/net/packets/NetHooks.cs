@@ -1,3 +1,5 @@
+namespace TwinTales.Client.Net.Packets;
+
 /// <summary>What the network needs of the floors above it. Start-up fills it in.</summary>
 public static class NetHooks
 {

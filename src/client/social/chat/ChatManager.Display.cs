@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Common;
 using Game;
+using TwinTales.Client.UI;
 
 // Another player's line is shown exactly as it was typed: only our own emoji and the line's links become markup, and
 // a brace that is not a link's placeholder is only a brace.

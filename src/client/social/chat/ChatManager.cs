@@ -2,6 +2,9 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Common;
 using Game;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI.Emoji;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
 
 /// <summary>

@@ -1,7 +1,7 @@
 using Game;
 using Structs;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.SpotDiff.Adverts;
+
 public sealed partial class ADManager
 {
     private sealed class FullScreenVideoAdListener(ADManager example) : IAdvertLoadListener

@@ -1,3 +1,6 @@
+using TwinTales.Client.Framework;
+using TwinTales.Client.SpotDiff.Adverts;
+
 /// <summary>
 /// Holds one full-screen advert. Every end of it raises AD_FINISH, so one advert may raise it twice: whoever asked for
 /// the advert acts on the first.

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.SpotDiff.Adverts;
+
 /// <summary>Where adverts come from. The host hands one to the start scene, and calls listeners on the main thread.</summary>
 public interface IAdvertLoader
 {

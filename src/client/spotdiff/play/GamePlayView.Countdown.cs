@@ -1,5 +1,5 @@
 using static CManager.TimerManager;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

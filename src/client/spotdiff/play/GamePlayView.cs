@@ -1,5 +1,5 @@
 using System.Globalization;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.SpotDiff.State;
+using TwinTales.Client.UI.Manager;
 using static CManager.TimerManager;
 
 namespace CView;

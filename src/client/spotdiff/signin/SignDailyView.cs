@@ -1,4 +1,5 @@
-using static UIDefine;
+using TwinTales.Client.UI.Binding;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

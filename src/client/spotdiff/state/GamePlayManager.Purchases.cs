@@ -1,3 +1,5 @@
+using TwinTales.Client.SpotDiff.State;
+
 namespace CManager;
 
 public sealed partial class GamePlayManager

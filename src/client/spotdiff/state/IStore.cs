@@ -1,3 +1,5 @@
+namespace TwinTales.Client.SpotDiff.State;
+
 /// <summary>Where magnifier packs are bought. The host hands one to the start scene.</summary>
 public interface IStore
 {

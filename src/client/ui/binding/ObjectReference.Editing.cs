@@ -1,5 +1,7 @@
 using System.Text;
 
+namespace TwinTales.Client.UI.Binding;
+
 // For tools that edit and check templates. The running game calls none of this.
 public sealed partial class ObjectReference
 {

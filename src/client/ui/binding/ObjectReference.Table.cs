@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 
+namespace TwinTales.Client.UI.Binding;
+
 public sealed partial class ObjectReference
 {
     [GeneratedRegex(@"^\w+$")]

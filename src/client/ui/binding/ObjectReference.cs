@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Binding;
+
 /// <summary>On the root of a template: the nodes that its code may use, by key.</summary>
 public sealed partial class ObjectReference : Component, IBindingTable
 {

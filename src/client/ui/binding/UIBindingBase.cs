@@ -1,3 +1,7 @@
+using TwinTales.Client.UI.Lists;
+
+namespace TwinTales.Client.UI.Binding;
+
 /// <summary>The base of the classes that are generated from templates, with a field for each bound node and kind.</summary>
 public class UIBindingBase
 {

@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Binding;
+using TwinTales.Client.UI.Manager;
 using static CManager.PopUpManager;
 using static Common.CommonEnum;
 

@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using TwinTales.Client.UI.Views;
+
+namespace TwinTales.Client.UI.Emoji;
 
 public partial class EmojiText : IRayFilter, IPointerHandler
 {

@@ -1,5 +1,7 @@
 using static System.Globalization.CultureInfo;
 
+namespace TwinTales.Client.UI.Emoji;
+
 // All labels share one table, which the first label that has its asset reads.
 public partial class EmojiText
 {

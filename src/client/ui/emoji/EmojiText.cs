@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
+namespace TwinTales.Client.UI.Emoji;
+
 /// <summary>
 /// A label that also understands emoji, &lt;%12&gt;, and links, &lt;hyperlink=target&gt;text&lt;/hyperlink&gt;. It takes the
 /// pointer over its links alone, unless a view has given it a handler.

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Lists;
+
 /// <summary>The settings of a recycling list, on the node of its scroll pane. Bindings reach the list through it.</summary>
 public abstract class RecyclingViewExpand : Component
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Manager;
+
 public static partial class UIDefine
 {
     /// <summary>Each id is named like its view.</summary>

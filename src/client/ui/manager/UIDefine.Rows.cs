@@ -1,4 +1,6 @@
-using static UIDefine.MaskTransparency;
+using static TwinTales.Client.UI.Manager.UIDefine.MaskTransparency;
+
+namespace TwinTales.Client.UI.Manager;
 
 public static partial class UIDefine
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Manager;
+
 /// <summary>The registry of views: for each id its template, its layer and its mask.</summary>
 public static partial class UIDefine
 {

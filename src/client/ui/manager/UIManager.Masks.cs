@@ -1,5 +1,6 @@
-using static UIDefine;
-using static UIDefine.MaskTransparency;
+using TwinTales.Client.UI.Views;
+using static TwinTales.Client.UI.Manager.UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine.MaskTransparency;
 
 namespace CManager;
 

@@ -1,4 +1,5 @@
-using static UIDefine;
+using TwinTales.Client.UI;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

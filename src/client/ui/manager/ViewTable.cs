@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Binding;
+
 namespace CView;
 
 /// <summary>Makes views and bindings by name. Generated code fills it as an assembly is loaded.</summary>

@@ -1,3 +1,4 @@
+using TwinTales.Client.UI.Manager;
 using static Common.CommonEnum;
 
 namespace CManager;

@@ -1,6 +1,6 @@
 using Structs;
 using static CManager.TimerManager;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.UI;
+
 namespace CView;
 
 /// <summary>The first errors of this run, for a device whose log file is out of reach.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TwinTales.Client.UI;
 using static CManager.TimerManager;
 
 namespace CView;

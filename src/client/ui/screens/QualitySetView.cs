@@ -1,3 +1,4 @@
+using TwinTales.Client.UI;
 using static Common.CoreCommonEnum;
 
 namespace CView;

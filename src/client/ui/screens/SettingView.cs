@@ -1,3 +1,6 @@
+using TwinTales.Client.UI;
+using TwinTales.Client.UI.Manager;
+
 namespace CView;
 
 /// <summary>The settings of the online game. Its two switches are those of the save.</summary>

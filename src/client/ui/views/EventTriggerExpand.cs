@@ -1,5 +1,7 @@
 using static TwinTales.Engine.PointerEventKind;
 
+namespace TwinTales.Client.UI.Views;
+
 /// <summary>Holds one handler for each of enter, exit, down, up and click, and sounds a handled click.</summary>
 public sealed class EventTriggerExpand : Component, IPointerHandler
 {

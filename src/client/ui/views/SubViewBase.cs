@@ -1,3 +1,6 @@
+using TwinTales.Client.UI.Binding;
+using TwinTales.Client.UI.Views;
+
 namespace CView;
 
 /// <summary>

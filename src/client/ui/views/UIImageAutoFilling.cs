@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Views;
+
 /// <summary>Has its node's picture loaded when its view opens. The view stays hidden until the picture is there.</summary>
 public class UIImageAutoFilling : Component
 {

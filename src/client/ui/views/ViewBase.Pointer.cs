@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Views;
+
 namespace CView;
 
 public abstract partial class ViewBase

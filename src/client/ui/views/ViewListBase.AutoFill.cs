@@ -1,3 +1,4 @@
+using TwinTales.Client.UI.Views;
 using static Common.CoreCommonEnum;
 
 namespace CView;

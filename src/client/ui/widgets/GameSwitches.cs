@@ -1,3 +1,5 @@
+using TwinTales.Client.UI;
+
 namespace CView;
 
 /// <summary>The music, sound and vibration buttons that several screens carry.</summary>

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Widgets;
+
 /// <summary>Lets the pointer through the transparent parts of the image beside it.</summary>
 public sealed class IrregularRaycastMask : Component, IRayFilter
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Widgets;
+
 /// <summary>A radar chart. Its corners go clockwise, from one step after straight up.</summary>
 public sealed class PolygonChartImage : Graphic
 {

@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Widgets;
+
 /// <summary>Spreads the characters of the label beside it. Each line keeps its first character where it was.</summary>
 public sealed class TextSpacing : Component, IGlyphEffect
 {

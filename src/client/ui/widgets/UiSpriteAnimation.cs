@@ -1,3 +1,5 @@
+namespace TwinTales.Client.UI.Widgets;
+
 /// <summary>Shows one sprite after another on the image beside it, each at its own size.</summary>
 public sealed class UiSpriteAnimation : Component
 {

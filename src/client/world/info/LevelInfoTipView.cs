@@ -1,5 +1,7 @@
 using System.Globalization;
-using static UIDefine;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

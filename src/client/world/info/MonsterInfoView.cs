@@ -1,6 +1,9 @@
 using System.Globalization;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI.Manager;
+using TwinTales.Tables.Rows;
 using static CManager.BattleStructManager;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,3 +1,5 @@
+using TwinTales.Tables.Rows;
+
 namespace CView;
 
 /// <summary>One skill of a monster: its name, level and what it does. The mask closes it.</summary>

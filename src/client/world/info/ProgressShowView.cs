@@ -1,4 +1,6 @@
-using static UIDefine;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

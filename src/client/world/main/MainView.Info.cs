@@ -1,6 +1,6 @@
 using static CManager.TimerManager;
 using static Common.CommonEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

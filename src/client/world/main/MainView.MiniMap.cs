@@ -1,4 +1,5 @@
 using Common;
+using TwinTales.Client.Framework.Config;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum;
 

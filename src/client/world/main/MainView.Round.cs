@@ -2,7 +2,7 @@ using Common;
 using Structs;
 using static CManager.BattleStructManager;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,4 +1,5 @@
 using Structs;
+using TwinTales.Client.UI.Manager;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum;
 

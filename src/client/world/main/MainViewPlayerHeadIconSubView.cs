@@ -1,4 +1,6 @@
 using Structs;
+using TwinTales.Client.UI.Binding;
+using TwinTales.Client.UI.Manager;
 
 namespace CView;
 

@@ -1,5 +1,7 @@
 using CmdId;
 using Structs;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 
 namespace CManager;
 

@@ -1,6 +1,7 @@
 using Game;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

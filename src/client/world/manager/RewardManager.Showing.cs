@@ -1,7 +1,8 @@
 using System.Globalization;
 using Common;
 using Structs;
-using static UIDefine;
+using TwinTales.Client.Framework.Config;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

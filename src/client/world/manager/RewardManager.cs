@@ -2,8 +2,9 @@ using Common;
 using Game;
 using Google.Protobuf.Collections;
 using Structs;
+using TwinTales.Client.Framework.Config;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CManager;
 

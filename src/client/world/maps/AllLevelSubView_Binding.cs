@@ -1,3 +1,5 @@
+using TwinTales.Client.UI.Binding;
+
 namespace CView;
 
 /// <summary>

@@ -1,6 +1,7 @@
+using TwinTales.Tables.Rows;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

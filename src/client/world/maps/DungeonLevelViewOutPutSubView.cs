@@ -1,3 +1,6 @@
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI;
+using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 
 namespace CView;

@@ -1,4 +1,5 @@
-using static UIDefine;
+using TwinTales.Tables.Rows;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,3 +1,5 @@
+using TwinTales.Tables.Rows;
+
 namespace CView;
 
 /// <summary>How far the drawn road of an area reaches for a team at a point.</summary>

@@ -1,6 +1,8 @@
 using Structs;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

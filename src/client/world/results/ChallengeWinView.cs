@@ -1,6 +1,6 @@
 using System.Globalization;
 using Structs;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

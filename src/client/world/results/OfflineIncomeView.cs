@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game;
-using static UIDefine;
+using TwinTales.Client.UI;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

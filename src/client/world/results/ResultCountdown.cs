@@ -1,3 +1,4 @@
+using TwinTales.Client.UI.Manager;
 using static CManager.TimerManager;
 
 namespace CView;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Common;
 using Structs;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI;
 
 namespace CView;
 

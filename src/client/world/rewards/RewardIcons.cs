@@ -1,5 +1,7 @@
 using Common;
 using Structs;
+using TwinTales.Client.Framework.Config;
+using TwinTales.Client.UI;
 using static Common.CoreCommonEnum;
 
 namespace CView;

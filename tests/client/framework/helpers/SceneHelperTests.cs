@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Helpers;
+
 namespace TwinTales.Client.Tests;
 
 public sealed class SceneHelperTests : IDisposable

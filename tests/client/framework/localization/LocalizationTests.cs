@@ -1,5 +1,6 @@
+using TwinTales.Client.Framework.Localization;
 using static Common.CommonEnum;
-using static TableData.TABLE_ENUM;
+using static TwinTales.Client.Framework.Config.TableData.TABLE_ENUM;
 
 namespace TwinTales.Client.Tests;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Pools;
+
 namespace TwinTales.Client.Tests;
 
 public class PoolTests

@@ -1,3 +1,5 @@
+using TwinTales.Client.Framework.Resources;
+
 namespace TwinTales.Client.Tests;
 
 public class ResourceServiceTests

@@ -2,8 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Common;
 using Game;
+using TwinTales.Client.UI;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

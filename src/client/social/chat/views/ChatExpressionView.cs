@@ -1,7 +1,9 @@
 using Common;
+using TwinTales.Client.UI.Emoji;
+using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

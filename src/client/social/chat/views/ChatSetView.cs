@@ -1,5 +1,7 @@
 using Common;
-using static UIDefine;
+using TwinTales.Client.UI;
+using TwinTales.Tables.Rows;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

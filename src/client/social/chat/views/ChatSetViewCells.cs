@@ -1,4 +1,7 @@
 using Common;
+using TwinTales.Client.UI;
+using TwinTales.Client.UI.Binding;
+using TwinTales.Tables.Rows;
 
 namespace CView;
 

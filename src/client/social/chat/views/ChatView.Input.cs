@@ -1,7 +1,7 @@
 using System.Text;
 using Common;
 using static CManager.TimerManager;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Common;
 using Game;
+using TwinTales.Tables.Rows;
 
 namespace CView;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Common;
 using Game;
 using Structs;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,7 +1,8 @@
 using Common;
 using Game;
+using TwinTales.Tables.Rows;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Common;
 using Game;
+using TwinTales.Client.UI;
+using TwinTales.Tables.Rows;
 using static CManager.TimerManager;
 using static CTools.EventEnum;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Structs;
+using TwinTales.Client.UI;
+using TwinTales.Client.UI.Binding;
 
 namespace CView;
 
@@ -13,10 +15,11 @@ public sealed record TeamMemberNodes(
     Image JobIcon,
     Image PetIcon,
     Text PetLv,
-    Text? Online = null
+    Text? Online = null,
+    Image? LeaderIcon = null
 )
 {
-    /// <summary>The member nodes of a team cell's binding; a cell without an online line has none.</summary>
+    /// <summary>The member nodes of a team cell's binding; a cell without an online line or a leader mark has none.</summary>
     public static TeamMemberNodes Of(UIBindingBase binding) =>
         new(
             Bound<Text>(binding, "Name")!,
@@ -24,8 +27,19 @@ public sealed record TeamMemberNodes(
             Bound<Image>(binding, "JobIcon")!,
             Bound<Image>(binding, "PetIcon")!,
             Bound<Text>(binding, "PetLv")!,
-            Bound<Text>(binding, "Online")
+            Bound<Text>(binding, "Online"),
+            Bound<Image>(binding, "LeaderIcon")
         );
+
+    /// <summary>A member of a listed team or of one that invited me, with that team's own leader marked.</summary>
+    public static void ShowListed(UIBindingBase binding, ViewBase root, object? data, object? param)
+    {
+        if (data is not TeamMemberInfo member)
+            return;
+        var nodes = Of(binding);
+        nodes.Show(root, member);
+        nodes.LeaderIcon?.Node.Active = TeamCells.IsLeader(member, param);
+    }
 
     private static T? Bound<T>(UIBindingBase binding, string key)
         where T : Component => binding.refData?.GetValueOrDefault(key)?.gameObj?.Get<T>();

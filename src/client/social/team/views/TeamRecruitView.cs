@@ -1,6 +1,6 @@
 using Structs;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 
@@ -142,11 +142,6 @@ public sealed class TeamRecruitViewInviteListSubView
 public sealed class TeamRecruitViewInviteListSubViewPlayerSubView
     : SubViewBase<TeamRecruitViewInviteListSubViewPlayerSubView_Binding, TeamRecruitView>
 {
-    public override void UpdateData(int index, object? data, object? param)
-    {
-        if (data is not TeamMemberInfo member)
-            return;
-        TeamMemberNodes.Of(binding).Show(rootView, member);
-        binding.LeaderIcon_Image.Node.Active = TeamCells.IsLeader(member, param);
-    }
+    public override void UpdateData(int index, object? data, object? param) =>
+        TeamMemberNodes.ShowListed(binding, rootView, data, param);
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Structs;
 using static CTools.EventEnum;
-using static UIDefine;
+using static TwinTales.Client.UI.Manager.UIDefine;
 
 namespace CView;
 

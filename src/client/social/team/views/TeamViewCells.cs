@@ -78,13 +78,8 @@ public sealed class TeamViewTeamListSubView : SubViewBase<TeamViewTeamListSubVie
 public sealed class TeamViewTeamListSubViewPlayerSubView
     : SubViewBase<TeamViewTeamListSubViewPlayerSubView_Binding, TeamView>
 {
-    public override void UpdateData(int index, object? data, object? param)
-    {
-        if (data is not TeamMemberInfo member)
-            return;
-        TeamMemberNodes.Of(binding).Show(rootView, member);
-        binding.LeaderIcon_Image.Node.Active = TeamCells.IsLeader(member, param);
-    }
+    public override void UpdateData(int index, object? data, object? param) =>
+        TeamMemberNodes.ShowListed(binding, rootView, data, param);
 }
 
 /// <summary>A player online, who can be invited once.</summary>
