@@ -2,6 +2,8 @@ using System.Collections;
 using Google.Protobuf;
 using Google.Protobuf.Reflection;
 
+namespace TwinTales.Client.Login.Manager;
+
 /// <summary>The text form of a message for the log, with every account id blanked: it is the only credential.</summary>
 internal static class AccountRedaction
 {

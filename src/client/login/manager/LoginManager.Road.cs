@@ -3,6 +3,7 @@ using Common;
 using Game;
 using Google.Protobuf;
 using Structs;
+using TwinTales.Client.Login.Manager;
 using static CTools.EventEnum.E;
 using static TwinTales.Client.UI.Manager.UIDefine;
 

@@ -1,6 +1,7 @@
 using System.Text;
 using Structs;
 using TwinTales.Client.Framework.Config;
+using TwinTales.Client.Login.Title;
 using TwinTales.Tables.Rows;
 using static Common.CommonEnum;
 

@@ -1,3 +1,5 @@
+using TwinTales.Client.Login.Title;
+
 namespace CView;
 
 /// <summary>One of the three preset looks.</summary>

@@ -1,4 +1,5 @@
 using Structs;
+using TwinTales.Client.Login.Title;
 using static CTools.EventEnum.E;
 using static TwinTales.Client.UI.Manager.UIDefine;
 

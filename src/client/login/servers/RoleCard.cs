@@ -1,4 +1,5 @@
 using System.Globalization;
+using TwinTales.Client.Login.Title;
 using TwinTales.Client.UI;
 
 namespace CView;

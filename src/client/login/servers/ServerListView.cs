@@ -1,3 +1,4 @@
+using TwinTales.Client.Login.Title;
 using static CTools.EventEnum.E;
 using static TwinTales.Client.UI.Manager.UIDefine;
 

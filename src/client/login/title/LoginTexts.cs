@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace TwinTales.Client.Login.Title;
+
 /// <summary>The login's own rows of the localization table, for texts that have no code of their own.</summary>
 public static class LoginTexts
 {

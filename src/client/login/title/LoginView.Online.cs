@@ -1,5 +1,6 @@
 using System.Globalization;
 using Common;
+using TwinTales.Client.Login.Title;
 using static Common.CommonEnum.LOCAL_STORAGE_KEY;
 using static Common.CoreCommonEnum;
 using static CTools.EventEnum.E;

@@ -1,3 +1,4 @@
+using TwinTales.Client.Login.Title;
 using static Common.CoreCommonEnum;
 
 namespace CView;
