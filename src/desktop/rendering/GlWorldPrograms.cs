@@ -10,28 +10,32 @@ internal sealed class GlWorldPrograms(GL gl)
     // spares every pixel a normalisation and two varyings. Nearly every triangle of the models has one colour at its
     // corners, and the ground's one normal too: where every triangle of a mesh does, the colour, and then the light, are
     // found at one corner for the whole triangle, the same as interpolating them, and the pixels are spared the sums.
+    // Untextured, such a triangle has one colour in all its pixels, and they take it as it is.
     private static string VertexSource(Kind kind) =>
         $$"""
             #version 330 core
             layout(location = 0) in vec3 position;
             layout(location = 1) in vec3 normal;
             layout(location = 2) in vec2 texel;
-            layout(location = 3) in vec4 tint;
+            layout(location = 3) in vec4 paint;
             uniform mat4 viewProjection;
             uniform mat4 model;
             uniform vec3 lightDirection;
             uniform vec3 lightColor;
             uniform vec3 ambient;
-            {{(kind.Faces == Faces.Flat ? "flat out vec3 shade;" : "out float facing;")}}
+            uniform vec4 tint;
+            uniform float intensity;
+            uniform float additive;
+            {{(kind.IsLitAtCorners ? "flat out vec4 lit;" : "out float facing;")}}
             out vec2 uv;
             {{(kind.Faces == Faces.Smooth ? "" : "flat")}} out vec4 color;
             void main() {
                 vec3 worldNormal = normalize(mat3(model) * normal);
                 gl_Position = viewProjection * (model * vec4(position, 1));
-                {{(kind.Faces == Faces.Flat ? "float " : "")}}facing = dot(worldNormal, -lightDirection);
-                {{(kind.Faces == Faces.Flat ? $"shade = {Light(kind.Shading)};" : "")}}
+                {{(kind.IsLitAtCorners ? "float " : "")}}facing = dot(worldNormal, -lightDirection);
                 uv = texel;
-                color = tint;
+                color = paint;
+                {{(kind.IsLitAtCorners ? Colour(kind, "lit") : "")}}
             }
             """;
 
@@ -53,7 +57,7 @@ internal sealed class GlWorldPrograms(GL gl)
     private static string FragmentSource(Kind kind) =>
         $$"""
             #version 330 core
-            {{(kind.Faces == Faces.Flat ? "flat in vec3 shade;" : "in float facing;")}}
+            {{(kind.IsLitAtCorners ? "flat in vec4 lit;" : "in float facing;")}}
             in vec2 uv;
             {{(kind.Faces == Faces.Smooth ? "" : "flat")}} in vec4 color;
             uniform sampler2D picture;
@@ -66,15 +70,21 @@ internal sealed class GlWorldPrograms(GL gl)
             uniform float depthScale;
             out vec4 pixel;
             void main() {
-                vec4 straight = color * tint;
-                vec3 light = {{(kind.Faces == Faces.Flat ? "shade" : Light(kind.Shading))}};
-                {{(kind.IsTextured
-                    ? "vec4 texel = texture(picture, uv); pixel = vec4(texel.rgb * straight.rgb * straight.a, texel.a * straight.a);"
-                    : "pixel = vec4(straight.rgb * straight.a, straight.a);")}}
-                pixel.rgb *= light * intensity;
-                pixel.a *= 1 - additive;
+                {{(kind.IsLitAtCorners ? "pixel = lit;" : Colour(kind, "pixel"))}}
                 pixel.a = mark < 0.0 ? pixel.a : mark * clamp(depthScale * gl_FragCoord.w, 1.0 / 255.0, 1.0);
             }
+            """;
+
+    // The same steps wherever they run, so that a colour found at a corner is the one a pixel would find.
+    private static string Colour(Kind kind, string into) =>
+        $$"""
+            vec4 straight = color * tint;
+                vec3 light = {{Light(kind.Shading)}};
+                {{(kind.IsTextured
+                    ? $"vec4 texel = texture(picture, uv); {into} = vec4(texel.rgb * straight.rgb * straight.a, texel.a * straight.a);"
+                    : $"{into} = vec4(straight.rgb * straight.a, straight.a);")}}
+                {{into}}.rgb *= light * intensity;
+                {{into}}.a *= 1 - additive;
             """;
 
     private static string Light(WorldShading shading) =>
@@ -85,5 +95,9 @@ internal sealed class GlWorldPrograms(GL gl)
             _ => "vec3(1.0)",
         };
 
-    private readonly record struct Kind(WorldShading Shading, bool IsTextured, Faces Faces);
+    private readonly record struct Kind(WorldShading Shading, bool IsTextured, Faces Faces)
+    {
+        /// <summary>Every pixel of a triangle takes one colour, which is then found at one corner.</summary>
+        public bool IsLitAtCorners => Faces == Faces.Flat && !IsTextured;
+    }
 }
