@@ -27,6 +27,7 @@ internal sealed class GlWorldPrograms(GL gl)
             uniform float intensity;
             uniform float additive;
             {{(kind.IsLitAtCorners ? "flat out vec4 lit;" : "out float facing;")}}
+            {{(kind.IsPaintedAtCorners ? "flat out vec4 painted;" : "")}}
             out vec2 uv;
             {{(kind.Faces == Faces.Smooth ? "" : "flat")}} out vec4 color;
             void main() {
@@ -36,6 +37,7 @@ internal sealed class GlWorldPrograms(GL gl)
                 uv = texel;
                 color = paint;
                 {{(kind.IsLitAtCorners ? Colour(kind, "lit") : "")}}
+                {{(kind.IsPaintedAtCorners ? Paint("painted") : "")}}
             }
             """;
 
@@ -58,6 +60,7 @@ internal sealed class GlWorldPrograms(GL gl)
         $$"""
             #version 330 core
             {{(kind.IsLitAtCorners ? "flat in vec4 lit;" : "in float facing;")}}
+            {{(kind.IsPaintedAtCorners ? "flat in vec4 painted;" : "")}}
             in vec2 uv;
             {{(kind.Faces == Faces.Smooth ? "" : "flat")}} in vec4 color;
             uniform sampler2D picture;
@@ -70,12 +73,20 @@ internal sealed class GlWorldPrograms(GL gl)
             uniform float depthScale;
             out vec4 pixel;
             void main() {
-                {{(kind.IsLitAtCorners ? "pixel = lit;" : Colour(kind, "pixel"))}}
+                {{kind switch
+                {
+                    { IsLitAtCorners: true } => "pixel = lit;",
+                    { IsPaintedAtCorners: true } => $"pixel = painted; pixel.rgb *= {Light(kind.Shading)} * intensity;",
+                    _ => Colour(kind, "pixel"),
+                }}}
                 pixel.a = mark < 0.0 ? pixel.a : mark * clamp(depthScale * gl_FragCoord.w, 1.0 / 255.0, 1.0);
             }
             """;
 
     // The same steps wherever they run, so that a colour found at a corner is the one a pixel would find.
+    private static string Paint(string into) =>
+        $"vec4 straight = color * tint; {into} = vec4(straight.rgb * straight.a, straight.a); {into}.a *= 1 - additive;";
+
     private static string Colour(Kind kind, string into) =>
         $$"""
             vec4 straight = color * tint;
@@ -99,5 +110,8 @@ internal sealed class GlWorldPrograms(GL gl)
     {
         /// <summary>Every pixel of a triangle takes one colour, which is then found at one corner.</summary>
         public bool IsLitAtCorners => Faces == Faces.Flat && !IsTextured;
+
+        /// <summary>Every pixel of a triangle takes one colour before the light.</summary>
+        public bool IsPaintedAtCorners => Faces == Faces.FlatColoured && !IsTextured;
     }
 }
