@@ -27,12 +27,15 @@ internal sealed unsafe class GlMesh
 
     public uint VertexArray { get; }
 
+    /// <summary>What its triangles hold the same at their three corners.</summary>
+    public Faces Faces { get; private set; }
+
     /// <summary>The mesh's copy on the card, made when it is first drawn.</summary>
     public static GlMesh Of(GL gl, Mesh mesh)
     {
         if (mesh.GpuCopy is GlMesh copy)
             return copy;
-        copy = new GlMesh(gl);
+        copy = new GlMesh(gl) { Faces = FacesOf(mesh.Vertices, mesh.Indices) };
         copy.Upload(mesh.Vertices, mesh.Indices);
         mesh.Sent(copy);
         return copy;
@@ -46,12 +49,36 @@ internal sealed unsafe class GlMesh
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
     }
 
+    private static Faces FacesOf(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var faces = Faces.Flat;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            if (a.Color != b.Color || a.Color != c.Color)
+                return Faces.Smooth;
+            if (a.Normal != b.Normal || a.Normal != c.Normal)
+                faces = Faces.FlatColoured;
+        }
+        return faces;
+    }
+
     /// <summary>Whole numbers are taken as shares of their largest value.</summary>
     public static void Attribute(GL gl, uint index, int size, VertexAttribPointerType type, int offset, uint stride)
     {
         gl.EnableVertexAttribArray(index);
         gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, stride, (void*)offset);
     }
+}
+
+/// <summary>How much of a mesh's triangles is the same at all three corners, which then need not be interpolated.</summary>
+internal enum Faces
+{
+    Smooth,
+    FlatColoured,
+
+    /// <summary>One colour and one normal a triangle.</summary>
+    Flat,
 }
 
 internal static class GlSwitches

@@ -106,9 +106,9 @@ internal sealed unsafe class GlWorld
     {
         var material = draw.Material;
         var isTextured = material.Texture is { } texture && textures.Bind(texture);
-        Bind(draw);
+        var mesh = Bind(draw);
         state.Prepare(material.IsTransparent, material.IsDoubleSided ? null : TriangleFace.Back, draw.Clip);
-        var program = Use(programs.Get(material.WorldShading, isTextured));
+        var program = Use(programs.Get(material.WorldShading, isTextured, mesh.Faces));
         var light = material.GetFloat(Material.LightIntensity, 1);
         program.Set(draw.Model, material.Color, light, Mark(material), material.IsAdditive);
         Elements(draw);
@@ -125,7 +125,12 @@ internal sealed unsafe class GlWorld
         return 1;
     }
 
-    private void Bind(in WorldDraw draw) => state.Bind(draw.Mesh is { } model ? GlMesh.Of(gl, model) : stream);
+    private GlMesh Bind(in WorldDraw draw)
+    {
+        var mesh = draw.Mesh is { } model ? GlMesh.Of(gl, model) : stream;
+        state.Bind(mesh);
+        return mesh;
+    }
 
     private GlWorldProgram Use(GlWorldProgram program)
     {
