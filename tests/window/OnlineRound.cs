@@ -272,9 +272,10 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
             return;
         int Seen(string line) => program.Lines.Count(text => text.Contains(line, StringComparison.Ordinal));
+        int Ends() => Seen(RoundEnds) + Seen(ActionsEnd);
         for (var i = 0; i < fights; i++)
         {
-            var (started, ended) = (Seen(FightBegins), Seen(RoundEnds));
+            var started = Seen(FightBegins);
             program.WaitUntil(
                 "the next fight",
                 () =>
@@ -283,10 +284,12 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
                     return Seen(FightBegins) > started;
                 }
             );
+            // Counted from the fight's own start: the one before may end while the window waits for it.
+            var ended = Ends();
             SKBitmap? kept = null;
             var looks = 0;
             var step = System.Diagnostics.Stopwatch.StartNew();
-            while (Seen(RoundEnds) == ended)
+            while (Ends() == ended)
             {
                 wait();
                 if (step.Elapsed < LookStep)
@@ -306,9 +309,11 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         }
     }
 
-    // What the program logs as the party stands at its stations and the fight begins, and as the round ends.
+    // What the program logs as the party stands at its stations and the fight begins, and as its last action has played
+    // or the round ends.
     private const string FightBegins = "开始战斗";
     private const string RoundEnds = "结束一回合处理";
+    private const string ActionsEnd = "大回合完毕";
     private static readonly TimeSpan LookStep = TimeSpan.FromSeconds(0.25);
     private const int MostLooks = 4 * 180;
 

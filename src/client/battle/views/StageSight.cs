@@ -10,6 +10,7 @@ public static class StageSight
     public const float Covered = 0.1f;
 
     private static readonly Vector3[] Corners = new Vector3[8];
+    private static readonly List<MeshRenderer> Renderers = [];
 
     /// <summary>
     /// The screen box of every standing figure with a model, in front of the battle camera. The fallen lie flat on the
@@ -56,9 +57,9 @@ public static class StageSight
                 || Box(camera, other) is not { } held
             )
                 continue;
-            Held.Add(held);
+            Held.Add(Widened(held));
             if (actor is { IBPlayerMoveControl: BattlePlayer3DMoveControl { Destination: { } to }, PlayerRoot: { } at })
-                Held.Add(Carried(camera, held, at.Position, to));
+                Held.Add(Widened(Carried(camera, held, at.Position, to)));
         }
         var from = root.Position;
         for (var step = 1; step <= WalkSteps; step++)
@@ -78,8 +79,9 @@ public static class StageSight
 
     private static readonly List<Rect> Held = [];
 
-    // A strike swings arms and weapons out to the sides: a walker keeps that much more room than its box at rest.
-    private const float SwingRoom = 0.3f;
+    // A strike swings arms and weapons out to the sides: a walker keeps this share of a box more room on each side of
+    // its own box and of the others', than the boxes at rest.
+    private const float SwingRoom = 0.4f;
 
     private static Rect Widened(Rect box) =>
         Rect.Between(
@@ -108,7 +110,10 @@ public static class StageSight
     public static Rect? Box(Camera camera, SceneNode model)
     {
         Rect? box = null;
-        foreach (var renderer in model.GetAllBelow<MeshRenderer>())
+        // Fighters ask it as they choose where to walk, in the middle of a fight: it allocates nothing.
+        Renderers.Clear();
+        model.CollectBelow(Renderers);
+        foreach (var renderer in Renderers)
         {
             if (
                 !renderer.IsRunning
