@@ -234,10 +234,17 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
     /// <summary>Keeps what the window shows, when the environment names a folder for pictures.</summary>
     public static void Picture(VirtualDisplay display, string name)
     {
+        if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
+            return;
+        using var picture = display.Screenshot(SKRectI.Create(0, 0, VirtualDisplay.Width, VirtualDisplay.Height));
+        Keep(picture, name);
+    }
+
+    private static void Keep(SKBitmap picture, string name)
+    {
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 } folder)
             return;
         Directory.CreateDirectory(folder);
-        using var picture = display.Screenshot(SKRectI.Create(0, 0, VirtualDisplay.Width, VirtualDisplay.Height));
         // The size of the README's other pictures.
         using var small = picture.Resize(new SKImageInfo(1280, 720), new SKSamplingOptions(SKCubicResampler.Mitchell));
         using var file = File.Create(Path.Combine(folder, name + ".jpg"));
@@ -255,37 +262,60 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         Moments(display, program, () => guide.Wait(0.1), fights, name);
     }
 
-    /// <summary>The same for any program, with what its guide does meanwhile.</summary>
+    /// <summary>
+    /// The same for any program, with what its guide does meanwhile: of each fight, from the moment the party stands
+    /// at its stations to the end of the round, one moment chosen with even chances over the whole fight, by keeping
+    /// each of the window's looks at regular steps with the chance one in how many have been seen.
+    /// </summary>
     public static void Moments(VirtualDisplay display, ChildProcess program, Action wait, int fights, string name)
     {
         if (Environment.GetEnvironmentVariable("TWINTALES_PICTURES") is not { Length: > 0 })
             return;
-        int Starts() => program.Lines.Count(line => line.Contains(FightStarts, StringComparison.Ordinal));
+        int Seen(string line) => program.Lines.Count(text => text.Contains(line, StringComparison.Ordinal));
+        int Ends() => Seen(RoundEnds) + Seen(ActionsEnd);
         for (var i = 0; i < fights; i++)
         {
-            var started = Starts();
+            var started = Seen(FightBegins);
             program.WaitUntil(
                 "the next fight",
                 () =>
                 {
                     wait();
-                    return Starts() > started;
+                    return Seen(FightBegins) > started;
                 }
             );
-            // The party walks to its stations for some ten seconds; the fight plays for some twenty.
-            var moment = System.Diagnostics.Stopwatch.StartNew();
-            var at = TimeSpan.FromSeconds(Random.Shared.Next(12, 28));
-            program.WaitUntil(
-                "a moment of the fight",
-                () =>
-                {
-                    wait();
-                    return moment.Elapsed > at;
-                }
-            );
-            Picture(display, $"{name}-{i}");
+            // Counted from the fight's own start: the one before may end while the window waits for it.
+            var ended = Ends();
+            SKBitmap? kept = null;
+            var looks = 0;
+            var step = System.Diagnostics.Stopwatch.StartNew();
+            while (Ends() == ended)
+            {
+                wait();
+                if (step.Elapsed < LookStep)
+                    continue;
+                step.Restart();
+                var look = display.Screenshot(SKRectI.Create(0, 0, VirtualDisplay.Width, VirtualDisplay.Height));
+                if (Random.Shared.Next(++looks) == 0)
+                    (kept, look) = (look, kept);
+                look?.Dispose();
+                if (looks > MostLooks)
+                    throw new DriverException($"The fight {name}-{i} did not end in {looks} looks.");
+            }
+            if (kept is null)
+                throw new DriverException($"The fight {name}-{i} ended before the window was looked at.");
+            Keep(kept, $"{name}-{i}");
+            kept.Dispose();
         }
     }
+
+    // What the program logs as the party stands at its stations and the fight begins, and as its last action has played
+    // or the round ends.
+    private const string FightBegins = "开始战斗";
+    private const string RoundEnds = "结束一回合处理";
+    private const string ActionsEnd = "大回合完毕";
+    private static readonly TimeSpan LookStep = TimeSpan.FromSeconds(0.25);
+    private const int MostLooks = 4 * 180;
 
     private int Count(string text) => program.Lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 

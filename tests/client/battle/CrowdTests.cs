@@ -118,6 +118,38 @@ public sealed class CrowdTests : BattleFixture
         }
     }
 
+    // Fighters walking up to their foes, beside teammates in front of others: in no pass of the fight does one stand
+    // in front of another, on its way or where it strikes.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void No_figure_covers_another_while_fighters_walk_up(int seed)
+    {
+        StartIdleBattle();
+        SetTeam(Five);
+        Driver.WaitUntil(() => Players.AllBattlePlayer.Count == Five.Length);
+        Driver.Wait(4);
+        var ended = Hear();
+        NotifyManager.Instance.Notify(EventEnum.E.GC_BATTLE_ROUND_REPORT, Busiest(seed));
+        Driver.WaitUntil(() => BattleSkillManager.Instance.IsDoBattleSkill, 30);
+        var boxes = new List<(ulong, Rect)>();
+        var (worst, passes, walked) = (0, 0, 0);
+        while (ended() is null)
+        {
+            Driver.Pass();
+            StageSight.FigureBoxes(boxes);
+            worst = Math.Max(worst, StageSight.Overlapping(boxes));
+            passes++;
+            walked += Players.AllBattlePlayer.Values.Count(a =>
+                a.IBPlayerMoveControl is BattlePlayer3DMoveControl { Destination: not null }
+            );
+        }
+        Assert.True(walked > 0, "No fighter walked up to a foe.");
+        Assert.True(passes > Time.PassesPerSecond, $"The fight lasted only {passes} passes.");
+        Assert.Equal(0, worst);
+    }
+
     // The words of one figure stand in slots 30 apart as they rise and pop: a quarter of a word's height may touch the
     // next, no more. A word that found every slot taken stands on the first by rule, and is left out.
     private const int WordSlots = 5;

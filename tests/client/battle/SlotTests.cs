@@ -90,13 +90,42 @@ public sealed class SlotTests : IDisposable
         int y
     )
     {
-        var slots = BattleMapSlotManager.Instance;
-        slots.MakeBattleInSlotList();
-        foreach (var cell in taken.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            slots.InsertToSlot(int.Parse(cell.Split(',')[0]), int.Parse(cell.Split(',')[1]));
+        var slots = Taken(taken);
         Assert.Equal(stays, slots.FindSideSlot(ax, ay, bx, by, out var sx, out var sy));
         if (!stays)
             Assert.Equal((x, y), (sx, sy));
         slots.ClearBattleInSlotList();
+    }
+
+    // Told what the screen would show, a walker goes round to the far side of its target when the near side is taken
+    // or would stand it in front of someone, and strikes from where it stands when neither side is clear.
+    [Theory]
+    [InlineData("6,8", "", false, 4)]
+    [InlineData("", "6", false, 4)]
+    [InlineData("", "6 4", true, 0)]
+    [InlineData("4,8", "6", true, 0)]
+    public void A_walker_goes_round_its_target_only_where_the_screen_is_clear(
+        string taken,
+        string hidden,
+        bool stays,
+        int x
+    )
+    {
+        var slots = Taken(taken);
+        var blocked = hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToHashSet();
+        Assert.Equal(stays, slots.FindSideSlot(6, 5, 5, 8, out var sx, out var sy, (cx, _) => !blocked.Contains(cx)));
+        if (!stays)
+            Assert.Equal((x, 8), (sx, sy));
+        slots.ClearBattleInSlotList();
+    }
+
+    // The round's slots with these cells taken, as "x,y x,y".
+    private static BattleMapSlotManager Taken(string cells)
+    {
+        var slots = BattleMapSlotManager.Instance;
+        slots.MakeBattleInSlotList();
+        foreach (var cell in cells.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            slots.InsertToSlot(int.Parse(cell.Split(',')[0]), int.Parse(cell.Split(',')[1]));
+        return slots;
     }
 }

@@ -36,7 +36,11 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     private readonly Action move;
     private readonly Action jump;
 
-    public BattlePlayer3DMoveControl() => (move, jump) = (OnMove, OnJump);
+    public BattlePlayer3DMoveControl() => (move, jump, clearAt) = (OnMove, OnJump, ClearAt);
+
+    // The column of the target a walk-up is being chosen for, and the one question the slots ask of each side.
+    private int besideX;
+    private readonly Func<int, int, bool> clearAt;
 
     /// <summary>The root's agent, when it carries one; the battle's own roots walk without.</summary>
     public NavigationAgent? agent { get; private set; }
@@ -235,27 +239,59 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     public override void MoveToTarget(BattlePlayer target, Action<BattlePlayer>? arrived)
     {
         moveFinishCallBack = arrived;
-        var slots = BattleMapSlotManager.Instance;
-        var (tx, ty) = target.IBPlayerMoveControl is BattlePlayer3DMoveControl other
-            ? (other.SlotX, other.SlotY)
-            : (0, 0);
-        if (slots.FindSideSlot(SlotX, SlotY, tx, ty, out var x, out var y))
+        if (StaysFor(target, out var x, out var y))
         {
             if (_3DPlayerMgr is { } self)
                 arrived?.Invoke(self);
             return;
         }
+        var slots = BattleMapSlotManager.Instance;
         slots.RemoveBySlot(SlotX, SlotY);
         slots.InsertToSlot(x, y);
         (SlotX, SlotY) = (x, y);
-        // The slot beside a target is a column off; a figure is nearly as wide, so the walker stands a little further out.
-        targetPos = slots.GetMapSlotDataByXY(x, y) + new Vector3((x - tx) * SideGap, 0, 0);
+        targetPos = SpotBeside(x, y);
         isNeedMoveToTargetPos = true;
         if (timer is not null)
             return;
         Anim?.Play(ANIMTION_TYPE.BATTLE_RUN, true, ANIMTION_TYPE.BATTLE_IDLE);
         StartTimer();
     }
+
+    /// <summary>
+    /// Whether the actor strikes the target from where it stands; otherwise the slot beside the target it walks to,
+    /// the first whose spot, and the walk there, leave every other figure clear on screen.
+    /// </summary>
+    public bool StaysFor(BattlePlayer target, out int x, out int y)
+    {
+        var theirs = target.IBPlayerMoveControl as BattlePlayer3DMoveControl;
+        besideX = theirs?.SlotX ?? 0;
+        return BattleMapSlotManager.Instance.FindSideSlot(
+            SlotX,
+            SlotY,
+            besideX,
+            theirs?.SlotY ?? 0,
+            out x,
+            out y,
+            ClearOnScreen is null ? null : clearAt
+        );
+    }
+
+    // The slot beside a target is a column off; a figure is nearly as wide, so the walker stands a little further out.
+    private Vector3 SpotBeside(int x, int y) =>
+        BattleMapSlotManager.Instance.GetMapSlotDataByXY(x, y) + new Vector3((x - besideX) * SideGap, 0, 0);
+
+    private bool ClearAt(int x, int y) =>
+        _3DPlayerMgr is not { } self || ClearOnScreen?.Invoke(self, SpotBeside(x, y)) != false;
+
+    /// <summary>
+    /// Whether an actor standing at a spot of the ground, and walking there from where it stands, leaves every other
+    /// figure clear on screen. The battle's view hands it down, since only the view knows the figures' boxes; without
+    /// it a walk-up keeps to the grid alone.
+    /// </summary>
+    public static Func<BattlePlayer, Vector3, bool>? ClearOnScreen { get; set; }
+
+    /// <summary>Where the actor is walking to, while it walks to a spot.</summary>
+    public Vector3? Destination => isNeedMoveToTargetPos ? targetPos : null;
 
     /// <summary>Hops where it stands and calls back at every beat, as a leap at a far target would begin.</summary>
     public void JumpToTarget(BattlePlayer target, Action<BattlePlayer>? arrived)

@@ -91,7 +91,7 @@ public sealed partial class BattlePlayer3DSkillActionControl
     private void TryMove(BattlePlayer target)
     {
         if (
-            player3D?.IBPlayerMoveControl is not BattlePlayer3DMoveControl mine
+            player3D is not { IBPlayerMoveControl: BattlePlayer3DMoveControl mine } self
             || target.IBPlayerMoveControl is not BattlePlayer3DMoveControl theirs
         )
         {
@@ -99,14 +99,15 @@ public sealed partial class BattlePlayer3DSkillActionControl
             return;
         }
         var slots = BattleMapSlotManager.Instance;
-        if (!slots.FindFreeSlot(mine.SlotX, mine.SlotY, theirs.SlotX, theirs.SlotY, out var x, out var y))
+        if (
+            !slots.FindFreeSlot(mine.SlotX, mine.SlotY, theirs.SlotX, theirs.SlotY, out var x, out var y)
+            && StepOpen(self, x, y, out var spot)
+        )
         {
             slots.RemoveBySlot(mine.SlotX, mine.SlotY);
             slots.InsertToSlot(x, y);
             mine.SetXY(x, y);
-            targetMovePos =
-                slots.GetMapSlotDataByXY(x, y)
-                + new Vector3(Rng.Between(-CellSpread, CellSpread), 0, Rng.Between(-CellSpread, CellSpread));
+            targetMovePos = spot;
             if (mine.IsActivity)
                 mine.MoveToTargetPos(
                     targetMovePos,
@@ -122,6 +123,16 @@ public sealed partial class BattlePlayer3DSkillActionControl
             OnAnimMoveFinish(target.PlayerRoot);
         else
             EndBuffProcess();
+    }
+
+    // A step to a cell ends a little off its middle. One that would stand the actor in front of another figure, or take
+    // it through one, is not taken: the actor strikes from where it stands.
+    private static bool StepOpen(BattlePlayer self, int x, int y, out Vector3 spot)
+    {
+        spot =
+            BattleMapSlotManager.Instance.GetMapSlotDataByXY(x, y)
+            + new Vector3(Rng.Between(-CellSpread, CellSpread), 0, Rng.Between(-CellSpread, CellSpread));
+        return BattlePlayer3DMoveControl.ClearOnScreen?.Invoke(self, spot) != false;
     }
 
     private void OnAnimMoveFinish(SceneNode? target)

@@ -100,21 +100,8 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
             is (BattlePlayer3DMoveControl a, BattlePlayer3DMoveControl b)
         && (Math.Abs(a.SlotX - b.SlotX) > 1 || Math.Abs(a.SlotY - b.SlotY) >= 2);
 
-    private static bool NextTo(BattlePlayer self, BattlePlayer target)
-    {
-        var (a, b) = (
-            self.IBPlayerMoveControl as BattlePlayer3DMoveControl,
-            target.IBPlayerMoveControl as BattlePlayer3DMoveControl
-        );
-        return BattleMapSlotManager.Instance.FindSideSlot(
-            a?.SlotX ?? 0,
-            a?.SlotY ?? 0,
-            b?.SlotX ?? 0,
-            b?.SlotY ?? 0,
-            out _,
-            out _
-        );
-    }
+    private static bool NextTo(BattlePlayer self, BattlePlayer target) =>
+        self.IBPlayerMoveControl is not BattlePlayer3DMoveControl mover || mover.StaysFor(target, out _, out _);
 
     private void MoveCheckFinish(BattlePlayer arrived)
     {

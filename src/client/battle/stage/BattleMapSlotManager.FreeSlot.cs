@@ -58,13 +58,13 @@ public sealed partial class BattleMapSlotManager
     }
 
     /// <summary>
-    /// Where an attacker at slot a walks to strike a target at slot b: to the free slot beside the target in its own
-    /// row, on the side it comes from, so that the camera sees the two side by side and the walk crosses in front of no
-    /// one. True: it stays, being beside the target already, finding that side taken, or the target away from its
-    /// station, having walked up to a foe of its own; it then strikes from where it stands rather than walk into or
-    /// through the figures that stand there.
+    /// Where an attacker at slot a walks to strike a target at slot b: to a free slot beside the target in its own row,
+    /// so that the camera sees the two side by side. The side it comes from is tried first, then, when the caller can
+    /// tell whether a spot and the walk there stay clear of the other figures on screen, the far side. True: it stays,
+    /// being beside the target already, finding no side open, or the target away from its station, having walked up to
+    /// a foe of its own; it then strikes from where it stands rather than walk into or through the figures there.
     /// </summary>
-    public bool FindSideSlot(int ax, int ay, int bx, int by, out int x, out int y)
+    public bool FindSideSlot(int ax, int ay, int bx, int by, out int x, out int y, Func<int, int, bool>? clear = null)
     {
         (x, y) = (0, 0);
         if (!Ready())
@@ -75,14 +75,28 @@ public sealed partial class BattleMapSlotManager
             return true;
         // Straight in front or behind, it steps to the left, which the main screen's panels leave open.
         var side = ax <= bx ? -1 : 1;
-        if (bx + side is < 0 or >= GridSize || Math.Abs(bx + side - ax) > Reach || !CheckSlotIsFree(bx + side, by))
+        if (Open(ax, bx + side, by, clear, Reach))
+        {
+            (x, y) = (bx + side, by);
+            return false;
+        }
+        // Without a look at the screen, the far side's walk would cross in front of the target itself.
+        if (clear is null || !Open(ax, bx - side, by, clear, FarReach))
             return true;
-        (x, y) = (bx + side, by);
+        (x, y) = (bx - side, by);
         return false;
     }
 
-    // How many columns aside a walk-up may lead: a longer one would cross in front of the figures on its way.
+    private bool Open(int ax, int x, int y, Func<int, int, bool>? clear, int reach) =>
+        x is >= 0 and < GridSize
+        && Math.Abs(x - ax) <= reach
+        && CheckSlotIsFree(x, y)
+        && (clear is null || clear(x, y));
+
+    // How many columns aside a walk-up may lead: a longer one would cross in front of the figures on its way. Round the
+    // far side of its target a walker goes only where the screen shows the way clear.
     private const int Reach = 1;
+    private const int FarReach = 2;
 
     private bool IsStation(int x, int y)
     {

@@ -54,10 +54,13 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         timerState?.Stop(ref timerState);
         TimerManager.Instance.AddAction(this, PlayerHeadCallBack, 0, ref timerState, loop: true, flag);
         UILoadSource<ResSceneNodeExpand>(WordPath, LoadType.TEMPLATE, OnWordTemplate);
+        // The fighters choose where to walk up by what the player will see of them.
+        BattlePlayer3DMoveControl.ClearOnScreen = StageSight.ClearAt;
     }
 
     public override void ResetData()
     {
+        BattlePlayer3DMoveControl.ClearOnScreen = null;
         timerState?.Stop(ref timerState);
         RemoveAllPlayerHead();
         foreach (var item in wordItems.Values)

@@ -10,6 +10,7 @@ public static class StageSight
     public const float Covered = 0.1f;
 
     private static readonly Vector3[] Corners = new Vector3[8];
+    private static readonly List<MeshRenderer> Renderers = [];
 
     /// <summary>
     /// The screen box of every standing figure with a model, in front of the battle camera. The fallen lie flat on the
@@ -32,16 +33,94 @@ public static class StageSight
         }
     }
 
+    /// <summary>
+    /// Whether the actor, walked from where it stands to a spot of the ground, stays clear of every other standing
+    /// figure on screen, at the spot and on the way there: clear of where each stands now and of the spot each walks
+    /// to. The actor's box is its own, carried along and sized for the new distance from the camera.
+    /// </summary>
+    public static bool ClearAt(BattlePlayer mover, Vector3 spot)
+    {
+        if (
+            BattleCameraAnimManager.Instance._3DCamera is not { IsRunning: true } camera
+            || mover.PlayerRoot is not { } root
+            || mover.PlayerModelNode is not { ActiveInScene: true } model
+            || Box(camera, model) is not { } box
+        )
+            return true;
+        Held.Clear();
+        foreach (var (_, actor) in BattlePlayerManager.Instance.AllBattlePlayer)
+        {
+            if (
+                actor == mover
+                || HasFallen(actor)
+                || actor.PlayerModelNode is not { ActiveInScene: true } other
+                || Box(camera, other) is not { } held
+            )
+                continue;
+            Held.Add(Widened(held));
+            if (actor is { IBPlayerMoveControl: BattlePlayer3DMoveControl { Destination: { } to }, PlayerRoot: { } at })
+                Held.Add(Widened(Carried(camera, held, at.Position, to)));
+        }
+        var from = root.Position;
+        for (var step = 1; step <= WalkSteps; step++)
+        {
+            var moved = Widened(Carried(camera, box, from, Vector3.Lerp(from, spot, step / (float)WalkSteps)));
+            foreach (var held in Held)
+            {
+                if (Covers(moved, held))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    // The places along a walk at which its box is checked: a figure's box is wider than a walk-up's step between them.
+    private const int WalkSteps = 8;
+
+    private static readonly List<Rect> Held = [];
+
+    // A strike swings arms and weapons out to the sides: a walker keeps this share of a box more room on each side of
+    // its own box and of the others', than the boxes at rest.
+    private const float SwingRoom = 0.4f;
+
+    private static Rect Widened(Rect box) =>
+        Rect.Between(
+            box.Min - new Vector2(box.Width * SwingRoom / 2, 0),
+            box.Max + new Vector2(box.Width * SwingRoom / 2, 0)
+        );
+
+    // A box seen about a figure standing at one place, as it would be seen with the figure at another.
+    private static Rect Carried(Camera camera, Rect box, Vector3 from, Vector3 to)
+    {
+        var (a, b) = (camera.WorldToScreenPoint(from), camera.WorldToScreenPoint(to));
+        if (a.Z <= 0 || b.Z <= 0)
+            return box;
+        var scale = a.Z / b.Z;
+        var (anchor, moved) = (new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
+        return Rect.Between(moved + (box.Min - anchor) * scale, moved + (box.Max - anchor) * scale);
+    }
+
     private static bool HasFallen(BattlePlayer actor) =>
         actor.PlayerBaseData.attr.TryGetValue(BattleStructManager.HpKey, out var hp) && hp <= 0;
 
-    /// <summary>The screen box of a model's meshes, the shadow under it left out.</summary>
+    /// <summary>
+    /// The screen box of a model's body: the shadow under it and the see-through light of its effects (a heal's ring,
+    /// a slash's arc) left out, since the figures behind show through them.
+    /// </summary>
     public static Rect? Box(Camera camera, SceneNode model)
     {
         Rect? box = null;
-        foreach (var renderer in model.GetAllBelow<MeshRenderer>())
+        // Fighters ask it as they choose where to walk, in the middle of a fight: it allocates nothing.
+        Renderers.Clear();
+        model.CollectBelow(Renderers);
+        foreach (var renderer in Renderers)
         {
-            if (!renderer.IsRunning || renderer.Mesh is not { } mesh || mesh.Name == "Shadow")
+            if (
+                !renderer.IsRunning
+                || renderer.Mesh is not { } mesh
+                || mesh.Name == "Shadow"
+                || renderer.SharedMaterial is { IsTransparent: true }
+            )
                 continue;
             var world = renderer.Node.WorldMatrix;
             for (var i = 0; i < 8; i++)
