@@ -40,6 +40,17 @@ public abstract class BattleFixture : IDisposable
         Driver.WaitUntil(() => Players.BattleMainPlayer is not null && BattleManager.Instance.IsBattleInitFinish);
     }
 
+    /// <summary>The player's own name plate, shown as a fight shows it: the walk hides the plates.</summary>
+    protected (ulong Uid, PlayerHeadView View, PlayerHeadViewSubView Plate) ShowOwnPlate()
+    {
+        var player = Players.BattleMainPlayer!;
+        var uid = player.PlayerBaseData.uid;
+        var view = Driver.View<PlayerHeadView>();
+        player.IBPlayerBloodControl!.AddHeadInfo();
+        Driver.WaitUntil(() => view.Plates.GetValueOrDefault(uid) is { IsActive: true });
+        return (uid, view, view.Plates[uid]!);
+    }
+
     /// <summary>Hands the team over as its reply does; the team service then tells the battle that the roster changed.</summary>
     protected static void SetTeam(params (ulong Uid, JobType Job)[] members)
     {

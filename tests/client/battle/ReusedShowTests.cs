@@ -31,13 +31,7 @@ public sealed class ReusedShowTests : BattleFixture
     public void A_word_shown_again_in_a_used_instance_shows_only_its_new_look()
     {
         StartIdleBattle();
-        var player = Players.BattleMainPlayer!;
-        var uid = player.PlayerBaseData.uid;
-        var view = Driver.View<PlayerHeadView>();
-        // The walk hides the plates; a fight shows them.
-        player.IBPlayerBloodControl!.AddHeadInfo();
-        Driver.WaitUntil(() => view.Plates.GetValueOrDefault(uid) is { IsActive: true });
-        var plate = view.Plates[uid]!;
+        var (uid, view, plate) = ShowOwnPlate();
 
         view.ShowFlyWorld(uid, CommonEnum.FLYA_WORD_TYPE.RED, "-12");
         Driver.Wait(0.1);

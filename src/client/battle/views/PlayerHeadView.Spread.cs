@@ -28,8 +28,14 @@ public sealed partial class PlayerHeadView
             covering(panels);
         else
             panels.Clear();
-        foreach (var panel in panels)
-            wordsTaken.Add(new(panel.Min.X, panel.Min.Y, panel.Max.X, panel.Max.Y));
+        // A word that only comes near a panel keeps its clearance from it too: what a word shows sits a little off its
+        // point, and pops about it.
+        for (var i = 0; i < panels.Count; i++)
+        {
+            var panel = panels[i];
+            panels[i] = Rect.Between(panel.Min - new Vector2(Clearance), panel.Max + new Vector2(Clearance));
+            wordsTaken.Add(new(panels[i].Min.X, panels[i].Min.Y, panels[i].Max.X, panels[i].Max.Y));
+        }
         for (var i = drawOrder.Count - 1; i >= 0; i--)
         {
             var plate = drawOrder[i];

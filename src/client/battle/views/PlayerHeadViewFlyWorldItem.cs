@@ -33,6 +33,7 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
             b.FlySResist_Image.Node,
             b.FlySReduction_Image.Node,
         ];
+        PopPeak = PeakScale(Node.Get<Animator>());
         foreach (
             var label in (ReadOnlySpan<Text>)
                 [b.FlyRed_Text, b.FlyOrange_Text, b.FlyGreen_Text, b.FlyBlue_Text, b.FlyWhite_Text]
@@ -41,6 +42,28 @@ public sealed class PlayerHeadViewFlyWorldItem : SubViewBase<PlayerHeadViewFlyWo
     }
 
     private readonly SceneNode[] looks;
+
+    /// <summary>
+    /// The most that the word's pop scales it about its point: whoever keeps the word clear of something keeps it clear
+    /// at that size, or the pop carries it over what it cleared.
+    /// </summary>
+    public float PopPeak { get; }
+
+    private static float PeakScale(Animator? animator)
+    {
+        var peak = 1f;
+        foreach (var state in animator?.States ?? [])
+        {
+            foreach (var track in state.Tracks)
+            {
+                if (track is not { Path: ".", Property: AnimatedProperty.Scale })
+                    continue;
+                foreach (var key in track.Keys)
+                    peak = Math.Max(peak, Math.Max(key.Value.X, key.Value.Y));
+            }
+        }
+        return peak;
+    }
 
     public SceneNode? Shown { get; private set; }
 

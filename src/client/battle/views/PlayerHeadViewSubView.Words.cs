@@ -53,8 +53,8 @@ public sealed partial class PlayerHeadViewSubView
     }
 
     /// <summary>
-    /// The box on the screen that the words on show fill, each at its slot's point and its full size, so that the box
-    /// does not grow and shrink as the words pop. False when no word is on show.
+    /// The box on the screen that the words on show fill, each at its slot's point and the largest size its pop gives
+    /// it, so that the box does not grow and shrink as the words pop. False when no word is on show.
     /// </summary>
     public bool WordBox(out Vector4 box)
     {
@@ -70,6 +70,7 @@ public sealed partial class PlayerHeadViewSubView
             var size = shown.Get<Text>() is { } text
                 ? new Vector2(text.PreferredWidth, text.FontSize)
                 : (shown.Rect?.Size ?? Vector2.Zero) * shown.LocalScale.X;
+            size *= item.PopPeak;
             var at = rect.AnchoredPosition;
             var (from, to) = left ? (at.X - size.X - WordGap, at.X) : (at.X, at.X + size.X + WordGap);
             foreach (var corner in (ReadOnlySpan<Vector2>)[new(from, at.Y - size.Y / 2), new(to, at.Y + size.Y / 2)])
