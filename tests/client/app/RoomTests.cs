@@ -4,7 +4,7 @@ namespace TwinTales.Client.Tests;
 
 /// <summary>
 /// Inside each project the folders lie in floors, and a file names only what is declared on a floor below its own, as
-/// the compiler binds the names. The crossings that stand today are listed in <see cref="KnownCrossings"/>.
+/// the compiler binds the names.
 /// </summary>
 public class RoomTests
 {
@@ -103,9 +103,10 @@ public class RoomTests
                 ["client/battle/stage"],
                 ["client/battle/actors"],
                 ["client/battle/controls"],
-                ["client/battle/bridge"],
                 ["client/battle/flow"],
+                ["client/battle/bridge"],
                 ["client/battle/views"],
+                ["client/battle"],
                 ["client/world"],
             ]
         ),
@@ -142,23 +143,19 @@ public class RoomTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_file_names_nothing_above_its_floor_but_the_known_crossings(string name)
+    public void A_file_names_nothing_above_its_floor(string name)
     {
         var reading = Readings.Value[name];
-        var known = KnownCrossings.All.Where(crossing => Projects.Single(p => p.Assembly == name).Owns(crossing));
-
-        var added = reading.Crossings.Keys.Except(known).Order(StringComparer.Ordinal);
-        var gone = known.Except(reading.Crossings.Keys).Order(StringComparer.Ordinal);
+        var crossings = reading.Crossings.Keys.Order(StringComparer.Ordinal);
 
         Assert.True(reading.Bound > 0);
         // Written out whole, since a short message would cut the paths off.
         Assert.True(reading.Unplaced.Length == 0, "In no room:\n" + string.Join('\n', reading.Unplaced));
         Assert.True(
-            !added.Any(),
-            "New crossings:\n"
-                + string.Join('\n', added.Select(crossing => $"{crossing} ({reading.Crossings[crossing]})"))
+            !crossings.Any(),
+            "Crossings:\n"
+                + string.Join('\n', crossings.Select(crossing => $"{crossing} ({reading.Crossings[crossing]})"))
         );
-        Assert.True(!gone.Any(), "Gone, to take off the list:\n" + string.Join('\n', gone));
     }
 
     /// <summary>A name that binds upward counts, a member or an extension as a type does, and so does a name beside.</summary>

@@ -20,10 +20,6 @@ public sealed record Rooms(string Assembly, string[] Folders, string[][] Floors)
             .Where(room => file.StartsWith(room + "/", StringComparison.Ordinal))
             .MaxBy(room => room.Length);
 
-    /// <summary>Whether a crossing, as "file -> room", starts in one of this project's folders.</summary>
-    public bool Owns(string crossing) =>
-        Folders.Any(folder => crossing.StartsWith(folder + "/", StringComparison.Ordinal));
-
     private int FloorOf(string room) => Array.FindIndex(Floors, floor => floor.Contains(room));
 
     /// <summary>

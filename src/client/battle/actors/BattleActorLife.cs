@@ -34,11 +34,7 @@ public static class BattleActorLife
     }
 
     public static void Fall(BattlePlayer actor) =>
-        (actor.IBPlayerAnimControl as BattlePlayer3DAnimControl)?.Play(
-            ANIMTION_TYPE.DEATH,
-            true,
-            ANIMTION_TYPE.INVALID
-        );
+        (actor.IBPlayerAnimControl as IClipPlayer)?.Play(ANIMTION_TYPE.DEATH, true, ANIMTION_TYPE.INVALID);
 
     /// <summary>
     /// A blow that leaves its target standing makes it flinch, unless a held buff forbids it, as a daze or a freeze
@@ -48,9 +44,9 @@ public static class BattleActorLife
     {
         if (
             target.PlayerBaseData.Attr(HpKey) <= 0
-            || target.IBPlayerAnimControl is not BattlePlayer3DAnimControl anim
+            || target.IBPlayerAnimControl is not IClipPlayer anim
             || !(anim.IsPlayingAnimByName(ANIMTION_TYPE.BATTLE_IDLE) || anim.IsPlayingAnimByName(ANIMTION_TYPE.HIT))
-            || (target.IBPlayerBuffShowControl as BattlePlayer3DBuffShowControl)?.HaveDeterHitBuff() is not null
+            || (target.IBPlayerBuffShowControl as IHitDeterrent)?.HaveDeterHitBuff() is not null
         )
             return;
         anim.Play(ANIMTION_TYPE.HIT, true, ANIMTION_TYPE.BATTLE_IDLE);

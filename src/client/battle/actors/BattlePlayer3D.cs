@@ -23,16 +23,25 @@ public sealed class BattlePlayer3D : BattlePlayer
     /// <summary>A tap on the battle finds the actor by this collider, whose node is named by the uid.</summary>
     public BoxCollider? boxCollider { get; private set; }
 
+    /// <summary>
+    /// Makes the eight 3D controls of an actor. The controls play the actor and so lie above it: the battle's root hands
+    /// the maker over as the module loads. Without one, the actor's start-up reports the missing controls.
+    /// </summary>
+    public static Func<BattlePlayer3D, BattlePlayerControlSet>? MakeControls { get; set; }
+
     public override void Init()
     {
-        IBPlayerSkillActionControl = new BattlePlayer3DSkillActionControl();
-        IBPlayerEffectControl = new BattlePlayer3DEffectControl { playerMgr = this };
-        IBPlayerBuffShowControl = new BattlePlayer3DBuffShowControl();
-        IBPlayerBloodControl = new BattlePlayer3DAdditiondControl();
-        IBPlayerAnimControl = new BattlePlayer3DAnimControl();
-        IBPlayerModelControl = new BattlePlayer3DModelControl();
-        IBPlayerMoveControl = new BattlePlayer3DMoveControl();
-        IBattlePlayerSkillControl = new BattlePlayer3DSkillControl();
+        if (MakeControls?.Invoke(this) is { } made)
+            (
+                IBPlayerSkillActionControl,
+                IBPlayerEffectControl,
+                IBPlayerBuffShowControl,
+                IBPlayerBloodControl,
+                IBPlayerAnimControl,
+                IBPlayerModelControl,
+                IBPlayerMoveControl,
+                IBattlePlayerSkillControl
+            ) = made;
         base.Init();
         InitModelPoint();
         if (PlayerRoot is not { } root)

@@ -59,7 +59,7 @@ public sealed partial class BattlePlayerManager
 
     public void UpdatePlayersAttrData(BattlePlayerSyncStateInfo? sync)
     {
-        if (sync is null || !BattleManager.Instance.IsInBattle || BattleManager.Instance.BattleIsStop)
+        if (sync is null || !BattleState.Current.IsInBattle || BattleState.Current.BattleIsStop)
             return;
         foreach (var (pos, attr) in sync.attrDic)
             UpdatePlayerAttr(FindPlayerByPos(pos), attr);

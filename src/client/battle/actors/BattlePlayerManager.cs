@@ -123,7 +123,7 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         }
         root.Active = true;
         actor.Init();
-        if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
+        if (actor.IBPlayerModelControl is IFigureSize look)
         {
             look.SetModelOriginalScaling(row.scale * (IsBoss(data) ? BossScale : 1));
             look.SetModelApha(1);
@@ -134,7 +134,7 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         FitCrowd();
         actor.IBPlayerBloodControl?.AddHeadInfo();
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_INIT_ONE_CHAR_FINISH, (BattlePlayer)actor);
-        if (BattleHangManager.Instance.IsHang && AllBattlePlayer.ContainsKey(data.uid))
+        if (BattleState.Current.IsHang && AllBattlePlayer.ContainsKey(data.uid))
             actor.IBPlayerMoveControl?.StartHangMove();
     }
 
@@ -160,7 +160,7 @@ public sealed partial class BattlePlayerManager : Singleton<BattlePlayerManager>
         var share = CrowdScale(AllBattlePlayer.Count);
         foreach (var actor in AllBattlePlayer.Values)
         {
-            if (actor.IBPlayerModelControl is BattlePlayer3DModelControl look)
+            if (actor.IBPlayerModelControl is IFigureSize look)
                 look.SetCrowdScale(share);
         }
     }

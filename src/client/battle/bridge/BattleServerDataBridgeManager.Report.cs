@@ -17,7 +17,7 @@ public sealed partial class BattleServerDataBridgeManager
             return;
         }
         var start = StartRecord(report.BattleStartInfo);
-        if (!BattleManager.Instance.IsInBattle)
+        if (!BattleState.Current.IsInBattle)
             return;
         if (Merge(report) is not { } merged)
         {

@@ -67,7 +67,7 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
     /// <summary>The roster changed: start the idle battle, or bring the party's actors in line with the team.</summary>
     public void OnTeamDataRefresh()
     {
-        if (BattleManager.Instance.IsInBattle && !BattleHangManager.Instance.IsHang)
+        if (BattleState.Current.IsInBattle && !BattleState.Current.IsHang)
             return;
         var team = MyTeam();
         var self = MainPlayerUid();
@@ -94,7 +94,7 @@ public sealed partial class BattleServerDataBridgeManager : Singleton<BattleServ
             return;
         }
         // A second start while the first is loading would raise a second rig and a second actor of the player.
-        if (BattleManager.Instance.IsInBattle)
+        if (BattleState.Current.IsInBattle)
             return;
         GenStartBattleMainPlayer();
     }

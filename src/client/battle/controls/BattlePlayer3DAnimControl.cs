@@ -6,7 +6,7 @@ namespace CManager;
 /// Plays the model's clips by name; a clip that ends falls back to the next one asked for, and a clip the model lacks
 /// plays as the battle idle.
 /// </summary>
-public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl
+public sealed class BattlePlayer3DAnimControl : BattlePlayerAnimControl, IClipPlayer
 {
     private static readonly HashSet<ANIMTION_TYPE> Held =
     [

@@ -4,7 +4,7 @@ using TwinTales.Tables.Rows;
 namespace CManager;
 
 /// <summary>What the held buffs forbid: a flinch at a blow, or the choice of skills.</summary>
-public sealed partial class BattlePlayer3DBuffShowControl
+public sealed partial class BattlePlayer3DBuffShowControl : IHitDeterrent
 {
     // Past this many buff rows a search per blow should read a cache of its own instead of the rows.
     private const int RowsWorthCaching = 1000;

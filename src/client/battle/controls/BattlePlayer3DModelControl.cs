@@ -1,7 +1,7 @@
 namespace CManager;
 
 /// <summary>The model's base scale, the scale a buff gives it, and the light its materials share.</summary>
-public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl
+public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl, IFigureSize
 {
     private const string LightIntensity = "_runTimeLightIntensity";
 
@@ -46,7 +46,7 @@ public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl
     }
 
     /// <summary>Whether the battle runs in the dormant flat style, whose figures are drawn and animated otherwise.</summary>
-    public static bool IsFlatStyle => BattleManager.Instance.BattleGameType == BattleStructManager.GAME_TYPE._KERU_2D;
+    public static bool IsFlatStyle => BattleState.Current.BattleGameType == BattleStructManager.GAME_TYPE._KERU_2D;
 
     /// <summary>Models here are opaque and stay so; the dormant flat style would fade them.</summary>
     public void SetModelApha(float alpha)

@@ -207,7 +207,7 @@ public sealed partial class BattlePlayer3DSkillActionControl
             var buff = list[j];
             if (buff is null)
             {
-                OutLogManager.LogError("空buff！j : " + j + " buff json:" + BattleSimulationManager.ToJson(list));
+                OutLogManager.LogError("空buff！j : " + j + " buff json:" + BattleJson.ToJson(list));
                 continue;
             }
             if (!pick(buff) || appliedBuffs.Contains(buff))
@@ -218,7 +218,7 @@ public sealed partial class BattlePlayer3DSkillActionControl
             )
                 continue;
             appliedBuffs.Add(buff);
-            BattleBuffShowManager.Route(buff);
+            BattleBuffRoute.Route(buff);
         }
     }
 }

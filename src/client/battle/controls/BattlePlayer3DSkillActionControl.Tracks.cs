@@ -93,7 +93,7 @@ public sealed partial class BattlePlayer3DSkillActionControl
     /// </summary>
     public static List<Vector3>? GetTweenConver(Vector3[] track, Vector3 start, Vector3 end)
     {
-        var nodes = BattleSkillShowManager.Instance.ConverComputeCatch;
+        var nodes = BattleState.Current.ConverComputeCatch;
         if (nodes[0] is not { IsDestroyed: false } frame)
             return null;
         frame.Position = Vector3.Zero;

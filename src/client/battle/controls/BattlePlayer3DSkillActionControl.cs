@@ -38,7 +38,7 @@ public sealed partial class BattlePlayer3DSkillActionControl : BattlePlayerSkill
 
     public double SkillStartTime => skillStartTime;
 
-    private static bool Rounding => BattleRoundLoopManager.Instance.IsBattleRounding;
+    private static bool Rounding => BattleState.Current.IsBattleRounding;
 
     public override void Init()
     {
@@ -207,7 +207,7 @@ public sealed partial class BattlePlayer3DSkillActionControl : BattlePlayerSkill
         if (!IsActivity || list is null)
             return;
         foreach (var buff in list)
-            BattleBuffShowManager.Route(buff);
+            BattleBuffRoute.Route(buff);
     }
 
     private void BeforBuffFinish()

@@ -44,6 +44,9 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
 
     public bool isFarToJump { get; }
 
+    /// <summary>The round being played, of the flow above; the battle's root hands it over as the module loads.</summary>
+    public static Func<IRoundHandOut>? Round { get; set; }
+
     public override void Init(BattlePlayer player)
     {
         base.Init(player);
@@ -52,7 +55,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
         Landing.Prepare(BattleShotPool.Spares);
         NotifyManager.Instance.RegistNotify(EventEnum.E.BATTLE_SKILL_READY, readyCheck, this);
         // Summoned in the middle of a round: it plays the actions that wait for its position.
-        if (BattleSkillManager.Instance.IsDoBattleSkill)
+        if (Round?.Invoke().IsDoBattleSkill == true)
             TimerManager.Instance.AddAction(this, readyCheck, 0);
     }
 
@@ -63,7 +66,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
         ReSetData();
         base.Recover();
         // An actor taken out in the middle of its action still counts the action as played.
-        if (running is not null && BattleSkillManager.Instance.IsDoBattleSkill)
+        if (running is not null && Round?.Invoke().IsDoBattleSkill == true)
             NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, running);
     }
 
@@ -71,14 +74,14 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
     {
         if (!IsActivity || _3DPlayerMgr is not { } self || skillAction is not null)
             return;
-        if (BattleSkillManager.Instance.FindNextTarget(self) is not { } pos)
+        if (Round?.Invoke().FindNextTarget(self) is not { } pos)
             return;
         var target = BattlePlayerManager.Instance.FindPlayerByPos(pos);
         if (target is null)
         {
             OutLogManager.Log("玩家未找到 nextTarget：" + pos);
             // An action at a target that is not there counts as played, or the round would wait for it for ever.
-            if (BattleSkillManager.Instance.DoSkill(self) is { } lost)
+            if (Round?.Invoke().DoSkill(self) is { } lost)
                 Skip(lost, "玩家未找到 nextTarget：" + pos);
             return;
         }
@@ -113,7 +116,7 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
     {
         if (_3DPlayerMgr is not { } self)
             return;
-        if (BattleSkillManager.Instance.DoSkill(self) is not { } action)
+        if (Round?.Invoke().DoSkill(self) is not { } action)
         {
             OutLogManager.LogError("获取技能行为 skillAction is null.");
             return;
@@ -219,6 +222,6 @@ public sealed partial class BattlePlayer3DSkillControl : BattlePlayerSkillContro
         if (list is null || !IsActivity)
             return;
         foreach (var buff in list)
-            BattleBuffShowManager.Route(buff);
+            BattleBuffRoute.Route(buff);
     }
 }

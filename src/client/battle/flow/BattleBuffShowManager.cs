@@ -48,7 +48,7 @@ public sealed class BattleBuffShowManager : Singleton<BattleBuffShowManager>
             return;
         }
         foreach (var buff in list)
-            Route(buff);
+            BattleBuffRoute.Route(buff);
         if (!list.Exists(static buff => buff.expand is { Count: > 0 }))
         {
             NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ROUND_BUFF_CLIENT_DO_FINISH, list);
@@ -78,32 +78,5 @@ public sealed class BattleBuffShowManager : Singleton<BattleBuffShowManager>
         if (currExecutionBuff == list)
             currExecutionBuff = null;
         NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ROUND_BUFF_CLIENT_DO_FINISH, list);
-    }
-
-    /// <summary>Hands one buff event to the buff display of the actor that holds it.</summary>
-    public static void Route(BattleBuffData buff)
-    {
-        if (BattlePlayerManager.Instance.FindPlayerByPos(buff.targetPos) is not { } holder)
-        {
-            OutLogManager.LogError("根据战报查询玩家无法查询到，目标玩家pos is：" + buff.targetPos);
-            return;
-        }
-        if (holder.IBPlayerBuffShowControl is not { } show)
-            return;
-        switch (buff.operateType)
-        {
-            case BUFF_OPERATE_TYPE.ADD or BUFF_OPERATE_TYPE.ADD_EXEC:
-                show.AddBuff(buff);
-                break;
-            case BUFF_OPERATE_TYPE.REMOVE or BUFF_OPERATE_TYPE.EXE_REMOVE:
-                show.RemoveBuff(buff);
-                break;
-            case BUFF_OPERATE_TYPE.EXEC:
-                show.ExecuteBuff(buff);
-                break;
-            case BUFF_OPERATE_TYPE.UPDATE:
-                show.UpdateBuff(buff);
-                break;
-        }
     }
 }

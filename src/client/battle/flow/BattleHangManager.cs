@@ -35,7 +35,11 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
     // fighters who walk up to their foes would otherwise carry it with them.
     private bool isFighting;
 
-    public bool IsHang { get; private set; } = true;
+    public bool IsHang
+    {
+        get => BattleState.Current.IsHang;
+        private set => BattleState.Current.IsHang = value;
+    }
 
     public BattleInitStruct? battleChatacterInitDataCatch { get; private set; }
 
@@ -89,7 +93,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
         IsHang = true;
         isGathering = false;
         isFighting = false;
-        BattleServerDataBridgeManager.Instance.OnTeamDataRefresh();
+        BattleServerSide.TeamDataRefresh?.Invoke();
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;
         OutLogManager.Log(StartLine(main?.PlayerRoot?.Position.Y ?? 0));
@@ -154,7 +158,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
         (battleChatacterInitDataCatch, battleRoundDataCatch, battleResultInfo) = (start, round, result);
         if (start is not null && round is not null && result is not null)
             IsHang = false;
-        if (BattleServerDataBridgeManager.Instance.CheckBattlePlayerIsReadyFinish())
+        if (BattleServerSide.IsPartyReady?.Invoke() ?? true)
         {
             StartBattleMonsterInit();
             return;
@@ -170,7 +174,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
             waitBattleTimer?.Stop(ref waitBattleTimer);
             return;
         }
-        if (!BattleServerDataBridgeManager.Instance.CheckBattlePlayerIsReadyFinish())
+        if (!(BattleServerSide.IsPartyReady?.Invoke() ?? true))
             return;
         waitBattleTimer?.Stop(ref waitBattleTimer);
         StartBattleMonsterInit();

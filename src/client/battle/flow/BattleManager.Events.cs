@@ -45,7 +45,7 @@ public sealed partial class BattleManager
     {
         if (!IsInBattle)
             return;
-        BattleServerDataBridgeManager.Instance.ClientRoundPlayFinish(round);
+        BattleServerSide.RoundPlayed?.Invoke(round);
         BattleHangManager.Instance.StartHang();
     }
 

@@ -6,19 +6,38 @@ namespace CManager;
 /// <summary>The state of the one battle that can run at a time, and its life: start, ready, rounds and clearing.</summary>
 public sealed partial class BattleManager : Singleton<BattleManager>
 {
-    public GAME_TYPE BattleGameType { get; set; } = GAME_TYPE._3D;
+    // The facts below that the lower rooms read live in the battle's state, written here only.
+    private static BattleState State => BattleState.Current;
 
-    public bool IsInBattle { get; set; }
+    public GAME_TYPE BattleGameType
+    {
+        get => State.BattleGameType;
+        set => State.BattleGameType = value;
+    }
+
+    public bool IsInBattle
+    {
+        get => State.IsInBattle;
+        set => State.IsInBattle = value;
+    }
 
     public bool IsBattleInitFinish { get; private set; }
 
     public bool IsRealTimeBattle { get; private set; }
 
-    public bool BattleIsStop { get; private set; }
+    public bool BattleIsStop
+    {
+        get => State.BattleIsStop;
+        private set => State.BattleIsStop = value;
+    }
 
     public SceneNode? BattleRoot { get; private set; }
 
-    public SceneNode? BattleRootParent { get; private set; }
+    public SceneNode? BattleRootParent
+    {
+        get => State.BattleRootParent;
+        private set => State.BattleRootParent = value;
+    }
 
     public BattleInitStruct? BattleInitData { get; private set; }
 

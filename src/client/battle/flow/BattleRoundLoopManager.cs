@@ -11,13 +11,18 @@ public sealed class BattleRoundLoopManager : Singleton<BattleRoundLoopManager>
     private List<BattleSkillAction>? toDoSkillActionList;
     private List<BattleSkillAction>? doneSkillActionList;
 
-    public bool IsBattleRounding { get; private set; }
+    public bool IsBattleRounding
+    {
+        get => BattleState.Current.IsBattleRounding;
+        private set => BattleState.Current.IsBattleRounding = value;
+    }
 
     public BattleRoundStruct? RoundData { get; private set; }
 
     public override void InitManager()
     {
         base.InitManager();
+        BattleState.Current.RoundLoopActive = true;
         var bus = NotifyManager.Instance;
         bus.RegistNotify<List<BattleBuffData>>(EventEnum.E.BATTLE_ROUND_BUFF_CLIENT_DO_FINISH, OnBuffsDone, this);
         bus.RegistNotify<BattleSkillAction>(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, OnActionDone, this);
@@ -30,6 +35,7 @@ public sealed class BattleRoundLoopManager : Singleton<BattleRoundLoopManager>
         bus.RemoveNotify<BattleSkillAction>(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, OnActionDone);
         (IsBattleRounding, RoundData, toDoSkillActionList, doneSkillActionList) = (false, null, null, null);
         base.RecoverManager();
+        BattleState.Current.RoundLoopActive = false;
     }
 
     public void StartRoundLoop(BattleRoundStruct? round, BattlePlayerSyncStateInfo? _)

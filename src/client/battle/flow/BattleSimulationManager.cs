@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using TwinTales.Client.Framework.Config;
 using static CManager.BattleStructManager;
 
@@ -10,14 +9,9 @@ public sealed class BattleSimulationManager : Singleton<BattleSimulationManager>
 {
     private const int VideoRow = 1001;
 
-    // Members are the records' field names; enumerations are written by name.
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    private static JsonSerializerOptions Json => BattleJson.Options;
 
-    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Json);
+    public static string ToJson<T>(T record) => BattleJson.ToJson(record);
 
     public static T? FromJson<T>(string? text)
         where T : class

@@ -6,7 +6,7 @@ namespace CManager;
 /// Plays a merged round: every actor asks for its own next action, all at once; the buff-only actions run on the way,
 /// and the round ends when every action with hits has been reported finished.
 /// </summary>
-public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>
+public sealed partial class BattleSkillManager : Singleton<BattleSkillManager>, IRoundHandOut
 {
     private List<BattleSkillAction>? doneSkillActionList;
 

@@ -6,7 +6,7 @@ namespace CManager;
 /// <summary>Hands one action to an actor's action control, and tells whether an actor can pay for a skill.</summary>
 public sealed class BattleSkillShowManager : Singleton<BattleSkillShowManager>
 {
-    public SceneNode?[] ConverComputeCatch { get; } = new SceneNode?[10];
+    public SceneNode?[] ConverComputeCatch => BattleState.Current.ConverComputeCatch;
 
     public override void InitManager()
     {

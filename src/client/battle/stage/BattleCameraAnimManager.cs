@@ -68,7 +68,7 @@ public sealed partial class BattleCameraAnimManager : Singleton<BattleCameraAnim
 
     public float minDistance { get; private set; } = -20;
 
-    private static bool Is2D => BattleManager.Instance.BattleGameType == GAME_TYPE._KERU_2D;
+    private static bool Is2D => BattleState.Current.BattleGameType == GAME_TYPE._KERU_2D;
 
     public override void RecoverManager()
     {
@@ -96,9 +96,9 @@ public sealed partial class BattleCameraAnimManager : Singleton<BattleCameraAnim
             return;
         }
         (maxAngleX, minAngleX, maxDistance, minDistance) =
-            BattleManager.Instance.BattleGameType == GAME_TYPE._3D ? (26f, 7f, -25f, -20f) : (43f, 46f, 12.5f, 11.5f);
+            BattleState.Current.BattleGameType == GAME_TYPE._3D ? (26f, 7f, -25f, -20f) : (43f, 46f, 12.5f, 11.5f);
         CameraRoot?.Destroy();
-        CameraRoot = new SceneNode("cameraRoot", BattleManager.Instance.BattleRootParent, active: false);
+        CameraRoot = new SceneNode("cameraRoot", BattleState.Current.BattleRootParent, active: false);
         rotationRoot = new SceneNode("RotationRoot", CameraRoot);
         distanceRoot = new SceneNode("DistanceRoot", rotationRoot);
         relativelyTarget = new SceneNode("RelativelyTarget", CameraRoot);

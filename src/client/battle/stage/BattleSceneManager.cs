@@ -15,6 +15,9 @@ public sealed class BattleSceneManager : Singleton<BattleSceneManager>
     // The ground pieces are this long, and one moves once the party is this close to where it goes.
     private const float PieceLength = 300;
     private const float LeadDistance = 150;
+
+    /// <summary>The root of the main player's actor, which the stage follows; the battle's root fills it in.</summary>
+    public static Func<SceneNode?>? PartyRoot { get; set; }
     private const float FirstOffset = 600;
     private const float ScrollCheck = 2;
 
@@ -108,11 +111,11 @@ public sealed class BattleSceneManager : Singleton<BattleSceneManager>
 
     private void OnStageTimer()
     {
-        var main = BattlePlayerManager.Instance.BattleMainPlayer?.PlayerRoot;
+        var main = PartyRoot?.Invoke();
         if (Time.Now - lastCheckTime > ScrollCheck)
         {
             lastCheckTime = Time.Now;
-            if (BattleManager.Instance.IsInBattle && main is not null)
+            if (BattleState.Current.IsInBattle && main is not null)
                 Scroll(main.Position.Z);
         }
         if (main is not null && skyBox is { } sky)
@@ -122,7 +125,7 @@ public sealed class BattleSceneManager : Singleton<BattleSceneManager>
     /// <summary>Moves the rear ground piece ahead once the party nears the end of the front one.</summary>
     public void Scroll(float partyZ)
     {
-        if (BattleManager.Instance.BattleGameType != GAME_TYPE._3D)
+        if (BattleState.Current.BattleGameType != GAME_TYPE._3D)
             return;
         if (sceneMapOffsetRoot1 is not { } one || sceneMapOffsetRoot2 is not { } two)
             return;

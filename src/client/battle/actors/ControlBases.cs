@@ -44,8 +44,8 @@ public abstract class BattlePlayerSkillActionControl : Base
     {
         var ended = ActionSkill;
         ResetData();
-        var loop = BattleRoundLoopManager.Instance;
-        if (ended is not null && loop.IsActivity && loop.IsBattleRounding)
+        var state = BattleState.Current;
+        if (ended is not null && state.RoundLoopActive && state.IsBattleRounding)
             NotifyManager.Instance.Notify(EventEnum.E.BATTLE_ONE_ROUND_CLIENT_FINISH, ended);
     }
 }
