@@ -27,10 +27,10 @@ public sealed class GameLoop : IDisposable
         Scheduler.CloseGaps();
         Input.Dispatch();
         for (; physicsTime + Time.PhysicsStep <= Time.Now; physicsTime += Time.PhysicsStep)
-            Scheduler.Run(static component => component.OnPhysicsStep());
-        Scheduler.Run(static component => component.OnFrame());
-        Scheduler.Run(static component => component.OnLateFrame());
-        Scheduler.Run(static component => component.OnAnimate());
+            Scheduler.Run(Passes.PhysicsStep, static component => component.OnPhysicsStep());
+        Scheduler.Run(Passes.Frame, static component => component.OnFrame());
+        Scheduler.Run(Passes.LateFrame, static component => component.OnLateFrame());
+        Scheduler.Run(Passes.Animate, static component => component.OnAnimate());
         Tween.Advance();
         Guard.Run(LayoutDriver.Flush);
     }
@@ -49,7 +49,7 @@ public sealed class GameLoop : IDisposable
             return;
         hasQuit = true;
         Background.ClaimMainThread();
-        Scheduler.Run(static component => component.OnQuit());
+        Scheduler.Run(Passes.Quit, static component => component.OnQuit());
         Background.WaitUntilIdle(TimeSpan.FromSeconds(5));
         Scenes.DestroyEverything();
     }

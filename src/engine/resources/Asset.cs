@@ -5,8 +5,8 @@ public abstract class Asset(string path)
 {
     public string Path => path;
 
-    /// <summary>The last part of the path.</summary>
-    public string Name => path[(path.LastIndexOf('/') + 1)..];
+    /// <summary>The last part of the path, cut once: the battle asks its meshes' names in the middle of fights.</summary>
+    public string Name => field ??= path[(path.LastIndexOf('/') + 1)..];
 
     /// <summary>The game asked for it and has not unloaded it since.</summary>
     internal bool IsHeld { get; set; }

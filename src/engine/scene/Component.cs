@@ -27,6 +27,7 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
     internal int SchedulerSlot { get; set; }
+    internal Passes Passes { get; set; }
 
     public void Destroy()
     {

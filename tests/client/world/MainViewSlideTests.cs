@@ -112,4 +112,35 @@ public sealed class MainViewSlideTests : WorldScreen
         var frame = Game.Find("MinimapRoot").Rect!.WorldBounds;
         Assert.False(coin.Overlaps(frame));
     }
+
+    [Fact]
+    public void The_arrows_status_icon_turns_over_with_every_fight_without_loading_it_again()
+    {
+        OpenMain();
+        Image? icon = null;
+        string? Shown(Common.eTeamStatus status)
+        {
+            NotifyManager.Instance.Notify(E.PLAYER_TEAM_STATUS_CHANGE_NOTIFY, status);
+            return icon?.Sprite?.Name;
+        }
+        // The first fight loads both pictures; the second shows them again the first time.
+        for (var fight = 0; fight < 2; fight++)
+        {
+            Shown(Common.eTeamStatus.TeamStatusInBattle);
+            Game.Wait(0.5);
+            Shown(Common.eTeamStatus.TeamStatusHook);
+            Game.Wait(0.5);
+            icon = Game.Find("PointBgImage").Get<Image>()!;
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (fighting, hunting) = (
+            Shown(Common.eTeamStatus.TeamStatusInBattle),
+            Shown(Common.eTeamStatus.TeamStatusHook)
+        );
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(CView.RewardIcons.ExpIcon, fighting);
+        Assert.NotEqual(fighting, hunting);
+        Assert.True(icon!.Node.ActiveInScene);
+    }
 }

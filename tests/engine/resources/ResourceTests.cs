@@ -18,6 +18,19 @@ public sealed class ResourceTests : EngineFixture
         Assert.Equal("click1", Resources.Load<AudioClip>("ResArt/Sound/Audio/click1$0$0")!.Name);
     }
 
+    [Fact]
+    public void An_assets_name_is_the_last_part_of_its_path_and_asking_it_again_allocates_nothing()
+    {
+        var (shadow, loose) = (new Mesh("ResArt/Model/Hero/Shadow", [], []), new TextAsset("words", ""));
+        Assert.Equal(("Shadow", "words"), (shadow.Name, loose.Name));
+
+        // The battle asks every figure's meshes their names while it chooses where fighters walk.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = shadow.Name == "Shadow" && loose.Name == "words";
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(again);
+    }
+
     [Theory]
     [InlineData("ResArt/Nothing", "is missing")]
     [InlineData("ResArt/UI/UISource/Texture/Tex_Title/Logo", "is missing")]

@@ -26,6 +26,19 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
+    public void A_pass_reaches_each_kind_that_handles_it_there_or_in_a_base_and_every_kind_starts()
+    {
+        var walker = new SceneNode("walker").Add<LateWalker>();
+        var starter = new SceneNode("starter").Add<Starter>();
+
+        Engine.Pass();
+        Engine.Pass();
+
+        Assert.Equal("frame late frame late", string.Join(' ', walker.Heard));
+        Assert.True(starter.HasBegun);
+    }
+
+    [Fact]
     public void Destroying_a_tree_takes_every_part_and_allocates_nothing_once_warm()
     {
         // Fights end by destroying their figures' roots: after the first, the walk over a tree's parts costs nothing.
@@ -151,6 +164,25 @@ public sealed class SceneTests : EngineFixture
     }
 
     private sealed class Plain : Component;
+
+    private class Walker : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnFrame() => Heard.Add("frame");
+    }
+
+    private sealed class LateWalker : Walker
+    {
+        protected override void OnLateFrame() => Heard.Add("late");
+    }
+
+    private sealed class Starter : Component
+    {
+        public bool HasBegun { get; private set; }
+
+        protected override void OnStart() => HasBegun = true;
+    }
 
     private sealed class Probe : Component
     {

@@ -107,7 +107,12 @@ public sealed partial class MainView
                 : null,
             _ => null,
         };
-        if (path is not null)
+        if (path is null)
+            return;
+        // Every fight turns the team's status over and back: a picture the view still holds is shown again at once.
+        if (HeldSprite(path) is { } held)
+            OnLoadArrowStatusIcon(held);
+        else
             UILoadSource<ResSpriteExpand>(path, LoadType.SPRITE, (handle, _) => OnLoadArrowStatusIcon(handle));
     }
 
