@@ -7,15 +7,15 @@ public sealed class WordsOffPanelsTests : BattleFixture
     {
         Left,
         Right,
-        Below,
+        Above,
     }
 
     [Theory]
     [InlineData(CommonEnum.FLYA_WORD_TYPE.MISS, "0", Side.Left)]
     [InlineData(CommonEnum.FLYA_WORD_TYPE.MISS, "0", Side.Right)]
-    [InlineData(CommonEnum.FLYA_WORD_TYPE.MISS, "0", Side.Below)]
+    [InlineData(CommonEnum.FLYA_WORD_TYPE.MISS, "0", Side.Above)]
     [InlineData(CommonEnum.FLYA_WORD_TYPE.RED, "-1234567", Side.Left)]
-    [InlineData(CommonEnum.FLYA_WORD_TYPE.RED, "-1234567", Side.Below)]
+    [InlineData(CommonEnum.FLYA_WORD_TYPE.RED, "-1234567", Side.Above)]
     [InlineData(CommonEnum.FLYA_WORD_TYPE.CRIT, "-98765", Side.Left)]
     public void A_word_beside_a_panel_never_pops_under_it(CommonEnum.FLYA_WORD_TYPE kind, string text, Side side)
     {
@@ -28,8 +28,8 @@ public sealed class WordsOffPanelsTests : BattleFixture
         Driver.Wait(1);
         Assert.Equal(0, plate.WordCount);
 
-        // A panel over half of that spot steps the word aside; one just below it leaves it in place. Its pop must
-        // carry it under neither.
+        // A panel over half of that spot, or one that ends a pixel above it (y is upward): the word's pop must carry it
+        // under neither.
         var reach = new Vector2(300, 200);
         List<Rect> panels =
         [
