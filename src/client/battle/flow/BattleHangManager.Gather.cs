@@ -69,6 +69,7 @@ public sealed partial class BattleHangManager
         var center = BattleCameraAnimManager.Instance.CameraRoot?.Position ?? Vector3.Zero;
         slots.UpdateMapSlotDataByBattleZeroPos(center + GridFromCamera);
         slots.GetMapSlotBattleBasePos();
+        restLine = slots.BackRowLine;
         slots.MakeBattleInSlotList();
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;

@@ -35,6 +35,10 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
     // fighters who walk up to their foes would otherwise carry it with them.
     private bool isFighting;
 
+    // Where along the road the view comes to rest for a fight: the line of the party's back row, whoever walks hindmost,
+    // so that every fight is seen from one place and its stations keep their places on the screen. None while walking.
+    private float? restLine;
+
     public bool IsHang
     {
         get => BattleState.Current.IsHang;
@@ -83,6 +87,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
         currInitCharCount = 0;
         isGathering = false;
         isFighting = false;
+        restLine = null;
         IsHang = true;
     }
 
@@ -93,6 +98,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
         IsHang = true;
         isGathering = false;
         isFighting = false;
+        restLine = null;
         BattleServerSide.TeamDataRefresh?.Invoke();
         var players = BattlePlayerManager.Instance;
         var main = players.BattleMainPlayer;
@@ -139,6 +145,8 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
                 last = last is { } hind && hind.Z <= node.Position.Z ? hind : node.Position;
         }
         var (x, z) = (last?.X ?? 0, last?.Z ?? 0);
+        if (restLine is { } line)
+            z = MathF.Min(z, line);
         var c = root.Position;
         switch (BattleManager.Instance.BattleGameType)
         {

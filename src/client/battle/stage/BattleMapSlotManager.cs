@@ -84,6 +84,12 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
     // The slot row of each row of stations: the party's back and front, then the opponents' front and back.
     private static readonly int[] StationRows = [3, 5, 8, 10];
 
+    /// <summary>
+    /// How far along the road the party's back row stands, on the nearer of its two staggered lines: the view rests
+    /// there during a fight.
+    /// </summary>
+    public float BackRowLine => GetMapSlotDataByXY(1, StationRows[0]).Z;
+
     /// <summary>The column of a position's station; -1 for a position that has none.</summary>
     public static int StationColumn(int pos) =>
         pos switch
