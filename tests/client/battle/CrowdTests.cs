@@ -153,6 +153,14 @@ public sealed class CrowdTests : BattleFixture
         Assert.True(walked > 0, "No fighter walked up to a foe.");
         Assert.True(passes > Time.PassesPerSecond, $"The fight lasted only {passes} passes.");
         Assert.Equal(0, worst);
+        // The foes gone, the five grow back to their full size as they walk on from where the fight left them.
+        for (var pass = 0; pass < 5 * Time.PassesPerSecond; pass++)
+        {
+            Driver.Pass();
+            StageSight.FigureBoxes(boxes);
+            worst = Math.Max(worst, StageSight.Overlapping(boxes));
+        }
+        Assert.Equal(0, worst);
     }
 
     // The words of one figure stand in slots 30 apart as they rise and pop: a quarter of a word's height may touch the

@@ -21,7 +21,7 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
 
     // How much further than its slot a walker stands aside from its target.
     private const float SideGap = 0.6f;
-    private const float TeamSway = 0.2f;
+    private const float TeamSway = 0.1f;
     private const float LaneCatchUp = 5;
 
     private BattlePlayer? _3DPlayerMgr;
