@@ -7,7 +7,7 @@ public sealed partial class BattlePlayerManager
     // stands, but never below the last share, below which a figure no longer reads.
     public const int RoomyStage = 5;
     public const float LeastCrowdScale = 0.55f;
-    private const float CrowdShrink = 0.58f;
+    private const float CrowdShrink = 0.7f;
 
     /// <summary>The share of its size every figure keeps with this many on the stage.</summary>
     public static float CrowdScale(int figures) =>
