@@ -177,14 +177,15 @@ internal sealed class PartyRound : IDisposable
             this[name].Await($"fight {fight}", exact: true);
         foreach (var name in names)
         {
-            // What each player saw of it is told: no figure stood over another on its station or as the team walked
-            // up, and no number lay under the main screen's panels in any pass. The most figures over another while
-            // they walk up to their foes is printed: the crowd still meets in a few passes of a fight.
+            // What each player saw of it is told: no figure stood over another in any pass of the fight, on its
+            // station or as the team walked up, and no number lay under the main screen's panels in any pass.
             var seen = this[name].Await("sight ");
             var told = seen[seen.IndexOf("sight ", StringComparison.Ordinal)..];
             Console.WriteLine($"{name}'s {told}");
             var counts = told.Split(' ');
-            foreach (var (count, what) in new[] { (3, "at stations"), (6, "walking"), (8, "under") })
+            foreach (
+                var (count, what) in new[] { (1, "overlapping"), (3, "at stations"), (6, "walking"), (8, "under") }
+            )
                 if (counts[count] != "0")
                     throw new DriverException($"{name} saw {counts[count]} {what}: {told}");
             this[name].Await("fight played");

@@ -119,11 +119,16 @@ public sealed class CrowdTests : BattleFixture
     }
 
     // Fighters walking up to their foes, beside teammates in front of others: in no pass of the fight does one stand
-    // in front of another, on its way or where it strikes.
+    // in front of another, on its way or where it strikes, though it turns to its foe and lunges once there. Seeds 1,
+    // 4, 8 and 13 brought a walker beside a foe's station whose swing then reached it.
     [Theory]
+    [InlineData(1)]
     [InlineData(3)]
+    [InlineData(4)]
     [InlineData(6)]
     [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(13)]
     public void No_figure_covers_another_while_fighters_walk_up(int seed)
     {
         StartIdleBattle();
@@ -147,6 +152,14 @@ public sealed class CrowdTests : BattleFixture
         }
         Assert.True(walked > 0, "No fighter walked up to a foe.");
         Assert.True(passes > Time.PassesPerSecond, $"The fight lasted only {passes} passes.");
+        Assert.Equal(0, worst);
+        // The foes gone, the five grow back to their full size as they walk on from where the fight left them.
+        for (var pass = 0; pass < 5 * Time.PassesPerSecond; pass++)
+        {
+            Driver.Pass();
+            StageSight.FigureBoxes(boxes);
+            worst = Math.Max(worst, StageSight.Overlapping(boxes));
+        }
         Assert.Equal(0, worst);
     }
 

@@ -12,6 +12,17 @@ public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl, IFigu
     private float crowd = 1;
     private float buff = 1;
 
+    // A figure shrinks at once as the stage fills, but grows back by this share of its size a second as it empties:
+    // the party stood at the fight's stations as close as its smaller size let it, and steps apart into its lanes as
+    // it grows.
+    private const float GrowthPerSecond = 0.1f;
+    private const string GrowthFlag = "人群缩放";
+    private float crowdGoal = 1;
+    private TimerManager.TimerStateInfo? growth;
+    private readonly Action grow;
+
+    public BattlePlayer3DModelControl() => grow = OnGrow;
+
     public override void Init(BattlePlayer player)
     {
         base.Init(player);
@@ -41,8 +52,31 @@ public sealed class BattlePlayer3DModelControl : BattlePlayerModelControl, IFigu
     /// <summary>Sets the share of its size the figure keeps while the stage is crowded.</summary>
     public void SetCrowdScale(float share)
     {
+        crowdGoal = share;
+        if (share > crowd && IsActivity)
+        {
+            if (growth is null)
+                TimerManager.Instance.AddAction(this, grow, 0, ref growth, loop: true, GrowthFlag);
+            return;
+        }
+        growth?.Stop(ref growth);
         crowd = share;
         SetModelScale(buff);
+    }
+
+    private void OnGrow()
+    {
+        crowd = MathF.Min(crowdGoal, crowd + GrowthPerSecond * Time.Delta);
+        SetModelScale(buff);
+        if (crowd >= crowdGoal)
+            growth?.Stop(ref growth);
+    }
+
+    public override void Recover()
+    {
+        growth?.Stop(ref growth);
+        (crowd, crowdGoal) = (1, 1);
+        base.Recover();
     }
 
     /// <summary>Whether the battle runs in the dormant flat style, whose figures are drawn and animated otherwise.</summary>

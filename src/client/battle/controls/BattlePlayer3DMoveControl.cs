@@ -19,9 +19,11 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     // this much faster than it sways.
     private const float LaneWidth = 2.2f;
 
-    // How much further than its slot a walker stands aside from its target.
-    private const float SideGap = 0.6f;
-    private const float TeamSway = 0.2f;
+    // How much further than its slot a walker stands aside from its target: the least that leaves the two clear of
+    // each other on screen, since figures at their full size swing wider than a slot.
+    private static readonly float[] SideGaps = [0.6f, 1.1f];
+    private float sideGap = SideGaps[0];
+    private const float TeamSway = 0.1f;
     private const float LaneCatchUp = 5;
 
     private BattlePlayer? _3DPlayerMgr;
@@ -278,10 +280,21 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
 
     // The slot beside a target is a column off; a figure is nearly as wide, so the walker stands a little further out.
     private Vector3 SpotBeside(int x, int y) =>
-        BattleMapSlotManager.Instance.GetMapSlotDataByXY(x, y) + new Vector3((x - besideX) * SideGap, 0, 0);
+        BattleMapSlotManager.Instance.GetMapSlotDataByXY(x, y) + new Vector3((x - besideX) * sideGap, 0, 0);
 
-    private bool ClearAt(int x, int y) =>
-        _3DPlayerMgr is not { } self || ClearOnScreen?.Invoke(self, SpotBeside(x, y)) != false;
+    private bool ClearAt(int x, int y)
+    {
+        if (_3DPlayerMgr is not { } self || ClearOnScreen is not { } clear)
+            return true;
+        foreach (var gap in SideGaps)
+        {
+            sideGap = gap;
+            if (clear(self, SpotBeside(x, y)))
+                return true;
+        }
+        sideGap = SideGaps[0];
+        return false;
+    }
 
     /// <summary>
     /// Whether an actor standing at a spot of the ground, and walking there from where it stands, leaves every other

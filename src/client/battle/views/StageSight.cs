@@ -9,7 +9,7 @@ public static class StageSight
     // A figure may cover this share of another's box before the one behind counts as hidden.
     public const float Covered = 0.1f;
 
-    private static readonly Vector3[] Corners = new Vector3[8];
+    private static readonly List<Vector3> Corners = [];
     private static readonly List<MeshRenderer> Renderers = [];
 
     /// <summary>
@@ -57,11 +57,15 @@ public static class StageSight
                 || Box(camera, other) is not { } held
             )
                 continue;
+            if (actor.PlayerRoot is not { } at)
+                continue;
+            held = Turning(camera, other, at.Position, held);
             Held.Add(Widened(held));
-            if (actor is { IBPlayerMoveControl: BattlePlayer3DMoveControl { Destination: { } to }, PlayerRoot: { } at })
+            if (actor.IBPlayerMoveControl is BattlePlayer3DMoveControl { Destination: { } to })
                 Held.Add(Widened(Carried(camera, held, at.Position, to)));
         }
         var from = root.Position;
+        box = Turning(camera, model, from, box);
         for (var step = 1; step <= WalkSteps; step++)
         {
             var moved = Widened(Carried(camera, box, from, Vector3.Lerp(from, spot, step / (float)WalkSteps)));
@@ -79,14 +83,17 @@ public static class StageSight
 
     private static readonly List<Rect> Held = [];
 
-    // A strike swings arms and weapons out to the sides: a walker keeps this share of a box more room on each side of
-    // its own box and of the others', than the boxes at rest.
+    // A strike swings arms and weapons out to the sides, and a lunge lifts the body off the ground and lands it a little
+    // nearer: a walker keeps these shares of a box more room, on each side, above and below, of its own box and of the
+    // others', than the boxes at rest.
     private const float SwingRoom = 0.4f;
+    private const float LeapRoom = 0.3f;
+    private const float StepRoom = 0.05f;
 
     private static Rect Widened(Rect box) =>
         Rect.Between(
-            box.Min - new Vector2(box.Width * SwingRoom / 2, 0),
-            box.Max + new Vector2(box.Width * SwingRoom / 2, 0)
+            box.Min - new Vector2(box.Width * SwingRoom / 2, box.Height * StepRoom),
+            box.Max + new Vector2(box.Width * SwingRoom / 2, box.Height * LeapRoom)
         );
 
     // A box seen about a figure standing at one place, as it would be seen with the figure at another.
@@ -110,7 +117,22 @@ public static class StageSight
     public static Rect? Box(Camera camera, SceneNode model)
     {
         Rect? box = null;
-        // Fighters ask it as they choose where to walk, in the middle of a fight: it allocates nothing.
+        foreach (var corner in BodyCorners(model))
+        {
+            var screen = camera.WorldToScreenPoint(corner);
+            if (screen.Z <= 0)
+                return null;
+            var point = Rect.Between(new(screen.X, screen.Y), new(screen.X, screen.Y));
+            box = box?.Union(point) ?? point;
+        }
+        return box;
+    }
+
+    // The corners of the bounds of each opaque mesh of a model's body, in the world. Fighters ask for them as they
+    // choose where to walk, in the middle of a fight: the list is kept, and nothing is allocated.
+    private static List<Vector3> BodyCorners(SceneNode model)
+    {
+        Corners.Clear();
         Renderers.Clear();
         model.CollectBelow(Renderers);
         foreach (var renderer in Renderers)
@@ -130,18 +152,25 @@ public static class StageSight
                     (i & 2) == 0 ? mesh.Min.Y : mesh.Max.Y,
                     (i & 4) == 0 ? mesh.Min.Z : mesh.Max.Z
                 );
-                Corners[i] = Vector3.Transform(corner, world);
-            }
-            foreach (var corner in Corners)
-            {
-                var screen = camera.WorldToScreenPoint(corner);
-                if (screen.Z <= 0)
-                    return null;
-                var point = Rect.Between(new(screen.X, screen.Y), new(screen.X, screen.Y));
-                box = box?.Union(point) ?? point;
+                Corners.Add(Vector3.Transform(corner, world));
             }
         }
-        return box;
+        return Corners;
+    }
+
+    // A figure turns about its feet to face whom it strikes or who strikes it, and what it holds out before or behind
+    // it then shows to one side: as it may stand, its box reaches as far to either side of its feet as any part of its
+    // body reaches from them on the ground.
+    private static Rect Turning(Camera camera, SceneNode model, Vector3 feet, Rect box)
+    {
+        var reach = 0f;
+        foreach (var corner in BodyCorners(model))
+            reach = MathF.Max(reach, new Vector2(corner.X - feet.X, corner.Z - feet.Z).Length());
+        var (at, side) = (camera.WorldToScreenPoint(feet), camera.WorldToScreenPoint(feet + Vector3.UnitX * reach));
+        if (at.Z <= 0 || side.Z <= 0)
+            return box;
+        var half = MathF.Max(MathF.Abs(side.X - at.X), MathF.Max(at.X - box.Min.X, box.Max.X - at.X));
+        return Rect.Between(new(at.X - half, box.Min.Y), new(at.X + half, box.Max.Y));
     }
 
     /// <summary>How many figures cover, or are covered by, another by more than a tenth of the smaller box.</summary>
