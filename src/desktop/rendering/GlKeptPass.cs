@@ -78,6 +78,20 @@ internal sealed class GlKeptPass(GL gl)
         isKept = true;
     }
 
+    /// <summary>Lets go of the picture and of the meshes and materials it was drawn from, once no frame keeps it.</summary>
+    public void Forget()
+    {
+        if (draws.Count == 0 && framebuffer == 0)
+            return;
+        (view, isSame, isKept) = (default, false, false);
+        draws.Clear();
+        if (framebuffer == 0)
+            return;
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(picture);
+        (framebuffer, picture, size) = (0, 0, default);
+    }
+
     private static ReadOnlySpan<WorldDraw> First(WorldFrame frame) =>
         frame.Draws.Slice(frame.Passes[0].FirstDraw, frame.Passes[0].DrawCount);
 

@@ -44,10 +44,15 @@ internal sealed unsafe class GlWorld
     {
         DrawCalls = 0;
         if (frame.Passes.IsEmpty)
+        {
+            kept.Forget();
             return;
+        }
         stream.Upload(frame.StreamVertices, frame.StreamIndices);
         var screen = edges.Begin((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
         var keeps = GlKeptPass.Keeps(frame);
+        if (!keeps)
+            kept.Forget();
         var isRestored = keeps && kept.Restore(frame, shake, edges.Picture);
         if (frame.Passes[0].Clear != CameraClear.Color && !isRestored)
         {
