@@ -73,6 +73,9 @@ internal sealed unsafe class GlEdges(GL gl)
     private uint depth;
     private (int Width, int Height) size;
 
+    /// <summary>The framebuffer of the picture, and its size.</summary>
+    public (uint Framebuffer, int Width, int Height) Picture => (framebuffer, size.Width, size.Height);
+
     /// <summary>Sends what follows into the picture, and returns the framebuffer to go back to.</summary>
     public uint Begin(int width, int height)
     {
@@ -118,17 +121,7 @@ internal sealed unsafe class GlEdges(GL gl)
         size = (width, height);
         (framebuffer, picture, depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer());
         gl.BindTexture(TextureTarget.Texture2D, picture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
+        Storage(gl, width, height);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
@@ -141,13 +134,7 @@ internal sealed unsafe class GlEdges(GL gl)
             (uint)height
         );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            picture,
-            0
-        );
+        Attach(gl, picture);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthAttachment,
@@ -155,4 +142,28 @@ internal sealed unsafe class GlEdges(GL gl)
             depth
         );
     }
+
+    /// <summary>Gives the bound texture room for a picture of colours of the size given.</summary>
+    public static void Storage(GL gl, int width, int height) =>
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+
+    /// <summary>Makes the texture the bound framebuffer's colours.</summary>
+    public static void Attach(GL gl, uint texture) =>
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture,
+            0
+        );
 }

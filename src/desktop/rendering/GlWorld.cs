@@ -14,6 +14,7 @@ internal sealed unsafe class GlWorld
     private readonly GlMesh stream;
     private readonly GlEdges edges;
     private readonly GlWorldState state;
+    private readonly GlKeptPass kept;
     private Matrix4x4 viewProjection;
     private Lighting lighting;
     private Color outline;
@@ -28,6 +29,7 @@ internal sealed unsafe class GlWorld
         stream = new(gl);
         edges = new(gl);
         state = new(gl);
+        kept = new(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
     }
@@ -42,10 +44,17 @@ internal sealed unsafe class GlWorld
     {
         DrawCalls = 0;
         if (frame.Passes.IsEmpty)
+        {
+            kept.Forget();
             return;
+        }
         stream.Upload(frame.StreamVertices, frame.StreamIndices);
         var screen = edges.Begin((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
-        if (frame.Passes[0].Clear != CameraClear.Color)
+        var keeps = GlKeptPass.Keeps(frame);
+        if (!keeps)
+            kept.Forget();
+        var isRestored = keeps && kept.Restore(frame, shake, edges.Picture);
+        if (frame.Passes[0].Clear != CameraClear.Color && !isRestored)
         {
             // What no camera clears shows the window's own colour, as the UI's empty screens do.
             gl.ClearColor(1, 0.965f, 0.886f, 0);
@@ -54,15 +63,23 @@ internal sealed unsafe class GlWorld
         state.Begin();
         (outline, depthScale) = (Material.DefaultOutlineColor, 1);
         lighting = frame.Lighting;
-        foreach (var camera in frame.Passes)
+        for (var index = 0; index < frame.Passes.Length; index++)
         {
-            Clear(camera);
+            var camera = frame.Passes[index];
             var shaken = Matrix4x4.CreateScale(1 + Math.Abs(shake), 1, 1);
             shaken.M41 = shake;
             (viewProjection, pass) = (camera.View * camera.Projection * shaken, pass + 1);
             var draws = frame.Draws.Slice(camera.FirstDraw, camera.DrawCount);
             depthScale = DepthScale(draws) ?? depthScale;
+            if (index == 0 && isRestored)
+                continue;
+            Clear(camera);
             Draw(draws);
+            if (index != 0 || !keeps)
+                continue;
+            // The copy takes the whole picture, clipped or not.
+            state.Prepare(isTransparent: false, cull: null, clip: null);
+            kept.Keep(edges.Picture);
         }
         state.End();
         edges.End(screen, outline, depthScale);
