@@ -19,8 +19,6 @@ public abstract class BattleFixture : IDisposable
         TemporaryDataManager.Instance.Register(CommonEnum.TEMPORARY_DATA_ENUM.MAIN_PLAYER_UID_TO_BATTLE, PlayerUid);
         // The battle shows behind the online screens, not behind the title.
         Driver.Close<LoginView>();
-        // The server may add a buff again that a target holds: the display takes the new one in its place.
-        Driver.AllowError("严重错误，尝试添加一个当前已经拥有的buff。");
         Driver.Open(UIDefine.UIInfo.PlayerHeadView);
     }
 

@@ -11,6 +11,7 @@ public sealed class FaultTests : BattleFixture
         Driver.AllowError("技能skillCfg为空，严重错误");
         Driver.AllowError("不支持的行动类型：ESCAPE");
         Driver.AllowError("行动者不存在，跳过此行动 pos:105");
+        Driver.AllowError("尝试添加一个当前已经拥有的buff");
         StartIdleBattle();
         Driver.Wait(1);
         var main = (BattlePlayer3D)Players.BattleMainPlayer!;

@@ -8,6 +8,8 @@ public sealed class ReplayTests : BattleFixture
     [Fact]
     public void A_replay_started_without_a_record_plays_the_tables_start_and_round_to_their_end()
     {
+        // The recorded round adds a buff again that its target holds; the display takes the new one in its place.
+        Driver.AllowError("尝试添加一个当前已经拥有的buff");
         var replay = BattleSimulationManager.Instance;
         var ended = Hear();
         replay.StartSimulationBattle(null);

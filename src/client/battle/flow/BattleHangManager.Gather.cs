@@ -129,6 +129,9 @@ public sealed partial class BattleHangManager
             return;
         OutLogManager.Log("去预定位置完成！开始战斗");
         isFighting = true;
+        // What landed during the walk belonged to the fight before.
+        foreach (var held in BattlePlayerManager.Instance.AllBattlePlayer.Values)
+            held.IBPlayerBuffShowControl?.ClearAllBuff();
         if (battleRoundDataCatch is { } round)
             BattleManager.Instance.UpdateNewRoundData(round, battleResultInfo);
     }

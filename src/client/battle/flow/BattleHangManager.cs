@@ -107,7 +107,7 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
         foreach (var actor in players.AllBattlePlayer.Values)
         {
             if (main?.PlayerIsSameSideBySelf(actor) == true)
-                actor.IBPlayerMoveControl?.StartHangMove();
+                WalkOn(actor);
             else
                 leaving.Add(actor.PlayerBaseData.uid);
         }
@@ -115,6 +115,14 @@ public sealed partial class BattleHangManager : Singleton<BattleHangManager>
             players.RemovePlayerByUid(uid);
         timer?.Stop(ref timer);
         TimerManager.Instance.AddAction(this, walk ??= OnWalkTimer, 0, ref timer, loop: true, WalkFlag);
+    }
+
+    // A fight's buffs end with it: the next fight numbers its buffs from one again, and one still held would meet its
+    // namesake there, as a shot that lands after the fight's last event leaves it.
+    private static void WalkOn(BattlePlayer actor)
+    {
+        actor.IBPlayerBuffShowControl?.ClearAllBuff();
+        actor.IBPlayerMoveControl?.StartHangMove();
     }
 
     // The party walks on level ground, so the line of the last start is nearly always that of this one.
