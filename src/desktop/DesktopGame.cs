@@ -27,10 +27,13 @@ public sealed class DesktopGame : IDisposable
         var settings = Installation.ReadSettings(programFolder);
         var content = Installation.FindContent(programFolder);
 
-        Window = new GameWindow(options);
-        renderer = new GlRenderer(Window.Gl);
-        host = new DesktopHost(Window, content, options.DataFolder);
+        host = new DesktopHost(content, options.DataFolder);
+        // A new loop clears the statics, so it starts first: the window then takes a tenth of a second to open on this
+        // core, while the others read the tables and the first screens.
         Loop = new GameLoop(host);
+        StartScene.Prefetch(content);
+        Window = host.Window = new GameWindow(options);
+        renderer = new GlRenderer(Window.Gl);
         BuildSettings.Current = settings;
         server = host.Server = EmbeddedServer.For(settings, content, host.DataFolder);
         Window.ReportSize();
