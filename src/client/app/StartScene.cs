@@ -18,7 +18,8 @@ public static class StartScene
     public static void Prefetch(string contentFolder)
     {
         TableData.Prefetch(contentFolder);
-        _ = Resources.LoadAsync<Template>(CanvasPath);
+        // The templates' reader and the pool of threads take milliseconds to come up, which the window's core is spared.
+        Background.StartThread("Splash", static () => Resources.LoadAsync<Template>(CanvasPath));
     }
 
     /// <summary>Builds the scene, which starts the game.</summary>
