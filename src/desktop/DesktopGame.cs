@@ -27,10 +27,13 @@ public sealed class DesktopGame : IDisposable
         var settings = Installation.ReadSettings(programFolder);
         var content = Installation.FindContent(programFolder);
 
-        Window = new GameWindow(options);
-        renderer = new GlRenderer(Window.Gl);
-        host = new DesktopHost(Window, content, options.DataFolder);
+        host = new DesktopHost(content, options.DataFolder);
+        // A new loop clears the statics, so it starts first: the window then takes a tenth of a second to open on this
+        // core, while the others read the tables and the first screens.
         Loop = new GameLoop(host);
+        StartScene.Prefetch(content);
+        Window = host.Window = new GameWindow(options);
+        renderer = new GlRenderer(Window.Gl);
         BuildSettings.Current = settings;
         server = host.Server = EmbeddedServer.For(settings, content, host.DataFolder);
         Window.ReportSize();
@@ -63,13 +66,18 @@ public sealed class DesktopGame : IDisposable
             // Each step of the start waits on one job, however many others run, such as the next view's pictures.
             if (Background.WaitForEndSince(ended, isPreparing ? TimeSpan.Zero : LongJob))
                 continue;
-            // A long job runs, such as the tables' parse: meanwhile the renderer readies what the title would wait for,
-            // a step at a time, looking between steps whether the job has ended.
+            // A long job runs, such as the decoding of the title's pictures: meanwhile the renderer readies what the
+            // title would wait for, a step at a time, looking between steps whether the job has ended.
             isPreparing = renderer.Prepare();
         }
-        // The title's first picture, without waiting for the next pass's time to come.
-        if (!splash.Active)
-            Show(Loop.Draw());
+        // The title's first picture, without waiting for the next pass's time to come, nor for the driver's blitter,
+        // which takes longer to build than the rest of the frame: it is built once the title shows.
+        if (splash.Active)
+            return;
+        renderer.DrawsWhole = true;
+        Show(Loop.Draw());
+        renderer.DrawsWhole = false;
+        renderer.Prepare();
     }
 
     /// <param name="stopAfter">Returns after this long, if the game has not ended before.</param>

@@ -1,7 +1,7 @@
 namespace TwinTales.Desktop;
 
 /// <summary>The real machine, as the engine sees it.</summary>
-public sealed class DesktopHost(GameWindow window, string contentFolder, string? dataFolder) : Host
+public sealed class DesktopHost(string contentFolder, string? dataFolder) : Host
 {
     // By level; an exception is shown as an error.
     private static readonly string[] Labels = [.. Enum.GetNames<LogLevel>().Select(name => $"[{name}] ")];
@@ -14,6 +14,9 @@ public sealed class DesktopHost(GameWindow window, string contentFolder, string?
     public override string Clipboard => SDL.SDL3.SDL_GetClipboardText() ?? "";
 
     public Shake Shake { get; } = new();
+
+    /// <summary>The game's window, which opens after the loop has started, so that loads may begin meanwhile.</summary>
+    public GameWindow? Window { get; set; }
 
     /// <summary>The server that the game brings up beside it, if any.</summary>
     public EmbeddedServer? Server { get; set; }
@@ -55,9 +58,9 @@ public sealed class DesktopHost(GameWindow window, string contentFolder, string?
 
     public override void KeepScreenAwake() => SDL.SDL3.SDL_DisableScreenSaver();
 
-    public override void StartTextEntry(Rect screenArea) => window.StartTextEntry(screenArea);
+    public override void StartTextEntry(Rect screenArea) => Window?.StartTextEntry(screenArea);
 
-    public override void StopTextEntry() => window.StopTextEntry();
+    public override void StopTextEntry() => Window?.StopTextEntry();
 
     private static string FullDataFolder(string? chosen)
     {

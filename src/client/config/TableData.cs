@@ -22,10 +22,13 @@ public static partial class TableData
         TableColumns.LogError = text => OutLogManager.LogError(text);
         Statics.OnReset(() =>
         {
+            // A read ahead for the last game would go on filling the tables of this one.
+            prefetch?.Join();
             allData.Clear();
             InitKeyDic.Clear();
             loadIndex = 0;
             initFinishCallBack = null;
+            prefetch = null;
             isLoaded = HasFaults = false;
             tableCheckMgr = null;
         });
@@ -47,7 +50,7 @@ public static partial class TableData
         }
 
         initFinishCallBack += finishCallBack;
-        if (InitKeyDic.Count > 0)
+        if (TakeOverPrefetch() || InitKeyDic.Count > 0)
             return;
         tableCheckMgr ??= new();
         AddToKeys();

@@ -40,6 +40,13 @@ public sealed unsafe class GlRenderer
     /// <inheritdoc cref="GlTextures.Prepare"/>
     public bool Prepare() => textures.Prepare();
 
+    /// <inheritdoc cref="GlTextures.DrawsWhole"/>
+    public bool DrawsWhole
+    {
+        get => textures.DrawsWhole;
+        set => textures.DrawsWhole = value;
+    }
+
     /// <summary>Of the world in the last frame; the UI's are its batches.</summary>
     public int WorldDrawCalls => world.DrawCalls;
 

@@ -15,6 +15,12 @@ internal sealed unsafe class GlTextures(GL gl)
     private readonly List<Texture> waiting = [];
     private bool isFitterReady;
 
+    /// <summary>
+    /// Whether a picture drawn well below its size is drawn whole, not from a copy fitted to that size: the same picture,
+    /// only slower to draw, for a frame that should not wait for the driver to build its blitter at the first fit.
+    /// </summary>
+    public bool DrawsWhole { get; set; }
+
     /// <returns>False if the texture has no pixels to draw.</returns>
     public bool Bind(Texture texture)
     {
@@ -29,7 +35,7 @@ internal sealed unsafe class GlTextures(GL gl)
             // A fitted copy holds the picture as it was.
             copy.IsFittedStale = true;
         }
-        gl.BindTexture(Target, texture.FitSize == default ? copy.Name : FittedCopy(copy, texture));
+        gl.BindTexture(Target, texture.FitSize == default || DrawsWhole ? copy.Name : FittedCopy(copy, texture));
         return true;
     }
 

@@ -111,6 +111,28 @@ public class TableLoaderTests : TableFixture
     }
 
     [Fact]
+    public void Tables_read_ahead_are_taken_over_by_the_start_with_their_faults()
+    {
+        SetTable(ITEM_CONFIG, null);
+        using var game = new EngineDriver(Host);
+        game.AllowError("item_config.json.txt");
+        var hook = new CountingHook();
+        TableData.tableCheckMgr = hook;
+        TableData.Prefetch(Host.ContentFolder);
+        Assert.True(Background.WaitUntilIdle(TimeSpan.FromSeconds(30)));
+        // Read already: the start must not read the files again.
+        SetTable(ERROR_CODE_CONFIG, null);
+
+        StartScene.Create(CoreCommonEnum.SOURCE_TYPE.RESOURCE);
+        game.WaitUntil(() => SingletonExpandManager.Instance.Root is not null);
+
+        Assert.Equal(45, hook.Checked);
+        Assert.True(TableData.HasFaults);
+        Assert.Null(TableData.GetItemList());
+        Assert.NotNull(TableData.GetErrorCodeConfigById(1));
+    }
+
+    [Fact]
     public void A_text_key_is_looked_up_in_the_table_that_its_prefix_names()
     {
         SetTable(ITEM_LOCALIZATION_CONFIG, "{ '1': { 'key': 'code_item_1', 'cn': '药水' } }");
