@@ -12,6 +12,16 @@ public sealed partial class SceneNode
     /// <summary>The node's layout, if it is part of the UI.</summary>
     public NodeLayout? Layout { get; private set; }
 
+    // The canvas order asks every node for these each time it walks the tree, and a look through the components
+    // would cost a cast for each of them.
+    internal Canvas? FirstCanvas { get; private set; }
+    internal Graphic? FirstGraphic { get; private set; }
+
+    /// <summary>Whether a canvas, group or mask here changes what the graphics below inherit.</summary>
+    internal bool ShapesPlacement => placingComponents > 0;
+
+    private int placingComponents;
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -22,6 +32,9 @@ public sealed partial class SceneNode
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         components.Add(component);
         Layout ??= component as NodeLayout;
+        FirstCanvas ??= component as Canvas;
+        FirstGraphic ??= component as Graphic;
+        placingComponents += IsPlacing(component) ? 1 : 0;
         component.AttachTo(this);
         component.Synchronize();
         return component;
@@ -65,10 +78,18 @@ public sealed partial class SceneNode
 
     internal void Detach(Component component)
     {
-        components.Remove(component);
+        if (!components.Remove(component))
+            return;
         if (Layout == component)
             Layout = null;
+        if (FirstCanvas == component)
+            FirstCanvas = Get<Canvas>();
+        if (FirstGraphic == component)
+            FirstGraphic = Get<Graphic>();
+        placingComponents -= IsPlacing(component) ? 1 : 0;
     }
+
+    private static bool IsPlacing(Component component) => component is Canvas or CanvasGroup or Mask;
 
     internal void NotifyRectChanged()
     {
