@@ -67,6 +67,21 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
+    public void A_name_below_a_node_is_found_first_where_the_tree_lists_it_and_without_allocating()
+    {
+        var root = new SceneNode("root");
+        var deep = new SceneNode("x", new SceneNode("a", root));
+        // Nearer the root, but listed after the first child's tree.
+        _ = new SceneNode("x", root);
+        Assert.Same(root.Tree().First(node => node.Name == "x"), root.FindBelow("x"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (found, missing) = (root.FindBelow("x"), root.FindBelow("y"));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((deep, null), (found, missing));
+    }
+
+    [Fact]
     public void Destroying_a_tree_takes_every_part_and_allocates_nothing_once_warm()
     {
         // Fights end by destroying their figures' roots: after the first, the walk over a tree's parts costs nothing.
