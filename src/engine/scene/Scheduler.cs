@@ -51,8 +51,8 @@ internal static class Scheduler
         component.SchedulerSlot = Running.Count;
         component.Passes = PassesOf(component.GetType());
         waitingToStart += component.HasStarted ? 0 : 1;
-        Note(component);
         Running.Add(component);
+        Note(component);
     }
 
     public static void Remove(Component component)
@@ -119,12 +119,17 @@ internal static class Scheduler
         }
     }
 
+    // A pass's list grows only along with the running list, so that a component that comes for the first time in the
+    // middle of a screen allocates no more than it did before there were such lists.
     private static void Note(Component component)
     {
         foreach (var (pass, slots) in Handlers)
         {
-            if ((component.Passes & pass) != 0)
-                slots.Add(component.SchedulerSlot);
+            if ((component.Passes & pass) == 0)
+                continue;
+            if (slots.Capacity < Running.Capacity)
+                slots.Capacity = Running.Capacity;
+            slots.Add(component.SchedulerSlot);
         }
     }
 
