@@ -14,7 +14,7 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
 
     // The plates of figures that have gone, for those of the next fight: a new plate takes a load, a sub-view and its
     // lists, and every fight brings a new set of monsters.
-    private readonly Stack<PlayerHeadViewSubView> sparePlates = new();
+    private readonly List<PlayerHeadViewSubView> sparePlates = [];
 
     // The fly word of each word instance, made with the instance and kept with it: words come with every hit.
     private readonly Dictionary<SceneNode, PlayerHeadViewFlyWorldItem> wordItems = [];
@@ -118,7 +118,7 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
             return;
         if (playerHeadDic.TryGetValue(data.uid, out var known))
             known?.RefreshData(root, data);
-        else if (sparePlates.TryPop(out var spare))
+        else if (SparePlate(data.uid) is { } spare)
             Show(spare, data.uid, root, data);
         else
         {
@@ -150,13 +150,38 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         NotifyManager.Instance.Notify(EventEnum.E.LOAD_HEAD_FINISH);
     }
 
+    // The party walks between fights without its plates: each member takes back the plate it wore, whose name
+    // stands already, and any other figure the plate given up last.
+    private PlayerHeadViewSubView? SparePlate(ulong uid)
+    {
+        if (sparePlates.Count == 0)
+            return null;
+        var index = sparePlates.Count - 1;
+        for (var i = index; i >= 0; i--)
+        {
+            if (IsNamedFor(sparePlates[i].Node, uid))
+            {
+                index = i;
+                break;
+            }
+        }
+        var spare = sparePlates[index];
+        sparePlates.RemoveAt(index);
+        return spare;
+    }
+
     // A plate is named by its figure's uid; one that comes back for the same figure keeps the name it has.
     private static void Name(SceneNode plate, ulong uid)
     {
+        if (!IsNamedFor(plate, uid))
+            plate.Name = uid.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static bool IsNamedFor(SceneNode plate, ulong uid)
+    {
         Span<char> digits = stackalloc char[20];
         uid.TryFormat(digits, out var length, default, System.Globalization.CultureInfo.InvariantCulture);
-        if (!plate.Name.AsSpan().SequenceEqual(digits[..length]))
-            plate.Name = new string(digits[..length]);
+        return plate.Name.AsSpan().SequenceEqual(digits[..length]);
     }
 
     /// <summary>A plate's instance goes back to be used by the next plate.</summary>
@@ -183,7 +208,7 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         if (!playerHeadDic.Remove(uid, out var plate) || plate is null)
             return;
         plate.Park();
-        sparePlates.Push(plate);
+        sparePlates.Add(plate);
     }
 
     public void RemoveAllPlayerHead()
@@ -191,8 +216,9 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         foreach (var plate in playerHeadDic.Values)
             plate?.RecoverPlayerHeadViewSubView();
         playerHeadDic.Clear();
-        while (sparePlates.TryPop(out var spare))
+        foreach (var spare in sparePlates)
             spare.RecoverPlayerHeadViewSubView();
+        sparePlates.Clear();
     }
 
     private void PlayerHeadCallBack()
