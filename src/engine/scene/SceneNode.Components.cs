@@ -14,8 +14,8 @@ public sealed partial class SceneNode
 
     // The canvas order asks every node for these each time it walks the tree, and a look through the components
     // would cost a cast for each of them.
-    internal Canvas? FirstCanvas { get; private set; }
-    internal Graphic? FirstGraphic { get; private set; }
+    internal Component? FirstCanvas { get; private set; }
+    internal Component? FirstGraphic { get; private set; }
 
     /// <summary>Whether a canvas, group or mask here changes what the graphics below inherit.</summary>
     internal bool ShapesPlacement => placingComponents > 0;
@@ -32,9 +32,10 @@ public sealed partial class SceneNode
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         components.Add(component);
         Layout ??= component as NodeLayout;
-        FirstCanvas ??= component as Canvas;
-        FirstGraphic ??= component as Graphic;
-        placingComponents += IsPlacing(component) ? 1 : 0;
+        var part = component.CanvasPart;
+        FirstCanvas ??= (part & CanvasPart.Canvas) != 0 ? component : null;
+        FirstGraphic ??= (part & CanvasPart.Graphic) != 0 ? component : null;
+        placingComponents += (part & CanvasPart.Shapes) != 0 ? 1 : 0;
         component.AttachTo(this);
         component.Synchronize();
         return component;
@@ -83,13 +84,21 @@ public sealed partial class SceneNode
         if (Layout == component)
             Layout = null;
         if (FirstCanvas == component)
-            FirstCanvas = Get<Canvas>();
+            FirstCanvas = FirstOf(CanvasPart.Canvas);
         if (FirstGraphic == component)
-            FirstGraphic = Get<Graphic>();
-        placingComponents -= IsPlacing(component) ? 1 : 0;
+            FirstGraphic = FirstOf(CanvasPart.Graphic);
+        placingComponents -= (component.CanvasPart & CanvasPart.Shapes) != 0 ? 1 : 0;
     }
 
-    private static bool IsPlacing(Component component) => component is Canvas or CanvasGroup or Mask;
+    private Component? FirstOf(CanvasPart part)
+    {
+        foreach (var component in components)
+        {
+            if ((component.CanvasPart & part) != 0)
+                return component;
+        }
+        return null;
+    }
 
     internal void NotifyRectChanged()
     {

@@ -45,7 +45,7 @@ internal static class CanvasOrder
             if (!node.ActiveInScene || node.FirstCanvas is { Enabled: false })
                 continue;
             var own = node.ShapesPlacement ? Apply(node, inherited) : inherited;
-            if (own.Order is not null && node.FirstGraphic is { IsRunning: true } graphic)
+            if (own.Order is not null && node.FirstGraphic is Graphic { IsRunning: true } graphic)
                 Insert(own with { Graphic = graphic });
             Visit(node.ChildList, own);
         }
