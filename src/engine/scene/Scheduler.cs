@@ -34,6 +34,9 @@ internal static class Scheduler
         [Passes.Quit] = [],
     };
 
+    // Where each component from the first gap on went as the gaps closed, -1 for a gap.
+    private static readonly List<int> Moved = [];
+
     private static int firstGap = int.MaxValue;
     private static int waitingToStart;
 
@@ -66,20 +69,33 @@ internal static class Scheduler
     {
         if (firstGap >= Running.Count)
             return;
-        var kept = firstGap;
-        for (var i = firstGap; i < Running.Count; i++)
+        var (kept, from) = (firstGap, firstGap);
+        Moved.Clear();
+        for (var i = from; i < Running.Count; i++)
         {
             if (Running[i] is not { } component)
+            {
+                Moved.Add(-1);
                 continue;
+            }
+            Moved.Add(kept);
             component.SchedulerSlot = kept;
             Running[kept++] = component;
         }
         Running.RemoveRange(kept, Running.Count - kept);
         firstGap = int.MaxValue;
+        // The passes' lists follow without a look at the components, which a fight has thousands of.
         foreach (var slots in Handlers.Values)
-            slots.Clear();
-        foreach (var component in Running)
-            Note(component!);
+        {
+            var written = 0;
+            for (var i = 0; i < slots.Count; i++)
+            {
+                var now = slots[i] < from ? slots[i] : Moved[slots[i] - from];
+                if (now >= 0)
+                    slots[written++] = now;
+            }
+            slots.RemoveRange(written, slots.Count - written);
+        }
     }
 
     /// <summary>
