@@ -15,14 +15,39 @@ public static partial class Tween
         float seconds,
         Ease ease = Ease.Out,
         Action? done = null
-    ) => Start(node, isScale: false, node.LocalPosition, to, seconds, ease, done, static (n, v) => n.LocalPosition = v);
+    ) =>
+        Start(
+            Straight.Take(
+                node,
+                isScale: false,
+                node.LocalPosition,
+                to,
+                seconds,
+                ease,
+                done,
+                static (n, v) => n.LocalPosition = v
+            )
+        );
 
     public static void Move(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
-        Start(node, isScale: false, node.Position, to, seconds, ease, done, static (n, v) => n.Position = v);
+        Start(
+            Straight.Take(node, isScale: false, node.Position, to, seconds, ease, done, static (n, v) => n.Position = v)
+        );
 
     /// <summary>Goes on while game time is stopped, so that a button answers a press then too.</summary>
     public static void Scale(SceneNode node, Vector3 to, float seconds, Ease ease = Ease.Out, Action? done = null) =>
-        Start(node, isScale: true, node.LocalScale, to, seconds, ease, done, static (n, v) => n.LocalScale = v);
+        Start(
+            Straight.Take(
+                node,
+                isScale: true,
+                node.LocalScale,
+                to,
+                seconds,
+                ease,
+                done,
+                static (n, v) => n.LocalScale = v
+            )
+        );
 
     /// <summary>Leaves the node as it is now; nobody is told.</summary>
     public static void Stop(SceneNode node)
@@ -56,17 +81,6 @@ public static partial class Tween
         }
         Running.RemoveRange(kept, Running.Count - kept);
     }
-
-    private static void Start(
-        SceneNode node,
-        bool isScale,
-        Vector3 from,
-        Vector3 to,
-        float seconds,
-        Ease ease,
-        Action? done,
-        Action<SceneNode, Vector3> apply
-    ) => Start(new(node, isScale, seconds, t => ease.Apply(t), done, (n, t) => apply(n, Vector3.Lerp(from, to, t))));
 
     private static void Start(Run started)
     {
@@ -110,10 +124,10 @@ public static partial class Tween
         public virtual void Release() { }
 
         /// <summary>Starts the run again with other settings, for a run that is used again.</summary>
-        protected void Reset(SceneNode started, float length, Action? finished)
+        protected void Reset(SceneNode started, float length, Action? finished, bool scales = false)
         {
             (node, seconds, done, elapsed, IsOver) = (started, length, finished, 0, false);
-            isScale = false;
+            isScale = scales;
         }
 
         protected virtual float Eased(float share) => ease!(share);

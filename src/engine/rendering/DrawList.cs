@@ -175,13 +175,15 @@ public sealed class DrawList
     internal void Fill()
     {
         var atlasVersion = glyphsVersion();
-        FindCovers();
-        Collect();
+        // Drawing changes nothing in the tree, so one walk of it serves every pass over the pictures.
+        var inOrder = pictures();
+        FindCovers(inOrder);
+        Collect(inOrder);
         // The glyph atlas ran full and started again, so the text before that point has stale glyphs.
         if (atlasVersion != glyphsVersion())
         {
-            FindCovers();
-            Collect();
+            FindCovers(inOrder);
+            Collect(inOrder);
         }
         batcher.WriteTo(indices, batches);
         // Nothing of the world would show under a view that fills the window.
@@ -192,13 +194,13 @@ public sealed class DrawList
     }
 
     // A first walk that only notes the opaque pictures, so that what they hide is known before it is drawn.
-    private void FindCovers()
+    private void FindCovers(ReadOnlySpan<PlacedPicture> inOrder)
     {
         covers.Clear();
         isFindingCovers = true;
         try
         {
-            Collect();
+            Collect(inOrder);
         }
         finally
         {
@@ -206,11 +208,11 @@ public sealed class DrawList
         }
     }
 
-    private void Collect()
+    private void Collect(ReadOnlySpan<PlacedPicture> inOrder)
     {
         added = 0;
         StartOver(coversScreen: false);
-        foreach (var placed in pictures())
+        foreach (var placed in inOrder)
         {
             if (placed.Alpha <= 0 || placed.Graphic.Color.A <= 0)
                 continue;

@@ -1,5 +1,16 @@
 namespace TwinTales.Engine;
 
+[Flags]
+internal enum CanvasPart
+{
+    None = 0,
+    Canvas = 1,
+    Graphic = 2,
+
+    /// <summary>Changes what the graphics below inherit: a canvas, a group or a mask.</summary>
+    Shapes = 4,
+}
+
 /// <summary>
 /// A behaviour or a look attached to a node. Its public read-write properties are its settings: templates fill them,
 /// and a copy of the node takes them over.
@@ -24,6 +35,9 @@ public abstract class Component
 
     /// <summary>Enabled, and on a node that is active along with all its ancestors.</summary>
     public bool IsRunning { get; private set; }
+
+    /// <summary>What the component is to the canvas order, which asks it of every node each time it walks the tree.</summary>
+    internal virtual CanvasPart CanvasPart => CanvasPart.None;
 
     internal bool HasStarted { get; set; }
     internal int SchedulerSlot { get; set; }

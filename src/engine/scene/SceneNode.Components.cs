@@ -12,6 +12,16 @@ public sealed partial class SceneNode
     /// <summary>The node's layout, if it is part of the UI.</summary>
     public NodeLayout? Layout { get; private set; }
 
+    // The canvas order asks every node for these each time it walks the tree, and a look through the components
+    // would cost a cast for each of them.
+    internal Component? FirstCanvas { get; private set; }
+    internal Component? FirstGraphic { get; private set; }
+
+    /// <summary>Whether a canvas, group or mask here changes what the graphics below inherit.</summary>
+    internal bool ShapesPlacement => placingComponents > 0;
+
+    private int placingComponents;
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -22,6 +32,10 @@ public sealed partial class SceneNode
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         components.Add(component);
         Layout ??= component as NodeLayout;
+        var part = component.CanvasPart;
+        FirstCanvas ??= (part & CanvasPart.Canvas) != 0 ? component : null;
+        FirstGraphic ??= (part & CanvasPart.Graphic) != 0 ? component : null;
+        placingComponents += (part & CanvasPart.Shapes) != 0 ? 1 : 0;
         component.AttachTo(this);
         component.Synchronize();
         return component;
@@ -65,9 +79,25 @@ public sealed partial class SceneNode
 
     internal void Detach(Component component)
     {
-        components.Remove(component);
+        if (!components.Remove(component))
+            return;
         if (Layout == component)
             Layout = null;
+        if (FirstCanvas == component)
+            FirstCanvas = FirstOf(CanvasPart.Canvas);
+        if (FirstGraphic == component)
+            FirstGraphic = FirstOf(CanvasPart.Graphic);
+        placingComponents -= (component.CanvasPart & CanvasPart.Shapes) != 0 ? 1 : 0;
+    }
+
+    private Component? FirstOf(CanvasPart part)
+    {
+        foreach (var component in components)
+        {
+            if ((component.CanvasPart & part) != 0)
+                return component;
+        }
+        return null;
     }
 
     internal void NotifyRectChanged()

@@ -95,6 +95,19 @@ public sealed partial class SceneNode
         return node;
     }
 
+    /// <summary>The first node of that name in <see cref="Tree"/>'s order, found without a walk that allocates.</summary>
+    public SceneNode? FindBelow(string name)
+    {
+        if (Name == name)
+            return this;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].FindBelow(name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     /// <summary>The node and everything below it, active or not, parents first.</summary>
     public IEnumerable<SceneNode> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 

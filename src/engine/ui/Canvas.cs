@@ -3,6 +3,8 @@ namespace TwinTales.Engine;
 /// <summary>The root of a piece of UI. Graphics outside any canvas are not drawn.</summary>
 public sealed class Canvas : UiComponent
 {
+    internal override CanvasPart CanvasPart => CanvasPart.Canvas | CanvasPart.Shapes;
+
     /// <summary>Higher orders are drawn on top. It counts for a root canvas, and for one that overrides sorting.</summary>
     public int SortingOrder { get; set; }
     public bool OverrideSorting { get; set; }
@@ -36,9 +38,14 @@ public sealed class ScreenScaler : UiComponent
 /// <summary>Fades everything below it, or lets the pointer through it.</summary>
 public sealed class CanvasGroup : UiComponent
 {
+    internal override CanvasPart CanvasPart => CanvasPart.Shapes;
+
     public float Alpha { get; set; } = 1;
     public bool BlocksRays { get; set; } = true;
 }
 
 /// <summary>Cuts off drawing and the pointer outside its rectangle.</summary>
-public sealed class Mask : UiComponent;
+public sealed class Mask : UiComponent
+{
+    internal override CanvasPart CanvasPart => CanvasPart.Shapes;
+}

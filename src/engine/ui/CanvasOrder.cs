@@ -42,10 +42,10 @@ internal static class CanvasOrder
     {
         foreach (var node in nodes)
         {
-            if (!node.ActiveInScene || node.Get<Canvas>() is { Enabled: false })
+            if (!node.ActiveInScene || node.FirstCanvas is { Enabled: false })
                 continue;
-            var own = Apply(node, inherited);
-            if (own.Order is not null && node.Get<Graphic>() is { IsRunning: true } graphic)
+            var own = node.ShapesPlacement ? Apply(node, inherited) : inherited;
+            if (own.Order is not null && node.FirstGraphic is Graphic { IsRunning: true } graphic)
                 Insert(own with { Graphic = graphic });
             Visit(node.ChildList, own);
         }

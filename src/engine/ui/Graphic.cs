@@ -6,6 +6,8 @@ public abstract class Graphic : UiComponent, IShowsPicture, ICanvasPicture
     private readonly CanvasMesh mesh = new();
     private bool isMeshCurrent;
 
+    internal override CanvasPart CanvasPart => CanvasPart.Graphic;
+
     public Color Color
     {
         get;

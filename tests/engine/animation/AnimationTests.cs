@@ -68,6 +68,31 @@ public sealed class AnimationTests : EngineFixture
     }
 
     [Fact]
+    public void A_straight_run_used_again_takes_its_new_kind_and_node_and_allocates_nothing()
+    {
+        var (first, second) = (new SceneNode("first"), new SceneNode("second"));
+        Tween.MoveLocal(first, new(5, 0, 0), 1, Ease.Linear);
+        Tween.Scale(first, new(4), 1, Ease.Linear);
+        Engine.Wait(0.5);
+        Tween.Stop(first);
+        Engine.Wait(0.1);
+        var stoppedAt = (first.LocalPosition, first.LocalScale);
+
+        // The stopped scale is the first free again: taken for a move, a scale of the same node must not replace it.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Tween.MoveLocal(second, new(10, 0, 0), 1, Ease.Linear);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Tween.Scale(second, new(3), 1, Ease.Linear);
+        Engine.Wait(1.2);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(stoppedAt, (first.LocalPosition, first.LocalScale));
+        AssertNear(new(10, 0, 0), second.LocalPosition);
+        AssertNear(new(3), second.LocalScale);
+        Assert.Equal(0, Tween.Count);
+    }
+
+    [Fact]
     public void A_follow_move_used_again_leaves_the_node_it_moved_before_where_that_one_stopped()
     {
         var (first, second) = (new SceneNode("first"), new SceneNode("second"));

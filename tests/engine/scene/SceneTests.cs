@@ -39,6 +39,49 @@ public sealed class SceneTests : EngineFixture
     }
 
     [Fact]
+    public void Components_that_come_and_go_in_a_pass_wait_for_the_next_and_then_run_in_the_order_they_came()
+    {
+        var heard = new List<string>();
+        Caller Add(string name) => new SceneNode(name).Add(new Caller { Heard = heard });
+        var (first, second, third) = (Add("a"), Add("b"), Add("c"));
+        var isFirstPass = true;
+        first.Frame = () =>
+        {
+            if (!isFirstPass)
+                return;
+            isFirstPass = false;
+            second.Enabled = false;
+            second.Enabled = true;
+            third.Node.Active = false;
+            Add("d");
+        };
+
+        Engine.Pass();
+        heard.Add("|");
+        Engine.Pass();
+        third.Node.Active = true;
+        heard.Add("|");
+        Engine.Pass();
+
+        Assert.Equal("a | a b d | a b d c", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_name_below_a_node_is_found_first_where_the_tree_lists_it_and_without_allocating()
+    {
+        var root = new SceneNode("root");
+        var deep = new SceneNode("x", new SceneNode("a", root));
+        // Nearer the root, but listed after the first child's tree.
+        _ = new SceneNode("x", root);
+        Assert.Same(root.Tree().First(node => node.Name == "x"), root.FindBelow("x"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (found, missing) = (root.FindBelow("x"), root.FindBelow("y"));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((deep, null), (found, missing));
+    }
+
+    [Fact]
     public void Destroying_a_tree_takes_every_part_and_allocates_nothing_once_warm()
     {
         // Fights end by destroying their figures' roots: after the first, the walk over a tree's parts costs nothing.
@@ -170,6 +213,19 @@ public sealed class SceneTests : EngineFixture
         public List<string> Heard { get; } = [];
 
         protected override void OnFrame() => Heard.Add("frame");
+    }
+
+    /// <summary>Says its node's name each frame.</summary>
+    private sealed class Caller : Component
+    {
+        public List<string> Heard { get; init; } = [];
+        public Action? Frame { get; set; }
+
+        protected override void OnFrame()
+        {
+            Heard.Add(Node.Name);
+            Frame?.Invoke();
+        }
     }
 
     private sealed class LateWalker : Walker

@@ -12,6 +12,10 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
     private readonly Dictionary<ulong, PlayerHeadViewSubView?> playerHeadDic = [];
     private readonly List<ulong> tempList = [];
 
+    // The plates of figures that have gone, for those of the next fight: a new plate takes a load, a sub-view and its
+    // lists, and every fight brings a new set of monsters.
+    private readonly List<PlayerHeadViewSubView> sparePlates = [];
+
     // The fly word of each word instance, made with the instance and kept with it: words come with every hit.
     private readonly Dictionary<SceneNode, PlayerHeadViewFlyWorldItem> wordItems = [];
 
@@ -112,17 +116,15 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
     {
         if (root is null || data is null)
             return;
-        if (GetHeadSubView(data.uid, root, data) is { } plate)
-            plate.RefreshData(root, data);
-    }
-
-    private PlayerHeadViewSubView? GetHeadSubView(ulong uid, SceneNode root, BattleCharacterData data)
-    {
-        if (playerHeadDic.TryGetValue(uid, out var known))
-            return known;
-        playerHeadDic[uid] = null;
-        UILoadSource<ResSceneNodeExpand>(PlatePath, LoadType.TEMPLATE, OnLoadFinish, uid, root, data);
-        return null;
+        if (playerHeadDic.TryGetValue(data.uid, out var known))
+            known?.RefreshData(root, data);
+        else if (SparePlate(data.uid) is { } spare)
+            Show(spare, data.uid, root, data);
+        else
+        {
+            playerHeadDic[data.uid] = null;
+            UILoadSource<ResSceneNodeExpand>(PlatePath, LoadType.TEMPLATE, OnLoadFinish, data.uid, root, data);
+        }
     }
 
     private void OnLoadFinish(ResSceneNodeExpand handle, object[] param)
@@ -137,11 +139,49 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         if (handle.GetInstanceResSceneNode(this) is not { } node)
             return;
         CommonFun.SetSceneNodeParent(binding.Root_LayoutRect.Node, node);
-        node.Name = uid.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var plate = new PlayerHeadViewSubView(this, node);
+        Show(new PlayerHeadViewSubView(this, node), uid, root, data);
+    }
+
+    private void Show(PlayerHeadViewSubView plate, ulong uid, SceneNode root, BattleCharacterData data)
+    {
+        Name(plate.Node, uid);
         playerHeadDic[uid] = plate;
         plate.RefreshData(root, data);
         NotifyManager.Instance.Notify(EventEnum.E.LOAD_HEAD_FINISH);
+    }
+
+    // The party walks between fights without its plates: each member takes back the plate it wore, whose name
+    // stands already, and any other figure the plate given up last.
+    private PlayerHeadViewSubView? SparePlate(ulong uid)
+    {
+        if (sparePlates.Count == 0)
+            return null;
+        var index = sparePlates.Count - 1;
+        for (var i = index; i >= 0; i--)
+        {
+            if (IsNamedFor(sparePlates[i].Node, uid))
+            {
+                index = i;
+                break;
+            }
+        }
+        var spare = sparePlates[index];
+        sparePlates.RemoveAt(index);
+        return spare;
+    }
+
+    // A plate is named by its figure's uid; one that comes back for the same figure keeps the name it has.
+    private static void Name(SceneNode plate, ulong uid)
+    {
+        if (!IsNamedFor(plate, uid))
+            plate.Name = uid.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static bool IsNamedFor(SceneNode plate, ulong uid)
+    {
+        Span<char> digits = stackalloc char[20];
+        uid.TryFormat(digits, out var length, default, System.Globalization.CultureInfo.InvariantCulture);
+        return plate.Name.AsSpan().SequenceEqual(digits[..length]);
     }
 
     /// <summary>A plate's instance goes back to be used by the next plate.</summary>
@@ -165,9 +205,10 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
 
     public void RemovePlayer(ulong uid)
     {
-        if (!playerHeadDic.Remove(uid, out var plate))
+        if (!playerHeadDic.Remove(uid, out var plate) || plate is null)
             return;
-        plate?.RecoverPlayerHeadViewSubView();
+        plate.Park();
+        sparePlates.Add(plate);
     }
 
     public void RemoveAllPlayerHead()
@@ -175,6 +216,9 @@ public sealed partial class PlayerHeadView : ViewBase<PlayerHeadView_Binding>
         foreach (var plate in playerHeadDic.Values)
             plate?.RecoverPlayerHeadViewSubView();
         playerHeadDic.Clear();
+        foreach (var spare in sparePlates)
+            spare.RecoverPlayerHeadViewSubView();
+        sparePlates.Clear();
     }
 
     private void PlayerHeadCallBack()

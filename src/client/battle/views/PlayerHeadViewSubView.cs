@@ -159,7 +159,7 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
     // Read once, as the figure stands: a head that bobs in its clips would make the plate bob too.
     private static Vector3 HeadHeight(SceneNode root)
     {
-        var head = root.Tree().FirstOrDefault(node => node.Name == "HeadTopPoint");
+        var head = root.FindBelow("HeadTopPoint");
         return head is null ? new(0, 2, 0) : new(0, head.Position.Y - root.Position.Y + OverHead, 0);
     }
 
@@ -206,13 +206,20 @@ public sealed partial class PlayerHeadViewSubView : SubViewBase<PlayerHeadViewSu
 
     public void ShowCanSelect(bool _) => binding.SelectState_SceneNode.Active = false;
 
-    public void RecoverPlayerHeadViewSubView()
+    /// <summary>Hides the plate and lets go of its figure; the layer keeps it for the next figure that comes.</summary>
+    public void Park()
     {
         FinishAllWords();
         (playerTrans, camera, modelTransHeight, isActive) = (null, null, Vector3.Zero, false);
         binding.SelfObj_SceneNode.Active = false;
         binding.SelectState_SceneNode.Active = false;
         ShowBubble(false, "");
+        binding.Self_LayoutRect.AnchoredPosition = Parked;
+    }
+
+    public void RecoverPlayerHeadViewSubView()
+    {
+        Park();
         RecoverSubView();
         // The plate goes back to be used by the next figure.
         parentView.ReturnInstance(parentView.PlateTemplate, binding.Self_LayoutRect.Node);
