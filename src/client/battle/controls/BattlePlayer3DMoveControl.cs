@@ -23,6 +23,9 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     // each other on screen, since figures at their full size swing wider than a slot.
     private static readonly float[] SideGaps = [0.6f, 1.1f];
     private float sideGap = SideGaps[0];
+
+    // The foe a walk-up is weighed for: the walker may pass close by it on the way, and stand clear of it only at the end.
+    private BattlePlayer? foe;
     private const float TeamSway = 0.1f;
     private const float LaneCatchUp = 5;
 
@@ -267,6 +270,7 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     {
         var theirs = target.IBPlayerMoveControl as BattlePlayer3DMoveControl;
         besideX = theirs?.SlotX ?? 0;
+        foe = target;
         return BattleMapSlotManager.Instance.FindSideSlot(
             SlotX,
             SlotY,
@@ -289,7 +293,7 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
         foreach (var gap in SideGaps)
         {
             sideGap = gap;
-            if (clear(self, SpotBeside(x, y)))
+            if (clear(self, foe, SpotBeside(x, y)))
                 return true;
         }
         sideGap = SideGaps[0];
@@ -301,7 +305,7 @@ public sealed class BattlePlayer3DMoveControl : BattlePlayerMoveControl
     /// figure clear on screen. The battle's view hands it down, since only the view knows the figures' boxes; without
     /// it a walk-up keeps to the grid alone.
     /// </summary>
-    public static Func<BattlePlayer, Vector3, bool>? ClearOnScreen { get; set; }
+    public static Func<BattlePlayer, BattlePlayer?, Vector3, bool>? ClearOnScreen { get; set; }
 
     /// <summary>Where the actor is walking to, while it walks to a spot.</summary>
     public Vector3? Destination => isNeedMoveToTargetPos ? targetPos : null;

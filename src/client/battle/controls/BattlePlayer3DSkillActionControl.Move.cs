@@ -101,7 +101,7 @@ public sealed partial class BattlePlayer3DSkillActionControl
         var slots = BattleMapSlotManager.Instance;
         if (
             !slots.FindFreeSlot(mine.SlotX, mine.SlotY, theirs.SlotX, theirs.SlotY, out var x, out var y)
-            && StepOpen(self, x, y, out var spot)
+            && StepOpen(self, target, x, y, out var spot)
         )
         {
             slots.RemoveBySlot(mine.SlotX, mine.SlotY);
@@ -127,12 +127,12 @@ public sealed partial class BattlePlayer3DSkillActionControl
 
     // A step to a cell ends a little off its middle. One that would stand the actor in front of another figure, or take
     // it through one, is not taken: the actor strikes from where it stands.
-    private static bool StepOpen(BattlePlayer self, int x, int y, out Vector3 spot)
+    private static bool StepOpen(BattlePlayer self, BattlePlayer target, int x, int y, out Vector3 spot)
     {
         spot =
             BattleMapSlotManager.Instance.GetMapSlotDataByXY(x, y)
             + new Vector3(Rng.Between(-CellSpread, CellSpread), 0, Rng.Between(-CellSpread, CellSpread));
-        return BattlePlayer3DMoveControl.ClearOnScreen?.Invoke(self, spot) != false;
+        return BattlePlayer3DMoveControl.ClearOnScreen?.Invoke(self, target, spot) != false;
     }
 
     private void OnAnimMoveFinish(SceneNode? target)

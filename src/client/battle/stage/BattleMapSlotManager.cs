@@ -78,8 +78,14 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
         [6, 9, 3, 12],
         [7, 4, 10, 0],
         [5, 9, 1, 13],
-        [7, 12, 2, 15],
+        [7, 12, 3, 15],
     ];
+
+    // How far aside, in slots, each station of the opponents' back row stands from its column. The first, between the
+    // two middle foes in front, would stand straight behind the party's first station as the camera sees them, its feet
+    // under the head of the one who stands there: it stands half a slot and more towards the foe on the far side. (The
+    // third keeps a column nearer the middle than its neighbour in front for the same reason: behind the party's second.)
+    private static readonly float[] BackRowShift = [0.55f, 0, 0, 0];
 
     // The slot row of each row of stations: the party's back and front, then the opponents' front and back.
     private static readonly int[] StationRows = [3, 5, 8, 10];
@@ -108,7 +114,7 @@ public sealed partial class BattleMapSlotManager : Singleton<BattleMapSlotManage
             for (var c = 0; c < 4; c++)
             {
                 var (x, y) = (StationColumns[r][c], StationRows[r]);
-                var point = GetMapSlotDataByXY(x, y);
+                var point = GetMapSlotDataByXY(x, y) + (r == 3 ? BackRowShift[c] * SlotLen * Vector3.UnitX : default);
                 var (pos, angle) = r switch
                 {
                     0 => (c, 0f),

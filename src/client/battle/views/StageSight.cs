@@ -36,9 +36,12 @@ public static class StageSight
     /// <summary>
     /// Whether the actor, walked from where it stands to a spot of the ground, stays clear of every other standing
     /// figure on screen, at the spot and on the way there: clear of where each stands now and of the spot each walks
-    /// to. The actor's box is its own, carried along and sized for the new distance from the camera.
+    /// to, with room for the swings of both. The actor's box is its own, carried along and sized for the new distance
+    /// from the camera. Its foe it may pass close by, and at the spot keeps its swing's room clear of the foe's body, since
+    /// the swing is meant to reach it; a neighbour whose room its own already reaches where it starts it passes body
+    /// clear of body, since it could not leave its place otherwise.
     /// </summary>
-    public static bool ClearAt(BattlePlayer mover, Vector3 spot)
+    public static bool ClearAt(BattlePlayer mover, BattlePlayer? foe, Vector3 spot)
     {
         if (
             BattleCameraAnimManager.Instance._3DCamera is not { IsRunning: true } camera
@@ -47,6 +50,8 @@ public static class StageSight
             || Box(camera, model) is not { } box
         )
             return true;
+        var from = root.Position;
+        box = Turning(camera, model, from, box);
         Held.Clear();
         foreach (var (_, actor) in BattlePlayerManager.Instance.AllBattlePlayer)
         {
@@ -55,23 +60,21 @@ public static class StageSight
                 || HasFallen(actor)
                 || actor.PlayerModelNode is not { ActiveInScene: true } other
                 || Box(camera, other) is not { } held
+                || actor.PlayerRoot is not { } at
             )
                 continue;
-            if (actor.PlayerRoot is not { } at)
-                continue;
             held = Turning(camera, other, at.Position, held);
-            Held.Add(Widened(held));
+            Hold(held, box, actor == foe);
             if (actor.IBPlayerMoveControl is BattlePlayer3DMoveControl { Destination: { } to })
-                Held.Add(Widened(Carried(camera, held, at.Position, to)));
+                Hold(Carried(camera, held, at.Position, to), box, actor == foe);
         }
-        var from = root.Position;
-        box = Turning(camera, model, from, box);
         for (var step = 1; step <= WalkSteps; step++)
         {
-            var moved = Widened(Carried(camera, box, from, Vector3.Lerp(from, spot, step / (float)WalkSteps)));
+            var moved = Carried(camera, box, from, Vector3.Lerp(from, spot, step / (float)WalkSteps));
             foreach (var held in Held)
             {
-                if (Covers(moved, held))
+                var body = held.Foe || held.Met && step < WalkSteps ? held.Body : Widened(held.Body);
+                if (Covers(held.Met && step < WalkSteps ? moved : Widened(moved), body))
                     return false;
             }
         }
@@ -81,7 +84,10 @@ public static class StageSight
     // The places along a walk at which its box is checked: a figure's box is wider than a walk-up's step between them.
     private const int WalkSteps = 8;
 
-    private static readonly List<Rect> Held = [];
+    private static readonly List<(Rect Body, bool Foe, bool Met)> Held = [];
+
+    private static void Hold(Rect body, Rect mover, bool foe) =>
+        Held.Add((body, foe, Covers(Widened(mover), Widened(body))));
 
     // A strike swings arms and weapons out to the sides, and a lunge lifts the body off the ground and lands it a little
     // nearer: a walker keeps these shares of a box more room, on each side, above and below, of its own box and of the
