@@ -50,6 +50,7 @@ internal sealed class OnlineRandomPlayer
         "ChangeRoleBtn",
         "EnterGameBt",
         "ToCenterBtn",
+        "PreWarBtn",
     ];
 
     /// <summary>The ways out of the online game, and to other servers, which the title's own tests try.</summary>
