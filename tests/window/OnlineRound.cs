@@ -204,7 +204,8 @@ internal sealed class OnlineRound(VirtualDisplay display, ChildProcess program, 
         Slid();
         // The arrow on the minimap leads to the area's points.
         sight.Click(() => guide.Find("MapPointImg"), unlike: 0.5);
-        guide.WaitUntil(() => guide.IsOpen<DungeonLevelView>());
+        // The points' view opens on the server's answer, which takes real time.
+        guide.WaitInRealTime(() => guide.IsOpen<DungeonLevelView>());
         guide.Wait(1.5);
         sight.WaitToSee(guide.Find("CloseBtn"));
         Picture("points");
