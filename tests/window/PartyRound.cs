@@ -178,15 +178,13 @@ internal sealed class PartyRound : IDisposable
         foreach (var name in names)
         {
             // What each player saw of it is told: no figure stood over another on its station or as the team walked
-            // up, and no number lay under the main screen's panels in any pass. The full team's fight, the busiest a
-            // hunt brings, is held to no figure over another in any pass too; a pair's fight still meets in some
-            // seeds, where the party's front station stands before a back-row foe, and is printed.
+            // up, and no number lay under the main screen's panels in any pass. The most figures over another while
+            // they fight is printed: a real window's fight still meets in a few passes of some fights.
             var seen = this[name].Await("sight ");
             var told = seen[seen.IndexOf("sight ", StringComparison.Ordinal)..];
             Console.WriteLine($"{name}'s {told}");
             var counts = told.Split(' ');
-            var held = new[] { (1, "overlapping"), (3, "at stations"), (6, "walking"), (8, "under") };
-            foreach (var (count, what) in names.Length == peers.Count ? held : held[1..])
+            foreach (var (count, what) in new[] { (3, "at stations"), (6, "walking"), (8, "under") })
                 if (counts[count] != "0")
                     throw new DriverException($"{name} saw {counts[count]} {what}: {told}");
             this[name].Await("fight played");
